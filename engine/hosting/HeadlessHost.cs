@@ -1,0 +1,82 @@
+namespace Loftwick.Engine.Hosting;
+
+/// <summary>The host without a window: its clock moves only when it is stepped, so a day of play takes seconds and a seed repeats a run.</summary>
+public sealed partial class HeadlessHost : Host
+{
+    public const double FrameSeconds = 1d / Time.MaxFrameRate;
+
+    private long _utcTicks;
+    private double _secondsIntoFrame;
+
+    public HeadlessHost(HostOptions? options = null) : base(options ?? new HostOptions())
+    {
+        _utcTicks = Options.StartUtc.Ticks;
+        Log.Received += Logs.Add;
+    }
+
+    /// <summary>Everything logged in this run. A long run may clear it.</summary>
+    public List<LogEntry> Logs { get; } = [];
+
+    public IEnumerable<LogEntry> Failures => Logs.Where(entry => entry.IsFailure);
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public override DateTime UtcNow => new(Interlocked.Read(ref _utcTicks), DateTimeKind.Utc);
+
+    public override string Clipboard { get; set; } = "";
+
+    protected internal override double SecondsIntoFrame => _secondsIntoFrame;
+
+    /// <summary>Lets time pass and runs one frame. While minimised only the wall clock moves.</summary>
+    public void Step(double seconds = FrameSeconds)
+    {
+        ReportSleep();
+        MoveWallClock(TimeSpan.FromSeconds(seconds));
+        if (IsAway)
+            return;
+
+        var realStep = Math.Max(seconds, _secondsIntoFrame);
+        _secondsIntoFrame = 0d;
+        RunFrame(realStep, seconds);
+    }
+
+    public void StepFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Step();
+    }
+
+    /// <summary>Steps until the given time has passed.</summary>
+    public void Run(double seconds, double step = FrameSeconds)
+    {
+        for (var left = seconds; left > Time.Tolerance; left -= step)
+            Step(Math.Min(step, left));
+    }
+
+    /// <inheritdoc cref="Run(double, double)"/>
+    public void Run(TimeSpan duration, double step = FrameSeconds) => Run(duration.TotalSeconds, step);
+
+    /// <summary>Steps until the condition holds, and throws if the time limit passes first.</summary>
+    public void RunUntil(Func<bool> condition, double limitSeconds = 30d, double step = FrameSeconds)
+    {
+        for (var spent = 0d; !condition(); spent += step)
+        {
+            if (spent >= limitSeconds)
+                throw new TimeoutException($"Still waiting after {limitSeconds} s.\n{string.Join('\n', Failures.TakeLast(3))}");
+
+            Step(step);
+        }
+    }
+
+    /// <summary>Moves the wall clock alone, as sleeping or setting the machine's clock does.</summary>
+    public void MoveWallClock(TimeSpan span) => Interlocked.Add(ref _utcTicks, span.Ticks);
+
+    /// <summary>Makes the stopwatch move inside a frame, as slow work would.</summary>
+    public void Spend(double seconds) => _secondsIntoFrame += seconds;
+
+    protected internal override bool TryOpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return true;
+    }
+}

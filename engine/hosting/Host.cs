@@ -1,0 +1,146 @@
+using R3;
+
+namespace Loftwick.Engine.Hosting;
+
+/// <summary>Runs the engine: owns the frame order and turns what happens to the window into a phone's life cycle. One runs at a time.</summary>
+public abstract partial class Host : IDisposable
+{
+    private static readonly TimeSpan ShortestSleep = TimeSpan.FromSeconds(30);
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private DateTime? _lastFrameUtc;
+
+    protected Host(HostOptions options)
+    {
+        // A test that failed before it could dispose its host must not take the next one down.
+        Current?.Dispose();
+
+        Options = options;
+        PersistentPath = options.PersistentPath is { } folder
+            ? Directory.CreateDirectory(folder).FullName
+            : Directory.CreateTempSubdirectory("loftwick-").FullName;
+
+        RunState.Reset();
+        Current = this;
+        Rng.Seed(options.Seed);
+        MainThread.Claim();
+        ObservableSystem.RegisterUnhandledExceptionHandler(exception => Log.Exception(exception));
+    }
+
+    public static Host? Current { get; private set; }
+
+    public HostOptions Options { get; }
+
+    public string PersistentPath { get; }
+
+    /// <summary>True while minimised, and after closing: there are no frames then.</summary>
+    public bool IsAway { get; private set; }
+
+    public bool IsClosed { get; private set; }
+
+    public bool IsQuitRequested { get; private set; }
+
+    /// <summary>The wall clock. Safe to read from any thread.</summary>
+    public abstract DateTime UtcNow { get; }
+
+    public abstract string Clipboard { get; set; }
+
+    /// <summary>Real seconds since this frame began.</summary>
+    protected internal abstract double SecondsIntoFrame { get; }
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    public void Minimise()
+    {
+        if (IsAway)
+            return;
+
+        IsAway = true;
+        App.RaiseFocus(false);
+        App.RaisePause(true);
+    }
+
+    public void Restore()
+    {
+        if (!IsAway || IsClosed)
+            return;
+
+        IsAway = false;
+        _lastFrameUtc = null;
+        App.RaisePause(false);
+        App.RaiseFocus(true);
+    }
+
+    /// <summary>Another window took the keyboard. Play goes on, but a brief pause gives the game its chance to save.</summary>
+    public void LoseKeyboardFocus()
+    {
+        if (IsAway)
+            return;
+
+        App.RaisePause(true);
+        App.RaisePause(false);
+    }
+
+    public void ReportLowMemory() => App.RaiseLowMemory();
+
+    /// <summary>Ends the run in good order: focus lost, pause, quit.</summary>
+    public void Close()
+    {
+        if (IsClosed)
+            return;
+
+        Minimise();
+        IsClosed = true;
+        App.RaiseQuit();
+    }
+
+    /// <summary>Drops the run where it stands, as a killed process would. Call <see cref="Close"/> first to end it properly.</summary>
+    public virtual void Dispose()
+    {
+        if (Current != this)
+            return;
+
+        RunState.Reset();
+        Current = null;
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        if (Options.PersistentPath is null)
+            Directory.Delete(PersistentPath, recursive: true);
+
+        GC.SuppressFinalize(this);
+    }
+
+    protected internal abstract bool TryOpenUrl(string url);
+
+    /// <summary>If the wall clock has leapt since the last frame, the machine slept: reports that as an absence and returns true.</summary>
+    protected bool ReportSleep()
+    {
+        if (IsAway || _lastFrameUtc is not { } last || UtcNow - last < ShortestSleep)
+            return false;
+
+        Minimise();
+        Restore();
+        return true;
+    }
+
+    /// <summary>Runs one frame.</summary>
+    /// <param name="realStep">Real seconds since the last frame.</param>
+    /// <param name="frameStep">The step that animations and updates see; a host may cap it after a stall.</param>
+    protected void RunFrame(double realStep, double frameStep)
+    {
+        MainThread.Claim();
+        _lastFrameUtc = UtcNow;
+        Time.BeginFrame(realStep, frameStep);
+
+        MainThread.Pump();
+        Delays.CompleteDue();
+        ComponentLoop.RunFixedSteps();
+        ComponentLoop.Run(FrameHooks.OnUpdate);
+        Routines.ResumeDue();
+        ComponentLoop.Run(FrameHooks.OnLateUpdate);
+        EngineObject.DestroyDoomed();
+
+        Routines.ResumeAtEndOfFrame();
+        ComponentLoop.Run(FrameHooks.OnGui);
+        EngineObject.DestroyDoomed();
+    }
+}

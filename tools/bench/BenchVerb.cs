@@ -1,0 +1,26 @@
+namespace Loftwick.Tools;
+
+/// <summary>Runs the benchmarks and checks each figure against its limit.</summary>
+public sealed class BenchVerb : IVerb
+{
+    public string Name => "bench";
+
+    public string Help => "[NAME]  measure speed and memory; NAME picks the benchmarks whose class name holds it";
+
+    public bool Run(string[] args)
+    {
+        var filter = args.FirstOrDefault() ?? "";
+        var types = typeof(IBenchmark).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)) && type.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .ToList();
+        if (types.Count == 0)
+            throw new UsageException($"No benchmark is named like '{filter}'.");
+
+        var allHold = true;
+        foreach (var figure in types.SelectMany(type => ((IBenchmark)Activator.CreateInstance(type)!).Run()))
+            allHold &= figure.Report();
+
+        return allHold;
+    }
+}

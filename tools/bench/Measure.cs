@@ -1,0 +1,41 @@
+namespace Loftwick.Tools;
+
+/// <summary>Timing and allocation counts for benchmarks.</summary>
+public static class Measure
+{
+    private const double WarmUpSeconds = 0.5;
+    private const double RoundSeconds = 0.04;
+    private const int Rounds = 15;
+
+    /// <summary>Seconds a call takes once the JIT has settled. The fastest round counts, since a busy machine only ever adds time.</summary>
+    public static double Seconds(Action action)
+    {
+        AverageOver(WarmUpSeconds, action);
+        return Enumerable.Range(0, Rounds).Min(_ => AverageOver(RoundSeconds, action));
+    }
+
+    /// <summary>Bytes that a call allocates on this thread, on average.</summary>
+    public static double Bytes(Action action, int calls)
+    {
+        action();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < calls; i++)
+            action();
+
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)calls;
+    }
+
+    private static double AverageOver(double seconds, Action action)
+    {
+        var start = SystemClock.Seconds;
+        var calls = 0;
+        do
+        {
+            action();
+            calls++;
+        }
+        while (SystemClock.Seconds - start < seconds);
+
+        return (SystemClock.Seconds - start) / calls;
+    }
+}
