@@ -1,0 +1,12 @@
+namespace Loftwick.Library;
+
+/// <summary>The library's log texts and log pages.</summary>
+public static partial class VqLog
+{
+    /// <summary>The text to log when a switch meets a value that it does not handle.</summary>
+    public static string CaseNotImplemented<T>(T value) where T : notnull =>
+        "Case [{0}] for [{1}] is not implemented".F(VqSharp.SimplifyTypeName(value.ToString()), value.GetType().ToVexiStringType());
+
+    public static string CaseNotImplemented<T>(T value, string context) where T : notnull =>
+        "{0} for {1}".F(CaseNotImplemented(value), context);
+}

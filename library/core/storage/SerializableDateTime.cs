@@ -1,0 +1,30 @@
+namespace Loftwick.Library;
+
+/// <summary>A date-time that is stored as a set flag and a tick count.</summary>
+public struct SerializableDateTime
+{
+    internal const string UnsetError = "Trying to get invalid Date Time";
+
+    private bool _isSet;
+    private long _ticks;
+
+    public readonly bool IsSet => _isSet;
+
+    /// <summary>Reading an unset value is logged and gives the current time.</summary>
+    public DateTime Value
+    {
+        readonly get
+        {
+            if (_isSet)
+                return new DateTime(_ticks);
+
+            Log.Error(UnsetError);
+            return Time.Now;
+        }
+        set => (_isSet, _ticks) = (true, value.Ticks);
+    }
+
+    public static implicit operator DateTime(SerializableDateTime stored) => stored.Value;
+
+    public static implicit operator SerializableDateTime(DateTime value) => new() { Value = value };
+}
