@@ -1,3 +1,5 @@
+using Loftwick.Engine.Audio;
+
 namespace Loftwick.Engine.Hosting;
 
 /// <summary>The host without a window: its clock moves only when it is stepped, so a day of play takes seconds and a seed repeats a run.</summary>
@@ -8,11 +10,13 @@ public sealed partial class HeadlessHost : Host
 
     private long _utcTicks;
     private double _secondsIntoFrame;
+    private SoundRecording? _recording;
 
     public HeadlessHost(HostOptions? options = null) : base(options ?? new HostOptions())
     {
         _utcTicks = Options.StartUtc.Ticks;
         Log.Received += Logs.Add;
+        LoopbackPatience = TimeSpan.FromSeconds(20);
     }
 
     /// <summary>Everything logged in this run. A long run may clear it.</summary>
@@ -38,6 +42,7 @@ public sealed partial class HeadlessHost : Host
 
         var realStep = Math.Max(seconds, _secondsIntoFrame);
         _secondsIntoFrame = 0d;
+        _recording?.Advance(realStep);
         RunFrame(realStep, seconds);
     }
 
@@ -68,6 +73,9 @@ public sealed partial class HeadlessHost : Host
             Step(step);
         }
     }
+
+    /// <summary>Mixes the sound into memory from now on. Until this is called no sample is decoded.</summary>
+    public SoundRecording RecordSound() => _recording ??= new SoundRecording();
 
     /// <summary>Moves the wall clock alone, as sleeping or setting the machine's clock does.</summary>
     public void MoveWallClock(TimeSpan span) => Interlocked.Add(ref _utcTicks, span.Ticks);

@@ -1,3 +1,4 @@
+using Loftwick.Engine.Animation;
 using R3;
 
 namespace Loftwick.Engine.Hosting;
@@ -25,6 +26,7 @@ public abstract partial class Host : IDisposable
         Rng.Seed(options.Seed);
         MainThread.Claim();
         ObservableSystem.RegisterUnhandledExceptionHandler(exception => Log.Exception(exception));
+        Settings.Use(PersistentPath, options.Variables);
     }
 
     public static Host? Current { get; private set; }
@@ -48,6 +50,9 @@ public abstract partial class Host : IDisposable
     /// <summary>Real seconds since this frame began.</summary>
     protected internal abstract double SecondsIntoFrame { get; }
 
+    /// <summary>How long a frame may block, once for each request, for the answer of a server on this machine.</summary>
+    public TimeSpan LoopbackPatience { get; set; }
+
     public void RequestQuit() => IsQuitRequested = true;
 
     public void Minimise()
@@ -58,6 +63,7 @@ public abstract partial class Host : IDisposable
         IsAway = true;
         App.RaiseFocus(false);
         App.RaisePause(true);
+        Preferences.Flush();
     }
 
     public void Restore()
@@ -78,6 +84,7 @@ public abstract partial class Host : IDisposable
             return;
 
         App.RaisePause(true);
+        Preferences.Flush();
         App.RaisePause(false);
     }
 
@@ -92,6 +99,7 @@ public abstract partial class Host : IDisposable
         Minimise();
         IsClosed = true;
         App.RaiseQuit();
+        Preferences.Flush();
     }
 
     /// <summary>Drops the run where it stands, as a killed process would. Call <see cref="Close"/> first to end it properly.</summary>
@@ -132,10 +140,12 @@ public abstract partial class Host : IDisposable
         Time.BeginFrame(realStep, frameStep);
 
         MainThread.Pump();
+        HttpRequest.Update(LoopbackPatience);
         Delays.CompleteDue();
         ComponentLoop.RunFixedSteps();
         ComponentLoop.Run(FrameHooks.OnUpdate);
         Routines.ResumeDue();
+        Tween.UpdateAll();
         ComponentLoop.Run(FrameHooks.OnLateUpdate);
         EngineObject.DestroyDoomed();
 

@@ -22,6 +22,9 @@ public sealed record HostOptions
 
     public string Version { get; init; } = typeof(HostOptions).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
+    /// <summary>The environment variables that may override settings. None by default, so that a test never sees the machine's.</summary>
+    public IReadOnlyDictionary<string, string> Variables { get; init; } = new Dictionary<string, string>();
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Where a hand-stepped wall clock starts.</summary>
