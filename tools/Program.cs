@@ -2,6 +2,7 @@ using Loftwick.Tools;
 
 IVerb[] verbs =
 [
+    new CheckContentVerb(),
     new BenchVerb(),
 ];
 
