@@ -1,4 +1,6 @@
 using Loftwick.Engine.Animation;
+using Loftwick.Engine.Rendering;
+using Loftwick.Engine.UI;
 using R3;
 
 namespace Loftwick.Engine.Hosting;
@@ -61,6 +63,7 @@ public abstract partial class Host : IDisposable
             return;
 
         IsAway = true;
+        Input.Enqueue(InputEvent.FocusLost);
         App.RaiseFocus(false);
         App.RaisePause(true);
         Preferences.Flush();
@@ -83,6 +86,7 @@ public abstract partial class Host : IDisposable
         if (IsAway)
             return;
 
+        Input.Enqueue(InputEvent.FocusLost);
         App.RaisePause(true);
         Preferences.Flush();
         App.RaisePause(false);
@@ -119,6 +123,9 @@ public abstract partial class Host : IDisposable
 
     protected internal abstract bool TryOpenUrl(string url);
 
+    /// <summary>A host with a window calls <see cref="Screen.Draw"/> here. Without one, only frames that are to be captured are drawn.</summary>
+    protected virtual void DrawFrame() => Screen.DrawForCaptures();
+
     /// <summary>If the wall clock has leapt since the last frame, the machine slept: reports that as an absence and returns true.</summary>
     protected bool ReportSleep()
     {
@@ -139,6 +146,7 @@ public abstract partial class Host : IDisposable
         _lastFrameUtc = UtcNow;
         Time.BeginFrame(realStep, frameStep);
 
+        Input.Process();
         MainThread.Pump();
         HttpRequest.Update(LoopbackPatience);
         Delays.CompleteDue();
@@ -148,6 +156,8 @@ public abstract partial class Host : IDisposable
         Tween.UpdateAll();
         ComponentLoop.Run(FrameHooks.OnLateUpdate);
         EngineObject.DestroyDoomed();
+        Layout.Flush();
+        DrawFrame();
 
         Routines.ResumeAtEndOfFrame();
         ComponentLoop.Run(FrameHooks.OnGui);

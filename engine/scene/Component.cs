@@ -31,6 +31,9 @@ public abstract class Component : EngineObject
 
     public bool IsActiveAndEnabled { get; private set; }
 
+    /// <summary>The node, or null while an object initialiser is still setting the component up.</summary>
+    internal Node? AttachedNode => _node;
+
     internal bool IsStarted { get; set; }
 
     /// <summary>The frame hooks in whose lists <see cref="ComponentLoop"/> holds this component now.</summary>

@@ -1,3 +1,5 @@
+using Loftwick.Engine.UI;
+
 namespace Loftwick.Engine;
 
 /// <summary>
@@ -171,6 +173,7 @@ public sealed partial class Node : EngineObject
 
     private void Notify(NodeChange change)
     {
+        Layout.OnNodeChanged(this, change);
         for (var i = 0; i < _components.Count; i++)
         {
             if (_components[i].IsActiveAndEnabled)

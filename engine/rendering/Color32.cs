@@ -1,0 +1,11 @@
+namespace Loftwick.Engine.Rendering;
+
+/// <summary>A colour with 8 bits a channel.</summary>
+public readonly record struct Color32(byte R, byte G, byte B, byte A)
+{
+    public static implicit operator Color32(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
+    public static implicit operator Color(Color32 color) => new(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f);
+
+    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+}

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Loftwick.Engine.Rendering;
+
+public sealed partial class Painter
+{
+    private const int MostTints = 256;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
+
+    private readonly SKPaint _picture = new();
+
+    public void DrawSprite(Sprite sprite, Rect rect) => DrawSprite(sprite, rect, Color.White);
+
+    /// <summary>Stretches the sprite over the rectangle, multiplied by <paramref name="tint"/>.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint)
+    {
+        var scaleY = MathF.Sqrt(_matrix.ScaleY * _matrix.ScaleY + _matrix.SkewX * _matrix.SkewX);
+        var width = (int)MathF.Round(rect.Width * PixelsPerUnit);
+        var height = (int)MathF.Round(rect.Height * scaleY);
+        if (width <= 0 || height <= 0)
+            return;
+
+        var image = RasterCache.Get(sprite.Art, width, height, IsStill);
+        var upright = _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+        if (!IsStill || !upright)
+        {
+            _canvas.DrawImage(image, rect.ToSkia(), Smooth, Picture(tint));
+            return;
+        }
+
+        var pixels = _matrix.MapRect(rect.ToSkia());
+        _canvas.ResetMatrix();
+        _canvas.DrawImage(image, SKRect.Create(MathF.Round(pixels.Left), MathF.Round(pixels.Top), width, height), Exact, Picture(tint));
+        _canvas.SetMatrix(_matrix);
+    }
+
+    public void DrawTexture(Texture texture, Rect rect, Color tint) => DrawImage(texture.Image, rect, tint, blur: 0);
+
+    /// <summary>Draws the text within the rectangle. Colour tags replace the colour's hue and multiply its alpha.</summary>
+    public void DrawText(TextLayout text, Rect rect, TextAlignment alignment, Color color)
+    {
+        foreach (ref readonly var run in text.Runs)
+        {
+            var at = text.PositionOf(run, rect, alignment);
+            if (run.Sprite is not null)
+                DrawSprite(run.Sprite, TextLayout.SpriteRect(run, at), (run.IsGlyph ? run.ColorOver(color) : Color.White.WithAlpha(color.A)));
+            else
+                _canvas.DrawText(run.Blob, at.X, -at.Y, Fill(run.ColorOver(color)));
+        }
+    }
+
+    /// <summary>Draws the letters alone in one colour, thickened by <paramref name="spread"/>: a shadow or an outline to go under the text.</summary>
+    public void DrawTextBacking(TextLayout text, Rect rect, TextAlignment alignment, Color color, float spread)
+    {
+        foreach (ref readonly var run in text.Runs)
+        {
+            if (run.Sprite is not null)
+                continue;
+
+            var at = text.PositionOf(run, rect, alignment);
+            _canvas.DrawText(run.Blob, at.X, -at.Y, spread > 0 ? Stroke(color, spread * 2, round: true) : Fill(color));
+        }
+    }
+
+    internal void DrawImage(SKImage image, Rect rect, Color tint, float blur)
+    {
+        using var filter = blur > 0 ? SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp, null, rect.ToSkia()) : null;
+        _picture.ImageFilter = filter;
+        _canvas.DrawImage(image, rect.ToSkia(), Smooth, Picture(tint));
+        _picture.ImageFilter = null;
+    }
+
+    private static SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+
+        if (Tints.TryGetValue(tint, out var filter))
+            return filter;
+
+        if (Tints.Count >= MostTints)
+        {
+            foreach (var old in Tints.Values)
+                old.Dispose();
+
+            Tints.Clear();
+        }
+
+        return Tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private SKPaint Picture(Color tint)
+    {
+        _picture.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        _picture.ColorFilter = TintFilter(tint.WithAlpha(1).ToSkia());
+        return _picture;
+    }
+}

@@ -1,0 +1,197 @@
+using SkiaSharp;
+
+namespace Loftwick.Engine.Rendering;
+
+/// <summary>The surface that graphics draw on, y up. A graphic receives it set to its node's own space.</summary>
+public sealed partial class Painter : IDisposable
+{
+    private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
+    private readonly SKRoundRect _roundRect = new();
+    private readonly SKPoint[] _corners = new SKPoint[4];
+    private readonly Stack<(SKMatrix Matrix, float Alpha, bool IsStill)> _saved = [];
+    private SKCanvas _canvas = null!;
+    private SKMatrix _view;
+    private SKMatrix _matrix;
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>Multiplies the opacity of everything drawn.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>How many device pixels one unit covers.</summary>
+    public float PixelsPerUnit => MathF.Sqrt(_matrix.ScaleX * _matrix.ScaleX + _matrix.SkewY * _matrix.SkewY);
+
+    /// <summary>What stands still is snapped to whole pixels, which is sharper and much cheaper; what moves would jitter.</summary>
+    internal bool IsStill { get; set; }
+
+    /// <summary>Remembers the transform, clip and alpha until the matching <see cref="Restore"/>.</summary>
+    public void Save()
+    {
+        _saved.Push((_matrix, Alpha, IsStill));
+        _canvas.Save();
+    }
+
+    public void Restore()
+    {
+        (_matrix, Alpha, IsStill) = _saved.Pop();
+        _canvas.Restore();
+    }
+
+    /// <summary>Draws what follows in a space that <paramref name="matrix"/> maps into the current one.</summary>
+    public void Transform(in Matrix3x2 matrix)
+    {
+        IsStill &= matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };
+        SetMatrix(_matrix.PreConcat(matrix.ToSkia()));
+    }
+
+    /// <summary>Draws what follows in screen space, within the current clip.</summary>
+    public void UseScreenSpace() => SetMatrix(_view);
+
+    public void Clip(Rect rect, CornerRadii radii = default)
+    {
+        if (radii == default)
+            _canvas.ClipRect(rect.ToSkia());
+        else
+            _canvas.ClipRoundRect(RoundRect(rect, radii), antialias: true);
+    }
+
+    public void FillRect(Rect rect, Color color) => _canvas.DrawRect(rect.ToSkia(), Fill(color));
+
+    public void FillRoundRect(Rect rect, CornerRadii radii, Color color) => DrawRoundRect(rect, radii, Fill(color));
+
+    public void FillRoundRect(Rect rect, CornerRadii radii, in Gradient gradient)
+    {
+        SKColor[] colors = [gradient.From.ToSkia(), gradient.To.ToSkia()];
+        using var shader = gradient.Radial
+            ? SKShader.CreateRadialGradient(gradient.Start.ToSkia(), (gradient.End - gradient.Start).Length(), colors, SKShaderTileMode.Clamp)
+            : SKShader.CreateLinearGradient(gradient.Start.ToSkia(), gradient.End.ToSkia(), colors, SKShaderTileMode.Clamp);
+        _fill.Shader = shader;
+        DrawRoundRect(rect, radii, Fill(Color.White));
+        _fill.Shader = null;
+    }
+
+    /// <summary>Draws a line along the inside of the shape's edge.</summary>
+    public void StrokeRoundRect(Rect rect, CornerRadii radii, float width, Color color)
+    {
+        var middle = new Rect(rect.X + width / 2, rect.Y + width / 2, rect.Width - width, rect.Height - width);
+        DrawRoundRect(middle, radii.Grown(-width / 2), Stroke(color, width, round: false));
+    }
+
+    /// <summary>Fills the shape with an edge that fades over about <paramref name="softness"/> units to either side.</summary>
+    public void DrawShadow(Rect rect, CornerRadii radii, float softness, Color color)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness / 2);
+        _fill.MaskFilter = blur;
+        DrawRoundRect(rect, radii, Fill(color));
+        _fill.MaskFilter = null;
+    }
+
+    public void FillEllipse(Rect rect, Color color) => _canvas.DrawOval(rect.ToSkia(), Fill(color));
+
+    /// <summary>Strokes part of a circle. Angles are degrees clockwise from the top.</summary>
+    public void DrawArc(Vector2 center, float radius, float start, float sweep, float width, Color color, bool roundEnds = true)
+    {
+        var oval = new Rect(center.X - radius, center.Y - radius, radius * 2, radius * 2).ToSkia();
+        _canvas.DrawArc(oval, start - 90, sweep, useCenter: false, Stroke(color, width, roundEnds));
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
+        _canvas.DrawLine(from.ToSkia(), to.ToSkia(), Stroke(color, width, round: true));
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(points[0].ToSkia());
+        foreach (var point in points[1..])
+            builder.LineTo(point.ToSkia());
+
+        using var path = builder.Detach();
+        _canvas.DrawPath(path, Fill(color));
+    }
+
+    /// <summary>Draws the triangles in their vertex colours.</summary>
+    public void DrawMesh(UiMesh mesh)
+    {
+        var corners = mesh.Triangles.SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C }).Select(i => mesh.Vertices[i]).ToList();
+        using var vertices = SKVertices.CreateCopy(
+            SKVertexMode.Triangles,
+            [.. corners.Select(vertex => vertex.Position.XY().ToSkia())],
+            [.. corners.Select(vertex => ((Color)vertex.Color).ToSkia())]);
+        _canvas.DrawVertices(vertices, SKBlendMode.Modulate, Fill(Color.White));
+    }
+
+    public void Dispose()
+    {
+        _fill.Dispose();
+        _stroke.Dispose();
+        _roundRect.Dispose();
+        _picture.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, in SKMatrix view)
+    {
+        _canvas = canvas;
+        _view = view;
+        _saved.Clear();
+        Alpha = 1;
+        IsStill = true;
+        SetMatrix(view);
+    }
+
+    internal void SetWorld(in Matrix3x2 world) => SetMatrix(_view.PreConcat(world.ToSkia()));
+
+    /// <summary>Like <see cref="Save"/>, but what follows is faded as one picture, so overlapping shapes do not show through each other.</summary>
+    internal void SaveLayer(Rect bounds, float alpha)
+    {
+        _saved.Push((_matrix, Alpha, IsStill));
+        _canvas.SaveLayer(bounds.ToSkia(), Fill(Color.White.WithAlpha(alpha)));
+        Alpha = 1;
+    }
+
+    internal int SaveCount => _saved.Count;
+
+    private void SetMatrix(in SKMatrix matrix)
+    {
+        _matrix = matrix;
+        _canvas.SetMatrix(matrix);
+    }
+
+    private SKPaint Fill(Color color)
+    {
+        _fill.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        return _fill;
+    }
+
+    private SKPaint Stroke(Color color, float width, bool round)
+    {
+        _stroke.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        _stroke.StrokeWidth = width;
+        _stroke.StrokeCap = round ? SKStrokeCap.Round : SKStrokeCap.Butt;
+        _stroke.StrokeJoin = round ? SKStrokeJoin.Round : SKStrokeJoin.Miter;
+        return _stroke;
+    }
+
+    private void DrawRoundRect(Rect rect, CornerRadii radii, SKPaint paint)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return;
+
+        if (radii.IsUniform)
+            _canvas.DrawRoundRect(rect.ToSkia(), radii.TopLeft, radii.TopLeft, paint);
+        else
+            _canvas.DrawRoundRect(RoundRect(rect, radii), paint);
+    }
+
+    private SKRoundRect RoundRect(Rect rect, CornerRadii radii)
+    {
+        _corners[0] = new SKPoint(radii.TopLeft, radii.TopLeft);
+        _corners[1] = new SKPoint(radii.TopRight, radii.TopRight);
+        _corners[2] = new SKPoint(radii.BottomRight, radii.BottomRight);
+        _corners[3] = new SKPoint(radii.BottomLeft, radii.BottomLeft);
+        _roundRect.SetRectRadii(rect.ToSkia(), _corners);
+        return _roundRect;
+    }
+}

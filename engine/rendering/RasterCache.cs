@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Loftwick.Engine.Rendering;
+
+/// <summary>Keeps vector art as pixels at the sizes it is shown in, and drops the least recently used beyond a budget.</summary>
+internal static class RasterCache
+{
+    public const long BudgetBytes = 128L << 20;
+    private const int LongestSide = 4096;
+
+    // Room for a moving picture to grow before it must be rasterised again.
+    private const float Headroom = 1.25f;
+
+    private static readonly LinkedList<Raster> ByUse = [];
+
+    public static long Bytes { get; private set; }
+
+    public static int RasterisedCount { get; private set; }
+
+    /// <summary>A still picture gets its exact size; a moving one makes do with any that is somewhat larger.</summary>
+    public static SKImage Get(VectorArt art, int width, int height, bool exact)
+    {
+        width = Math.Clamp(width, 1, LongestSide);
+        height = Math.Clamp(height, 1, LongestSide);
+        Raster? best = null;
+        foreach (var raster in art.Rasters)
+        {
+            var fits = exact
+                ? raster.Width == width && raster.Height == height
+                : Covers(raster.Width, width) && Covers(raster.Height, height);
+            if (fits && (best is null || raster.Width < best.Width))
+                best = raster;
+        }
+
+        if (best is null)
+            return exact ? Add(art, width, height) : Add(art, (int)(width * Headroom), (int)(height * Headroom));
+
+        ByUse.Remove(best.Place);
+        ByUse.AddLast(best.Place);
+        return best.Image;
+    }
+
+    private static bool Covers(int have, int need) => have >= need * 0.9f && have <= need * 2;
+
+    private static SKImage Add(VectorArt art, int width, int height)
+    {
+        var raster = new Raster(art, width, height);
+        RasterisedCount++;
+        Bytes += raster.Bytes;
+        while (Bytes > BudgetBytes && ByUse.First?.Value is { } oldest)
+        {
+            ByUse.RemoveFirst();
+            oldest.Art.Rasters.Remove(oldest);
+            oldest.Image.Dispose();
+            Bytes -= oldest.Bytes;
+        }
+
+        art.Rasters.Add(raster);
+        ByUse.AddLast(raster.Place);
+        return raster.Image;
+    }
+
+    internal sealed class Raster
+    {
+        public Raster(VectorArt art, int width, int height)
+        {
+            Art = art;
+            Width = width;
+            Height = height;
+            Image = art.Rasterise(width, height);
+            Place = new LinkedListNode<Raster>(this);
+        }
+
+        public VectorArt Art { get; }
+
+        public int Width { get; }
+
+        public int Height { get; }
+
+        public SKImage Image { get; }
+
+        public LinkedListNode<Raster> Place { get; }
+
+        public long Bytes => 4L * Width * Height;
+    }
+}

@@ -1,0 +1,137 @@
+using Loftwick.Engine.Materials;
+using SkiaSharp;
+
+namespace Loftwick.Engine.Rendering;
+
+/// <summary>A picture in memory. Pixel (0, 0) is at the bottom left.</summary>
+public class Texture : EngineObject
+{
+    private SKBitmap? _bitmap;
+    private SKImage? _image;
+
+    public Texture(int width, int height, TextureFormat format = TextureFormat.RGBA32)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        Format = format;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public TextureFormat Format { get; }
+
+    internal SKImage Image => _image ??= SKImage.FromBitmap(Bitmap);
+
+    /// <summary>Straight alpha gives back exactly the pixels that were set.</summary>
+    private protected virtual SKAlphaType AlphaType => SKAlphaType.Unpremul;
+
+    private bool IsOpaque => Format is TextureFormat.RGB24 or TextureFormat.RGB565;
+
+    private SKBitmap Bitmap
+    {
+        get
+        {
+            if (_bitmap is null)
+            {
+                _bitmap = new SKBitmap(Width, Height, SKImageInfo.PlatformColorType, IsOpaque ? SKAlphaType.Opaque : AlphaType);
+                _bitmap.Erase(IsOpaque ? SKColors.Black : SKColors.Empty);
+            }
+
+            return _bitmap;
+        }
+    }
+
+    /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
+    public static Texture FromPng(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var image = SKImage.FromEncodedData(data) ?? throw new InvalidDataException("The bytes are not a PNG picture.");
+        var texture = new Texture(image.Width, image.Height);
+        using var pixels = texture.Edit().PeekPixels();
+        image.ReadPixels(pixels);
+        return texture;
+    }
+
+    /// <summary>Replaces <paramref name="to"/> by <paramref name="from"/>, stretched over it through the material's shader, if any.</summary>
+    public static void Blit(Texture from, Texture to, Material? material = null)
+    {
+        var area = new Rect(0, 0, to.Width, to.Height);
+        var image = from.Image;
+        var blur = (material?.Shader as BlurShader)?.Sigma ?? 0;
+
+        // Held here, since clearing the target drops its picture and a texture may be blitted onto itself.
+        from._image = null;
+        to.Fill(Color.Clear);
+        to.Paint(painter => painter.DrawImage(image, area, Color.White, blur));
+        if (from == to)
+            image.Dispose();
+        else
+            from._image = image;
+    }
+
+    public Color GetPixel(int x, int y) =>
+        Bitmap.GetPixel(Math.Clamp(x, 0, Width - 1), Height - 1 - Math.Clamp(y, 0, Height - 1)).ToColor32();
+
+    public void SetPixel(int x, int y, Color color) => Edit().Erase(Stored(color), SKRectI.Create(x, Height - 1 - y, 1, 1));
+
+    public void Fill(Color color) => Edit().Erase(Stored(color));
+
+    /// <summary>Row by row, the bottom row first.</summary>
+    public Color32[] GetPixels32()
+    {
+        var topDown = Bitmap.Pixels;
+        var pixels = new Color32[topDown.Length];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = topDown[(Height - 1 - i / Width) * Width + i % Width].ToColor32();
+
+        return pixels;
+    }
+
+    /// <inheritdoc cref="GetPixels32"/>
+    public Color[] GetPixels() => Array.ConvertAll(GetPixels32(), pixel => (Color)pixel);
+
+    /// <inheritdoc cref="GetPixels32"/>
+    public void SetPixels(ReadOnlySpan<Color> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, Width * Height);
+        for (var i = 0; i < pixels.Length; i++)
+            SetPixel(i % Width, i / Width, pixels[i]);
+    }
+
+    /// <summary>Copies the source unscaled, bottom left corner onto bottom left corner.</summary>
+    public void ReadPixels(Texture source)
+    {
+        using var pixels = Edit().PeekPixels();
+        using var sourcePixels = source.Bitmap.PeekPixels();
+        sourcePixels.ReadPixels(pixels, 0, source.Height - Height);
+    }
+
+    /// <summary>Draws onto the texture, one unit to a pixel.</summary>
+    public void Paint(Action<Painter> paint)
+    {
+        using var canvas = new SKCanvas(Edit());
+        using var painter = new Painter();
+        painter.Begin(canvas, SKMatrix.CreateTranslation(0, Height));
+        paint(painter);
+    }
+
+    public byte[] EncodeToPng()
+    {
+        using var data = Image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>The pixels, about to be changed.</summary>
+    internal SKBitmap Edit()
+    {
+        _image?.Dispose();
+        _image = null;
+        return Bitmap;
+    }
+
+    private SKColor Stored(Color color) => (IsOpaque ? color.WithAlpha(1) : color).ToSkia();
+}

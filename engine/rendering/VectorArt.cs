@@ -1,0 +1,93 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Loftwick.Engine.Rendering;
+
+/// <summary>An SVG document, parsed on first use and shared by every sprite made from the same file or text.</summary>
+internal sealed class VectorArt
+{
+    private const int MostShared = 4096;
+    private static readonly Vector2 FallbackSize = new(100, 100);
+    private static readonly Dictionary<string, VectorArt> Shared = [];
+
+    private readonly Func<string> _read;
+    private readonly string _name;
+    private Vector2? _size;
+    private SKSvg? _svg;
+
+    private VectorArt(Func<string> read, string name)
+    {
+        _read = read;
+        _name = name;
+    }
+
+    public Vector2 Size => _size ??= ReadSize();
+
+    public List<RasterCache.Raster> Rasters { get; } = [];
+
+    public static VectorArt OfFile(string path) =>
+        Share($"{path}|{File.GetLastWriteTimeUtc(path).Ticks}", () => File.ReadAllText(path), Path.GetFileName(path));
+
+    public static VectorArt OfText(string svg, string name) => Share(svg, () => svg, name);
+
+    public SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        if ((_svg ??= Parse()).Picture is { CullRect.IsEmpty: false } picture)
+        {
+            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+
+        return surface.Snapshot();
+    }
+
+    private static VectorArt Share(string key, Func<string> read, string name)
+    {
+        if (Shared.TryGetValue(key, out var art))
+            return art;
+
+        if (Shared.Count >= MostShared)
+            Shared.Clear();
+
+        return Shared[key] = new VectorArt(read, name);
+    }
+
+    private static float Number(string text) => float.Parse(text.Replace("px", ""), CultureInfo.InvariantCulture);
+
+    private SKSvg Parse()
+    {
+        var svg = new SKSvg();
+        try
+        {
+            svg.FromSvg(_read());
+        }
+        catch (Exception e) when (e is IOException or XmlException)
+        {
+            Log.Error($"Cannot draw the picture {_name}: {e.Message}");
+        }
+
+        return svg;
+    }
+
+    // Layout asks for sizes far more often than anything is drawn, so only the root element is read.
+    private Vector2 ReadSize()
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(_read()), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+            reader.MoveToContent();
+            var box = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+            return box is [_, _, var width, var height]
+                ? new Vector2(Number(width), Number(height))
+                : new Vector2(Number(reader.GetAttribute("width") ?? ""), Number(reader.GetAttribute("height") ?? ""));
+        }
+        catch (Exception e) when (e is IOException or XmlException or FormatException)
+        {
+            Log.Error($"Cannot read the size of the picture {_name}: {e.Message}");
+            return FallbackSize;
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using Loftwick.Engine.Materials;
+using Loftwick.Engine.Rendering;
+
+namespace Loftwick.Engine.UI;
+
+/// <summary>A component that draws in its node's rectangle, behind the node's children.</summary>
+public abstract class Graphic : Component, IHitArea
+{
+    [Transient]
+    private (long Frame, Matrix3x2 World, Rect Rect) _lastDrawn = (long.MinValue, default, default);
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether the graphic catches the pointer. Controls do so by themselves, so this is for blockers.</summary>
+    public bool RaycastTarget { get; set; }
+
+    /// <summary>Whether the masks above the graphic clip it.</summary>
+    public bool Maskable { get; set; } = true;
+
+    public Material? Material { get; set; }
+
+    public Canvas? Canvas => Node.GetInParent<Canvas>();
+
+    bool IHitArea.TakesHits => RaycastTarget;
+
+    /// <summary>How far the drawing may reach outside the rectangle. With a finite reach the graphic is skipped when out of sight.</summary>
+    protected internal virtual float Reach => float.PositiveInfinity;
+
+    internal void Render(Painter painter, in Matrix3x2 world, Rect rect)
+    {
+        painter.IsStill = _lastDrawn.Frame != Time.FrameCount - 1 || (_lastDrawn.World == world && _lastDrawn.Rect == rect);
+        _lastDrawn = (Time.FrameCount, world, rect);
+        painter.SetWorld(world);
+        Draw(painter);
+    }
+
+    /// <summary>Draws in the node's own space, where <see cref="Node.Rect"/> is the graphic's rectangle.</summary>
+    protected abstract void Draw(Painter painter);
+}

@@ -1,0 +1,80 @@
+using Loftwick.Engine.Rendering;
+
+namespace Loftwick.Engine.UI;
+
+/// <summary>Draws a sprite, tinted by its colour, or a plain rectangle when it has none.</summary>
+public class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Shown in place of <see cref="Sprite"/> while set.</summary>
+    public Sprite? OverrideSprite { get; set; }
+
+    public Sprite? ShownSprite => OverrideSprite ?? Sprite;
+
+    /// <summary>Fits the sprite inside the rectangle, placed by the pivot, instead of stretching it.</summary>
+    public bool PreserveAspect { get; set; }
+
+    /// <summary>Draws nothing while there is no sprite, as suits a picture that is still to be loaded.</summary>
+    public bool HideWithoutSprite { get; set; }
+
+    public FillMethod FillMethod { get; set; }
+
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+    } = 1;
+
+    protected internal override float Reach => 0;
+
+    public void SetNativeSize()
+    {
+        if (ShownSprite is not { } sprite)
+            return;
+
+        Node.AnchorMax = Node.AnchorMin;
+        Node.SizeDelta = sprite.Size;
+    }
+
+    /// <summary>The part of a rectangle that the fill amount reveals.</summary>
+    public Rect Filled(Rect rect) => FillMethod switch
+    {
+        FillMethod.FromLeft => new Rect(rect.X, rect.Y, rect.Width * FillAmount, rect.Height),
+        FillMethod.FromRight => new Rect(rect.X + rect.Width * (1 - FillAmount), rect.Y, rect.Width * FillAmount, rect.Height),
+        FillMethod.FromBottom => new Rect(rect.X, rect.Y, rect.Width, rect.Height * FillAmount),
+        _ => new Rect(rect.X, rect.Y + rect.Height * (1 - FillAmount), rect.Width, rect.Height * FillAmount),
+    };
+
+    protected override void Draw(Painter painter)
+    {
+        if (Material?.Shader is GraphicShader shader)
+            shader.Draw(painter, this, Material);
+        else if (ShownSprite is { } sprite)
+            DrawSprite(painter, sprite);
+        else if (!HideWithoutSprite)
+            painter.FillRect(Filled(Node.Rect), Color);
+    }
+
+    private void DrawSprite(Painter painter, Sprite sprite)
+    {
+        var rect = Node.Rect;
+        if (PreserveAspect)
+        {
+            var size = sprite.Size * Math.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y);
+            var corner = rect.Min + (rect.Size - size) * Node.Pivot;
+            rect = new Rect(corner.X, corner.Y, size.X, size.Y);
+        }
+
+        if (FillAmount >= 1)
+        {
+            painter.DrawSprite(sprite, rect, Color);
+            return;
+        }
+
+        painter.Save();
+        painter.Clip(Filled(rect));
+        painter.DrawSprite(sprite, rect, Color);
+        painter.Restore();
+    }
+}
