@@ -3,6 +3,7 @@ using Loftwick.Tools;
 IVerb[] verbs =
 [
     new CheckContentVerb(),
+    new MakeAudioVerb(),
     new BenchVerb(),
 ];
 
