@@ -68,6 +68,21 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(sound.Peak(), 0.9f, 1);
     }
 
+    [Fact]
+    public void A_long_ogg_file_is_streamed_to_its_end_with_its_channels_apart()
+    {
+        var sound = _host.RecordSound();
+        _source.Clip = AudioClip.FromOgg(Path.Combine(App.ContentPath, "tests", "engine", "fixtures", "left_tone.ogg"));
+        Assert.Equal((11f, 2, 8000), (_source.Clip.Length, _source.Clip.Channels, _source.Clip.Frequency));
+
+        _source.Play();
+        _host.Run(11.2, step: 0.1);
+
+        Assert.Equal(0.5f, sound.Peak(10.5, 10.9), tolerance: 0.08f);
+        Assert.Equal(0, sound.Peak(11.05));
+        Assert.InRange(sound.Samples.Where((_, index) => index % 2 == 1).Max(), 0, 0.05f);
+    }
+
     private static AudioClip Level(float level, double seconds, int frequency) =>
         AudioClip.Create("Level", [.. Enumerable.Repeat(level, (int)(seconds * frequency))], 1, frequency);
 }

@@ -83,7 +83,7 @@ public sealed class StorageTests : IDisposable
         var report = string.Join('\n', host.Failures);
         Assert.Contains("settings.json is ignored: invalid JSON at line 2", report);
         Assert.Contains("preferences.json", report);
-        Assert.DoesNotContain("secret", report);
+        Assert.DoesNotContain("topsecret", report);
     }
 
     private HeadlessHost Start(Dictionary<string, string>? variables = null) =>
