@@ -1,5 +1,6 @@
 using Loftwick.Engine.Audio;
 using Loftwick.Engine.Rendering;
+using Loftwick.Engine.Skeletons;
 
 namespace Loftwick.Engine.Assets;
 
@@ -42,6 +43,8 @@ internal sealed class AssetManifest
     {
         "items" or "music" => Files(folder).Select(file => new Found(Path.GetFileNameWithoutExtension(file), file, ReadFile)),
         "atlases" => Sorted(Directory.GetDirectories(folder)).Select(atlas => new Found(Path.GetFileName(atlas), atlas, ReadAtlas)),
+        "skeletons" => Sorted(Directory.GetDirectories(folder))
+            .Select(skeleton => new Found($"{label}/{Path.GetFileName(skeleton)}", skeleton, SkeletonData.Load)),
         _ => FilesByPath(folder, label + "/"),
     };
 
