@@ -4,6 +4,7 @@ IVerb[] verbs =
 [
     new CheckContentVerb(),
     new MakeAudioVerb(),
+    new ArtVerb(),
     new BenchVerb(),
 ];
 
