@@ -5,8 +5,8 @@ public struct SerializableDateTime
 {
     internal const string UnsetError = "Trying to get invalid Date Time";
 
-    private bool _isSet;
-    private long _ticks;
+    [Stored] private bool _isSet;
+    [Stored] private long _ticks;
 
     public readonly bool IsSet => _isSet;
 
