@@ -49,10 +49,12 @@ public class Texture : EngineObject
     public static Texture FromPng(byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
-        using var image = SKImage.FromEncodedData(data) ?? throw new InvalidDataException("The bytes are not a PNG picture.");
-        var texture = new Texture(image.Width, image.Height);
-        using var pixels = texture.Edit().PeekPixels();
-        image.ReadPixels(pixels);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The bytes are not a PNG picture.");
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        var pixels = texture.Edit();
+        if (codec.GetPixels(pixels.Info, pixels.GetPixels()) != SKCodecResult.Success)
+            throw new InvalidDataException("The PNG picture is damaged.");
+
         return texture;
     }
 

@@ -1,0 +1,168 @@
+using Loftwick.Engine.Rendering;
+using Loftwick.Engine.UI;
+using SkiaSharp;
+
+namespace Loftwick.Tests.Controls;
+
+public class DrawingTests
+{
+    private const string RedOverBlue =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect width="20" height="5" fill="red"/><rect y="5" width="20" height="5" fill="blue"/></svg>""";
+
+    [Fact]
+    public void A_sprite_stands_upright_keeps_its_aspect_and_is_tinted_filled_and_mirrored()
+    {
+        using var stage = new Stage();
+        var image = stage.Box(0, 0, 200, 200).Add(new Image { Sprite = Sprite.FromSvg(RedOverBlue), PreserveAspect = true });
+
+        Assert.Equal<Color32>([Color.Black, Stage.Red, Stage.Blue], [stage.Pixel(100, 170), stage.Pixel(100, 130), stage.Pixel(100, 70)]);
+
+        image.FillAmount = 0.5f;
+        image.Node.LocalScale = new Vector3(-1, 1, 0);
+        image.Color = Stage.Blue;
+        Assert.Equal<Color32>([Color.Black, Stage.Blue, Color.Black], [stage.Pixel(50, 70), stage.Pixel(150, 70), stage.Pixel(150, 130)]);
+    }
+
+    [Fact]
+    public void A_growing_sprite_is_not_rasterised_every_frame_and_the_cache_stays_in_budget()
+    {
+        using var stage = new Stage();
+        var image = stage.Box(0, 0, 400, 400).Add(new Image { Sprite = Sprite.FromSvg(RedOverBlue + " ") });
+        var before = RasterCache.RasterisedCount;
+        for (var frame = 0; frame <= 40; frame++)
+        {
+            image.Node.LocalScale = new Vector3(Math.Min(1, 0.7f + frame * 0.01f));
+            Screen.RequestCapture(_ => { });
+            stage.Host.Step();
+        }
+
+        Assert.InRange(RasterCache.RasterisedCount - before, 1, 4);
+
+        for (var i = 0; i < 10; i++)
+            RasterCache.Get(image.Sprite!.Art, 2048, 2000 + i, exact: true);
+
+        Assert.InRange(RasterCache.Bytes, 1, RasterCache.BudgetBytes);
+        Assert.Equal<Color32>(Stage.Red, stage.Pixel(200, 300));
+    }
+
+    [Fact]
+    public void Masks_clip_canvases_sort_and_a_faded_group_is_one_picture()
+    {
+        using var stage = new Stage();
+        var mask = stage.Box(0, 0, 100, 100);
+        mask.Add<Mask>();
+        var clipped = stage.Box(0, 0, 200, 100, mask).Add(new Image { Color = Stage.Red });
+        Assert.Equal<Color32>([Stage.Red, Color.Black], [stage.Pixel(50, 50), stage.Pixel(150, 50)]);
+
+        clipped.Maskable = false;
+        Assert.Equal<Color32>(Stage.Red, stage.Pixel(150, 50));
+
+        var lifted = stage.Box(300, 0, 100, 100);
+        lifted.Add(new Canvas { SortOrder = 1 });
+        lifted.Add(new Image { Color = Stage.Blue });
+        stage.Box(300, 0, 100, 100).Add(new Image { Color = Stage.Red });
+        Assert.Equal<Color32>(Stage.Blue, stage.Pixel(350, 50));
+
+        var group = stage.Box(500, 0, 100, 100).Add(new CanvasGroup { Alpha = 0.5f });
+        foreach (var color in new[] { Stage.Red, Stage.Red, Stage.Blue })
+            stage.Box(0, 0, 100, 100, group.Node).Add(new Image { Color = color });
+
+        Assert.Equal(new Color32(0, 0, 128, 255), stage.Pixel(550, 50));
+    }
+
+    [Fact]
+    public void A_wide_window_is_letterboxed_and_its_capture_holds_the_scene_without_bars_or_overlay()
+    {
+        using var stage = new Stage();
+        using var surface = SKSurface.Create(new SKImageInfo(400, 192));
+        stage.Box(0, 0, 540, 960).Add(new Image { Color = Stage.Red });
+        Screen.Overlay += painter => painter.FillRect(new Rect(0, 0, 200, 200), Stage.Blue);
+        Texture? capture = null;
+        Screen.RequestCapture(texture => capture = texture);
+
+        Screen.Resize(new Vector2Int(400, 192));
+        Screen.Draw(surface);
+
+        using var window = surface.PeekPixels();
+        Assert.Equal(SKColors.Blue, window.GetPixelColor(150, 188));
+        Assert.Equal(window.GetPixelColor(399, 0), window.GetPixelColor(140, 188));
+        Assert.Equal(new Vector2(40, 40), Screen.ToLogical(new Vector2(150, 188)));
+        Assert.Equal((108, 192), (capture!.Width, capture.Height));
+        Assert.Equal([Stage.Red, Color.Black], [capture.GetPixel(4, 4), capture.GetPixel(4, 150)]);
+    }
+
+    [Fact]
+    public void Pixels_survive_a_png_and_a_blit()
+    {
+        using var stage = new Stage();
+        Color[] pixels = [Stage.Red, new Color32(10, 200, 30, 40), Color.White, Stage.Blue];
+        var texture = new Texture(2, 2);
+        texture.SetPixels(pixels);
+
+        Assert.Equal(pixels, Texture.FromPng(texture.EncodeToPng()).GetPixels());
+        Assert.Throws<InvalidDataException>(() => Texture.FromPng([1, 2, 3]));
+
+        var large = new RenderTexture(40, 40);
+        Texture.Blit(texture, large);
+        var corner = new Texture(2, 2, TextureFormat.RGB24);
+        corner.ReadPixels(large);
+        Assert.Equal([Stage.Red, Stage.Blue], [corner.GetPixel(1, 1), large.GetPixel(39, 39)]);
+    }
+
+    [Fact]
+    public void A_mesh_takes_the_colours_of_its_vertices()
+    {
+        var mesh = new UiMesh();
+        foreach (var corner in new Vector3[] { new(0, 0, 0), new(0, 20, 0), new(20, 0, 0) })
+            mesh.AddVertex(new UiVertex(corner, Stage.Red));
+
+        mesh.AddTriangle(0, 1, 2);
+        var texture = new RenderTexture(20, 20);
+        texture.Paint(painter => painter.DrawMesh(mesh));
+
+        Assert.Equal([Stage.Red, Color.Clear], [texture.GetPixel(3, 3), texture.GetPixel(16, 16)]);
+    }
+
+    [Theory]
+    [InlineData("<uppercase>a<b>b</b></uppercase>c", "ABc")]
+    [InlineData("<color=red>a</color><color=#00FF00><size=50%>b</size></color></color>", "ab")]
+    [InlineData("1 < 2 <unknown> <color=#12>", "1 < 2 <unknown> <color=#12>")]
+    [InlineData("<sprite name=coin><sprite name=\"gem\">5", "5")]
+    [InlineData("<sprite name=nothing>", "<sprite name=nothing>")]
+    public void Tags_are_read_and_anything_else_is_text(string text, string shown)
+    {
+        using var stage = new Stage();
+
+        Assert.Equal(shown, new TextLayout(text, new TextStyle(36)).PlainText);
+    }
+
+    [Fact]
+    public void Text_is_drawn_in_its_colours_where_it_is_aligned()
+    {
+        using var stage = new Stage();
+        var label = stage.Box(0, 0, 400, 100).Add(new Label { Text = "<color=red>H</color>₽", FontSize = 80, Color = Stage.Blue });
+        label.Alignment = TextAlignment.Right;
+
+        var picture = stage.Host.Capture();
+        List<int> ColumnsIn(Color color) => [.. Enumerable.Range(0, 500).Where(x => picture.GetPixel(x, 40) == color)];
+
+        Assert.InRange(ColumnsIn(Stage.Red).Min(), 270, ColumnsIn(Stage.Blue).Min());
+        Assert.InRange(ColumnsIn(Stage.Blue).Max(), 350, 400);
+        Assert.Equal([true, true, false], "Я₽漢".Select(label.HasGlyph));
+    }
+
+    [Theory]
+    [InlineData(600, 100, false, 40, 1, false)]
+    [InlineData(200, 100, false, 40, 1, true)]
+    [InlineData(200, 100, false, 20, 1, false)]
+    [InlineData(200, 100, true, 40, 2, false)]
+    [InlineData(200, 60, true, 40, 2, true)]
+    [InlineData(60, 900, true, 40, 7, true)]
+    public void A_label_wraps_and_shrinks_to_fit_or_says_that_it_cannot(int width, int height, bool wrap, int smallest, int lines, bool overflows)
+    {
+        using var stage = new Stage();
+        var label = stage.Box(0, 0, width, height).Add(new Label { Text = "Breaking Things", FontSize = 40, MinFontSize = smallest, Wrap = wrap });
+
+        Assert.Equal((lines, overflows), (label.Fitted.LineCount, label.Overflows));
+    }
+}
