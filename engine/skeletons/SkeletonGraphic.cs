@@ -24,6 +24,9 @@ public sealed class SkeletonGraphic : Graphic
     [field: Transient]
     public AnimationState? AnimationState { get; private set; }
 
+    // Jumps, raised arms and confetti leave the frame, but not by more than half of it.
+    protected internal override float Reach => MathF.Max(Node.Size.X, Node.Size.Y) / 2;
+
     /// <summary>Runs by itself when the component is created; call it to play before that. Does nothing a second time, or without data.</summary>
     public void Initialize()
     {

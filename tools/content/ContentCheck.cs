@@ -15,6 +15,7 @@ public static class ContentCheck
         new AdOfferRules(),
         new StoreRules(),
         new ArtRules(),
+        new SkeletonRules(),
 
         // Last, because a text counts as used once a rule above has followed a reference to it.
         new TextRules(),

@@ -1,3 +1,4 @@
+using Loftwick.Engine.Assets;
 using Loftwick.Engine.Hosting;
 using Loftwick.Engine.Rendering;
 using Loftwick.Engine.Skeletons;
@@ -108,7 +109,7 @@ public sealed class SkeletonTests
     [Fact]
     public void Unknown_names_are_logged_and_change_nothing()
     {
-        using var host = new HeadlessHost(new HostOptions());
+        using var host = new HeadlessHost();
         var playing = _state.SetAnimation(0, "lower", loop: true);
 
         var unknown = _state.SetAnimation(0, "dance", loop: true);
@@ -123,7 +124,7 @@ public sealed class SkeletonTests
     [Fact]
     public void Copies_of_a_graphic_play_apart_at_their_own_time_scale()
     {
-        using var host = new HeadlessHost(new HostOptions());
+        using var host = new HeadlessHost();
         var original = new Node("figure").Add(new SkeletonGraphic { Data = _skeleton.Data });
         Scenes.Persistent.Add(original.Node);
         var slow = original.Instantiate(original.Node);
@@ -133,6 +134,20 @@ public sealed class SkeletonTests
         host.Step(0.1f);
 
         Assert.Equal([0.1f, 0.05f], entries.Select(entry => entry.Time));
+    }
+
+    [Theory]
+    [InlineData("avatar_boy")]
+    [InlineData("avatar_girl")]
+    public void An_outfit_that_dresses_one_limb_dresses_the_other(string name)
+    {
+        using var host = new HeadlessHost();
+        var data = AssetCatalog.Get<SkeletonData>($"skeletons/{name}");
+        var skins = Directory.GetFiles(Path.Combine(App.ContentPath, "assets", "skeletons", name), "*.svg")
+            .Select(file => new SkeletonSkin(() => File.ReadAllText(file)));
+        var limbs = data.Slots.Where(slot => slot.Name.EndsWith("_l")).Select(slot => slot.Name[..^2]).ToList();
+
+        Assert.All(skins, skin => Assert.All(limbs, limb => Assert.Equal(skin.Has(limb + "_l"), skin.Has(limb + "_r"))));
     }
 
     [Fact]
