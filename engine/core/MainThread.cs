@@ -17,7 +17,8 @@ public static class MainThread
     /// <summary>Queues an action from any thread for the next frame.</summary>
     public static void Post(Action action) => _context.Post(static state => ((Action)state!)(), action);
 
-    internal static void Claim()
+    /// <summary>Makes the calling thread the main one. Each frame does; so must code that starts an await before a frame has.</summary>
+    public static void Claim()
     {
         _threadId = Environment.CurrentManagedThreadId;
         SynchronizationContext.SetSynchronizationContext(_context);

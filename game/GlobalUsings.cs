@@ -1,0 +1,11 @@
+global using Loftwick.Engine.Animation;
+global using Loftwick.Engine.Assets;
+global using Loftwick.Engine.Audio;
+global using Loftwick.Engine.Injection;
+global using Loftwick.Engine.Rendering;
+global using Loftwick.Engine.Skeletons;
+global using Loftwick.Engine.UI;
+global using Loftwick.Game.Framework;
+global using Loftwick.Library;
+global using R3;
+global using Void = Loftwick.Game.Framework.Void;

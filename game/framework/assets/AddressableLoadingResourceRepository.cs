@@ -1,0 +1,56 @@
+using System.Collections;
+
+namespace Loftwick.Game.Framework;
+
+/// <summary>Keeps assets of the catalogue by key. A failed load is not kept, so the next request tries again.</summary>
+public sealed class AddressableLoadingResourceRepository<TKey, V>(IAddressableService addressableService) : ILoadingResourceRepository<TKey, V>
+    where TKey : notnull
+    where V : class
+{
+    private readonly Dictionary<TKey, V> _prefabCache = [];
+    private readonly Dictionary<TKey, string> _prefabPathDictionary = [];
+    private readonly Dictionary<TKey, List<AddressableUtils.AssetHandleDisposable<V>>> _collectedOperations = [];
+
+    public void AddPath(TKey key, string path) => _prefabPathDictionary[key] = path;
+
+    public bool HasPrefab(TKey key) => _prefabCache.ContainsKey(key);
+
+    public async Task<V?> LoadPrefab(TKey key)
+    {
+        if (_prefabCache.TryGetValue(key, out var cached))
+            return cached;
+
+        var operation = addressableService.LoadAsync<V>(_prefabPathDictionary[key]);
+        await operation.Task;
+        if (operation.Result is { } loaded)
+            _prefabCache.TryAdd(key, loaded);
+
+        CollectOperation(key, operation);
+        return operation.Result;
+    }
+
+    public IEnumerator LoadPrefab(TKey key, Action<V?> onComplete)
+    {
+        var load = LoadPrefab(key);
+        yield return new WaitUntil(() => load.IsCompleted);
+        onComplete(load.CompletedResult());
+    }
+
+    public void Release(TKey key)
+    {
+        if (_collectedOperations.Remove(key, out var operations))
+            operations.Where(operation => operation.IsValid()).ForEach(operation => operation.Dispose());
+    }
+
+    public void UnloadPrefab(TKey key)
+    {
+        Release(key);
+        _prefabCache.Remove(key);
+    }
+
+    private void CollectOperation(TKey key, AddressableUtils.AssetHandleDisposable<V> operation)
+    {
+        _collectedOperations.TryAdd(key, []);
+        _collectedOperations[key].Add(operation);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Loftwick.Game.Framework;
+
+/// <summary>Counts the users of each address. A release too many is logged, and takes the count below zero.</summary>
+public sealed class AddressablePool<T>(IAddressableService addressableService) : IPool<T>
+{
+    private readonly Dictionary<string, AddressableUtils.AssetHandleDisposable<T>> _cached = [];
+    private readonly Dictionary<string, int> _cachedCount = [];
+
+    public Task Initialization() => Task.CompletedTask;
+
+    public async Task<T?> Load(string path)
+    {
+        _cachedCount[path] = _cachedCount.GetValueOrDefault(path) + 1;
+        if (!_cached.TryGetValue(path, out var handle))
+            _cached[path] = handle = addressableService.LoadAsync<T>(path);
+
+        await handle.Task;
+        return handle.Result;
+    }
+
+    public void Release(string path)
+    {
+        if (path == "")
+            return;
+
+        _cachedCount[path] = _cachedCount.GetValueOrDefault(path) - 1;
+        if (_cachedCount[path] > 0)
+            return;
+
+        if (_cached.Remove(path, out var handle))
+            handle.Dispose();
+        else
+            Log.Error("Token {0} not cached".F(path));
+    }
+}

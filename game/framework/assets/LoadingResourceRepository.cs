@@ -1,0 +1,32 @@
+namespace Loftwick.Game.Framework;
+
+/// <summary>Keeps assets of the resources folder by key.</summary>
+public sealed class LoadingResourceRepository<TKey, V> : ILoadingResourceRepository<TKey, V>
+    where TKey : notnull
+    where V : class
+{
+    private readonly Dictionary<TKey, V> _prefabCache = [];
+    private readonly Dictionary<TKey, string> _prefabPathDictionary = [];
+
+    public void AddPath(TKey key, string path) => _prefabPathDictionary[key] = path;
+
+    public bool HasPrefab(TKey key) => _prefabCache.ContainsKey(key);
+
+    public async Task<V?> LoadPrefab(TKey key)
+    {
+        if (_prefabCache.TryGetValue(key, out var cached))
+            return cached;
+
+        var loaded = await Resources.LoadAsync<V>(_prefabPathDictionary[key]);
+        if (loaded is not null)
+            _prefabCache.TryAdd(key, loaded);
+
+        return loaded;
+    }
+
+    public void UnloadPrefab(TKey key)
+    {
+        Log.Info($"UnloadPrefab {key}");
+        _prefabCache.Remove(key);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Loftwick.Game.Framework;
+
+/// <summary>The composition root. Loading, saving and resetting all visit the services in the order in which they are bound here.</summary>
+public static class BootstrapInstaller
+{
+    private static Container? _diContainer;
+
+    static BootstrapInstaller() => RunState.OnReset(() => _diContainer = null);
+
+    /// <summary>Gives a scene component its services.</summary>
+    public static void InjectBehaviour(Component behaviour) =>
+        (_diContainer ?? throw new InvalidOperationException("The game has not started")).Inject(behaviour);
+
+    public static void InstallBindings(Container container)
+    {
+        _diContainer = container;
+        InstallCulture();
+        InstallServices(container);
+        container.Resolve<IGameStateService>().ChangeState(new BootstrapGameState());
+        BindInitializeOrder(container);
+
+        // Bound after the boot state has been entered, so nothing that it needs may depend on them.
+    }
+
+    private static void InstallCulture()
+    {
+        var culture = (CultureInfo)CultureInfo.CurrentCulture.Clone();
+        culture.NumberFormat.NumberDecimalSeparator = ".";
+        CultureInfo.CurrentCulture = culture;
+    }
+
+    private static void InstallServices(Container container)
+    {
+        // Tables, windows, the save and the clock
+        container.BindSingleton<ResourceService>();
+        container.BindSingleton<ViewService>();
+        container.BindSingleton<SpriteService>();
+        container.BindSingleton<CoroutineService>();
+        container.BindSingleton<SaveService>();
+        container.BindSingleton<LifeCycleService>();
+
+        // Assets, ads and analytics
+        container.BindSingleton<AddressableService>();
+
+        // Texts, sound and the tutorial
+        container.BindSingleton<LocalizationService>();
+
+        // Factories
+        container.BindSingleton<ITypedViewFactory, TypedViewFactory>();
+
+        // The player's life
+
+        // States, the network, the store and offers
+        container.BindSingleton<SceneService>();
+        container.BindSingleton<GameStateService>();
+        container.BindSingleton<MessageExecutorService>();
+        container.BindSingleton<InternetReachabilityService>();
+        container.BindSingleton<LoadingService>();
+
+        // Diagnostics and resets
+        container.BindSingleton<MonitoringService>();
+        container.BindSingleton<VersionService>();
+    }
+
+    private static void BindInitializeOrder(Container container)
+    {
+        container.SetInitializeOrder<CoroutineService>(-100);
+        container.SetInitializeOrder<LoadingService>(-99);
+        container.SetInitializeOrder<ResourceService>(-90);
+        container.SetInitializeOrder<LifeCycleService>(-70);
+        container.SetInitializeOrder<ViewService>(-60);
+        container.SetInitializeOrder<LocalizationService>(90);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Loftwick.Game.Framework;
+
+/// <summary>The game clock, and the hub of frame and application events. Times are local.</summary>
+public interface ILifeCycleService : IService, ILoading
+{
+    Observable<bool> ApplicationFocusStream { get; }
+
+    ReadOnlyReactiveProperty<bool> ApplicationPause { get; }
+
+    Observable<bool> ApplicationQuitStream { get; }
+
+    Observable<DateTime> SecondTick { get; }
+
+    Observable<DateTime> HalfMinuteTick { get; }
+
+    Observable<float> LateUpdateStream { get; }
+
+    Observable<float> OnGUIStream { get; }
+
+    /// <summary>The scaled time step in seconds, once a frame.</summary>
+    Observable<float> UpdateStream { get; }
+
+    /// <summary>From the last logout to the latest login. Negative when the server has never answered.</summary>
+    TimeSpan OfflineSpan { get; }
+
+    DateTime GameDateTime { get; }
+
+    /// <summary><see cref="GameDateTime"/> in ticks.</summary>
+    long GameDateTimeLong { get; }
+
+    ReadOnlyReactiveProperty<bool> IsReadyGameTime { get; }
+
+    /// <summary>Until it is true, the absence before this run is unpaid: focus changes leave the logout time alone, and pausing does not save.</summary>
+    bool IsStartUpDone { get; }
+
+    /// <summary>Waits for a pending time request, sets <see cref="IsStartUpDone"/> and, in the same step, lets the caller pay.</summary>
+    Task FinishStartUp(Action payForAbsence);
+
+    /// <summary>Advances the clock second by second, rounding a fraction up.</summary>
+    void SkipTime(double seconds);
+
+    void SaveLogoutTime();
+
+    DateTime GetLogoutTime();
+
+    bool IsWelcomeBackRequired();
+}

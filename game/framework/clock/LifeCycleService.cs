@@ -1,0 +1,202 @@
+using System.Collections;
+
+namespace Loftwick.Game.Framework;
+
+/// <summary>Keeps game time, set by the server at start and on every return, and stamps the two ends of each absence.</summary>
+public sealed class LifeCycleService(ICoroutineService coroutineService, IGameStateService gameStateService, IMessageExecutorService executor)
+    : ILifeCycleService, IInitializable, IAutoPersistent
+{
+    private const float UpdateTimeSeconds = 0.5f;
+    private const double WelcomeBackMinutes = 0.5;
+
+    private readonly Subject<DateTime> _secondTick = new();
+    private readonly Subject<DateTime> _halfMinuteTick = new();
+    private readonly ReactiveProperty<bool> _isReadyGameTime = new();
+    private readonly ITimeProvider _timeProvider = new RemoteTimeProvider(executor);
+
+    [Persistent] private DateTime _welcomeBackShownTime = DateTime.MaxValue;
+    [Persistent] private DateTime _logInTime;
+    [Persistent] private DateTime _logOutTime;
+    [Persistent] private DateTime _gameDateTime;
+
+    private float _secondSum;
+    private float _halfMinuteSum;
+    private int _focusChangeCount;
+    private Task _returning = Task.CompletedTask;
+
+    public Observable<bool> ApplicationFocusStream => FocusChanges;
+
+    public ReadOnlyReactiveProperty<bool> ApplicationPause => Paused;
+
+    public Observable<bool> ApplicationQuitStream => Quits;
+
+    public Observable<DateTime> SecondTick => _secondTick;
+
+    public Observable<DateTime> HalfMinuteTick => _halfMinuteTick;
+
+    public Observable<float> LateUpdateStream => LateUpdates;
+
+    public Observable<float> OnGUIStream => GuiPasses;
+
+    public Observable<float> UpdateStream => Updates;
+
+    public TimeSpan OfflineSpan
+    {
+        get
+        {
+            CustomDebug.Log(DebugLogType.MoneyGenerator, "Log in time: " + _logInTime);
+            CustomDebug.Log(DebugLogType.MoneyGenerator, "Log out time: " + _logOutTime);
+            return _logInTime - _logOutTime;
+        }
+    }
+
+    public DateTime GameDateTime => _gameDateTime;
+
+    public long GameDateTimeLong => _gameDateTime.Ticks;
+
+    public double GameDateTimeUnix => _timeProvider.GetNow().GetUnixTime();
+
+    public ReadOnlyReactiveProperty<bool> IsReadyGameTime => _isReadyGameTime;
+
+    public bool IsStartUpDone { get; private set; }
+
+    public LoadingState LoadingState { get; private set; } = LoadingState.Loading;
+
+    internal Subject<bool> FocusChanges { get; } = new();
+
+    internal ReactiveProperty<bool> Paused { get; } = new();
+
+    internal Subject<bool> Quits { get; } = new();
+
+    internal Subject<float> Updates { get; } = new();
+
+    internal Subject<float> LateUpdates { get; } = new();
+
+    internal Subject<float> GuiPasses { get; } = new();
+
+    public void Initialize()
+    {
+        var host = new Node("gameevents");
+        host.Add(new GameEventsBehaviour(this));
+        Scenes.Persistent.Add(host);
+        Log.Info("Initialize LifeCycleService");
+    }
+
+    public async Task OnSaveLoaded()
+    {
+        await _timeProvider.Initialization();
+        GetSmallestOfflinePeriod();
+        if (_logOutTime == DateTime.MinValue)
+            _logOutTime = _logInTime;
+
+        coroutineService.Run(UpdateTime(UpdateTimeSeconds));
+        _isReadyGameTime.Value = true;
+        FocusChanges.Subscribe(OnFocusChanged);
+        LoadingState = LoadingState.Loaded;
+    }
+
+    public async Task FinishStartUp(Action payForAbsence)
+    {
+        while (!_returning.IsCompleted)
+            await _returning;
+
+        IsStartUpDone = true;
+        payForAbsence();
+    }
+
+    public void SkipTime(double seconds)
+    {
+        for (var i = 0; i < seconds; i++)
+        {
+            _gameDateTime = _gameDateTime.AddSeconds(1);
+            _timeProvider.Tick(1);
+            _secondTick.OnNext(_gameDateTime);
+        }
+    }
+
+    public void SaveLogoutTime() => _logOutTime = _gameDateTime;
+
+    public DateTime GetLogoutTime() => _logOutTime;
+
+    public bool IsWelcomeBackRequired()
+    {
+        var span = _gameDateTime - _logOutTime;
+        CustomDebug.Log(DebugLogType.WelcomeBack, $"offline minutes required for welcome back:{WelcomeBackMinutes}");
+        CustomDebug.Log(DebugLogType.WelcomeBack, $"offline span(lifecycle service):{span}");
+        return span.TotalMinutes >= WelcomeBackMinutes;
+    }
+
+    private void GetSmallestOfflinePeriod()
+    {
+        var info = _timeProvider.GetHistoricInfo();
+        CustomDebug.Log(DebugLogType.MoneyGenerator, "log in time: " + info.LogInTime);
+        CustomDebug.Log(DebugLogType.MoneyGenerator, "last log in time: " + info.LastLogInTime);
+        _logInTime = _gameDateTime = info.LogInTime;
+    }
+
+    private IEnumerator UpdateTime(float pause)
+    {
+        // Nothing else may be yielded here: back-to-back waits chain their deadlines, and any lag would later count as absence.
+        var wait = new WaitForSecondsRealtime(pause);
+        while (true)
+        {
+            Step(pause);
+            yield return wait;
+        }
+    }
+
+    private void Step(float seconds)
+    {
+        _secondSum += seconds;
+        _halfMinuteSum += seconds;
+        _timeProvider.Tick(seconds);
+        _gameDateTime = _timeProvider.GetNow();
+        if (_secondSum >= 1)
+        {
+            _secondSum -= 1;
+            _secondTick.OnNext(_gameDateTime);
+        }
+
+        if (_halfMinuteSum >= 30)
+        {
+            _halfMinuteSum = 0;
+            _halfMinuteTick.OnNext(_gameDateTime);
+        }
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        _focusChangeCount++;
+        if (hasFocus)
+        {
+            _returning = Return();
+            _returning.Forget();
+        }
+        else if (IsStartUpDone && gameStateService.Current is not OfflineGameGameState)
+        {
+            // In the other cases the logout time still marks the start of an absence that has not been paid for.
+            SaveLogoutTime();
+            gameStateService.ChangeState(new OfflineGameGameState());
+        }
+    }
+
+    private async Task Return()
+    {
+        var change = _focusChangeCount;
+        var earlierLogIn = _logInTime;
+        var playedSince = _timeProvider.GetHistoricInfo().IsValid ? _gameDateTime - _logInTime : TimeSpan.Zero;
+        await _timeProvider.Initialization();
+        if (change != _focusChangeCount)
+            return;
+
+        GetSmallestOfflinePeriod();
+        if (IsStartUpDone)
+        {
+            gameStateService.ChangeState(new GameplayGameState());
+            return;
+        }
+
+        // Time in the background joins the absence that start-up will pay for. Time on the loading screen was paid live.
+        _logInTime = new[] { earlierLogIn, _logInTime - playedSince }.Max();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Loftwick.Game.Framework;
+
+/// <summary>The server's time plus the seconds ticked since its answer. Until the first valid answer, the device's time.</summary>
+public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITimeProvider
+{
+    private HistoricTime _timeData;
+    private DateTime _now;
+
+    public async Task<HistoricTime> Initialization()
+    {
+        await ForceUpdate();
+        CustomDebug.Log(
+            DebugLogType.MoneyGenerator,
+            $"time provider initialized, log in time: {_timeData.LogInTime}, last log in time: {_timeData.LastLogInTime}");
+        return _timeData;
+    }
+
+    /// <summary>Completes after a failure too, with the previous answer. It waits for as long as the network is down.</summary>
+    public async Task<HistoricTime> ForceUpdate()
+    {
+        var request = new GetTimeMessage("ru", Device.Model, "android", Device.Id);
+        request.OperationResult.OperationEndStream.Subscribe(Apply);
+        executor.PushMessage(request, ServerSetting.TimeServer);
+        while (request.OperationResult.InProcess())
+            await Time.Delay(LoadingService.PollMilliseconds);
+
+        return _timeData;
+    }
+
+    public DateTime GetNow() => _timeData.IsValid ? _now : Time.Now;
+
+    public void Tick(float seconds) => _now = _now.AddSeconds(seconds);
+
+    public HistoricTime GetHistoricInfo() => _timeData;
+
+    private void Apply(OperationResult<GetTimeMessage.Response> answer)
+    {
+        if (!answer.IsSuccess() || answer.Result is not { } reply)
+        {
+            var message = answer.Result?.Result?.message;
+            CustomDebug.LogError(DebugLogType.MoneyGenerator, $"Trying to get remote time resulted in fail: {answer.Code} : {message}");
+            return;
+        }
+
+        _timeData = new HistoricTime(
+            DateTimeUtils.UnixTimeStampToDateTime(reply.ServerTime), DateTimeUtils.UnixTimeStampToDateTime(reply.LastLoggedIn));
+        _now = _timeData.LogInTime;
+        Log.Info($"Current time: {_now} Last logged time: {_timeData.LastLogInTime}");
+    }
+}

@@ -1,0 +1,52 @@
+using Newtonsoft.Json;
+
+namespace Loftwick.Game.Framework;
+
+/// <summary>A data table: the records of one file by their ID, in file order.</summary>
+public sealed partial class CollectionRepository<TV>(ISettingFileProvider fileProvider) : IRepository where TV : IId
+{
+    private readonly JsonSerializerSettings _serializerSettings = new() { Culture = Extensions.TableCulture };
+
+    public Dictionary<string, TV> Data { get; } = [];
+
+    public bool IsLoaded { get; private set; }
+
+    public TV Get(string id) =>
+        Data.TryGetValue(id, out var record) ? record : throw new MissingMemberException("Element with id " + id + " no exist");
+
+    public void Load(string file)
+    {
+        Data.Clear();
+        var text = fileProvider.GetFile(file);
+        if (string.IsNullOrEmpty(text))
+        {
+            Log.Error("Loaded file was null: " + file);
+            return;
+        }
+
+        var records = JsonConvert.DeserializeObject<List<TV?>>(text, _serializerSettings);
+        if (records is null)
+        {
+            Log.Error("Failed to deserialize the list for " + file);
+            return;
+        }
+
+        var reportedMissingId = false;
+        foreach (var record in records)
+        {
+            if (record?.ID is null)
+            {
+                if (!reportedMissingId)
+                    Log.Error("ID of the list element was null. FIle: " + file);
+
+                reportedMissingId = true;
+            }
+            else if (!Data.TryAdd(record.ID, record))
+            {
+                Log.Error("Same ID " + record.ID + " already added in " + file);
+            }
+        }
+
+        IsLoaded = true;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections;
+
+namespace Loftwick.Game.Framework;
+
+/// <summary>Covers the game while the network is down, and checks again every second. Its button only reassures.</summary>
+public sealed partial class NoConnectionWindowView : TypedView
+{
+    private const float PingDelta = 1;
+    private const float ReconnectSeconds = 3;
+
+    [Inject] private readonly InternetReachabilityService _internetReachabilityService = null!;
+
+    private SkeletonGraphic _graphic = null!;
+    private Button _button = null!;
+    private Coro? _playing;
+    private float _currentDelta;
+    private float _reconnectDelta;
+    private bool _animHideStarted;
+    private bool _isLeaving;
+
+    public override ViewType Type => ViewType.NoConnectionWindowView;
+
+    public override IEnumerator Setup(ViewData data)
+    {
+        yield return base.Setup(data);
+        BindClick(_button, Reconnect);
+        Play("disconnect");
+    }
+
+    public override IEnumerable<Coro> AnimOut()
+    {
+        // From here on nothing may replace the animation that the removal waits for.
+        _isLeaving = true;
+        yield return Play("connect");
+    }
+
+    protected override void OnUpdate()
+    {
+        _currentDelta += Time.DeltaTime;
+        if (_currentDelta > PingDelta)
+        {
+            _currentDelta = 0;
+            _internetReachabilityService.CheckConnection();
+        }
+
+        if (!_animHideStarted || _isLeaving)
+            return;
+
+        _reconnectDelta += Time.DeltaTime;
+        if (_reconnectDelta >= ReconnectSeconds)
+        {
+            _reconnectDelta = 0;
+            _animHideStarted = false;
+            Play("disconnect");
+        }
+    }
+
+    private void Reconnect()
+    {
+        if (_animHideStarted || _isLeaving)
+            return;
+
+        _animHideStarted = true;
+        Play("reconnect");
+    }
+
+    private Coro Play(string mood)
+    {
+        _playing?.Dispose();
+        return _playing = _coroutineService.Run(StartThenIdle(mood));
+    }
+
+    private IEnumerator StartThenIdle(string mood)
+    {
+        var start = _graphic.AnimationState!.SetAnimation(0, mood + "_start", loop: false);
+        yield return new WaitUntil(() => start.IsFinished || IsDestroyed);
+        _graphic.AnimationState?.SetAnimation(0, mood + "_idle", loop: true);
+    }
+}

@@ -1,0 +1,34 @@
+using System.Collections;
+
+namespace Loftwick.Game.Framework;
+
+/// <summary>Hosts the game's routines on one persistent node.</summary>
+public sealed partial class CoroutineService : ICoroutineService, IInitializable
+{
+    private static CoroutineService? instance;
+
+    private readonly List<Coro> _runningCoros = [];
+    private CoroBehaviour _coroutineBehaviour = null!;
+
+    static CoroutineService() => RunState.OnReset(() => instance = null);
+
+    public IReadOnlyList<Coro> RunningCoros => _runningCoros;
+
+    internal static CoroutineService Instance => instance ?? throw new InvalidOperationException("The routine service has not started");
+
+    public void Initialize()
+    {
+        _coroutineBehaviour = Scenes.Persistent.Add(new Node("corocontroller")).Add<CoroBehaviour>();
+        instance = this;
+        Log.Info("Initialize CoroutineService");
+    }
+
+    public Coro Run(IEnumerator? routine, Action? onComplete = null)
+    {
+        var coro = new Coro(_coroutineBehaviour, routine);
+        _runningCoros.Add(coro);
+        coro.Completed.Where(completed => completed).Subscribe(_ => _runningCoros.Remove(coro));
+        coro.OnCompleted(() => Guarded.Run(onComplete));
+        return coro;
+    }
+}

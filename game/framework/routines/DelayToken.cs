@@ -1,0 +1,43 @@
+namespace Loftwick.Game.Framework;
+
+/// <summary>A named, reusable request that queued windows wait for something that must not be interrupted.</summary>
+public sealed partial class DelayToken(bool needsToDelay, string reason) : IDisposableToken
+{
+    private bool _isManaged = true;
+    private bool _needDelay = needsToDelay;
+
+    /// <summary>Raised by every assignment of the two flags, changed or not.</summary>
+    public event Action? onChange;
+
+    public string Reason { get; } = reason;
+
+    public bool IsManaged
+    {
+        get => _isManaged;
+        set
+        {
+            _isManaged = value;
+            onChange?.Invoke();
+        }
+    }
+
+    public bool IsNotDone
+    {
+        get => _needDelay;
+        set
+        {
+            _needDelay = value;
+            onChange?.Invoke();
+        }
+    }
+
+    public bool IsDone() => !_needDelay;
+
+    public bool IsDisposed() => !_isManaged;
+
+    public void Dispose()
+    {
+        IsNotDone = false;
+        IsManaged = false;
+    }
+}

@@ -1,0 +1,28 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Loftwick.Game.Framework;
+
+/// <summary>Stores a value as two length-prefixed texts, its type and its JSON. The file never decides what is created.</summary>
+public sealed class BinarySaveProvider : ISaveProvider
+{
+    public T? Load<T>(string path)
+    {
+        if (!File.Exists(path))
+            return default;
+
+        using var reader = new BinaryReader(File.OpenRead(path), Encoding.UTF8);
+        if (reader.ReadString() != typeof(T).ToString())
+            throw new InvalidDataException($"{Path.GetFileName(path)} does not hold a {typeof(T).Name}");
+
+        return JsonConvert.DeserializeObject<T>(reader.ReadString());
+    }
+
+    public void Save<T>(string path, T data)
+    {
+        var json = JsonConvert.SerializeObject(data);
+        using var writer = new BinaryWriter(File.Create(path), Encoding.UTF8);
+        writer.Write(typeof(T).ToString());
+        writer.Write(json);
+    }
+}

@@ -1,0 +1,32 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Loftwick.Game.Framework;
+
+/// <summary>The JSON form of saved values. A tagged value names the class of each object in it.</summary>
+internal static class SaveJson
+{
+    private static readonly DefaultContractResolver Contracts = new();
+    private static readonly SaveTypeBinder Binder = new(Contracts);
+    private static readonly JsonSerializerSettings Plain = CreateSettings(TypeNameHandling.None);
+    private static readonly JsonSerializerSettings Tagged = CreateSettings(TypeNameHandling.Objects);
+
+    public static string Write(object? value, bool tagged) => JsonConvert.SerializeObject(value, tagged ? Tagged : Plain);
+
+    public static object? Read(string json, Type type, bool tagged)
+    {
+        if (tagged)
+            Binder.Allow(type);
+
+        return JsonConvert.DeserializeObject(json, type, tagged ? Tagged : Plain);
+    }
+
+    private static JsonSerializerSettings CreateSettings(TypeNameHandling tags) => new()
+    {
+        TypeNameHandling = tags,
+        TypeNameAssemblyFormatHandling = TypeNameAssemblyFormatHandling.Full,
+        SerializationBinder = Binder,
+        ContractResolver = Contracts,
+        Converters = { new ReactivePropertyConverter() },
+    };
+}

@@ -1,0 +1,117 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Loftwick.Game.Framework;
+
+public sealed partial class SaveService
+{
+    private const string FOLDER_NAME = "Game Save";
+    private const string FILE_NAME = "Player Progress";
+    private const bool AS_BYTES = false;
+
+    private static readonly VqFile.RelativeLocation SaveLocation = new(FOLDER_NAME, FILE_NAME, AS_BYTES);
+
+    private bool _isDamagedFileUnkept;
+
+    public enum SaveMethod
+    {
+        Preferences,
+        Json,
+    }
+
+    private interface ServicesPersistantDataDictionary
+    {
+        bool TryGetValue(string key, [MaybeNullWhen(false)] out string value);
+    }
+
+    public static string FilePath => VqFile.Load.FromPersistentPath.FullPath(SaveLocation);
+
+    public SaveMethod Method { get; set; } = SaveMethod.Json;
+
+    private void Write(GameSaveDictionary entries)
+    {
+        if (Method == SaveMethod.Preferences)
+            entries.ForEach(entry => Preferences.SetString(entry.Key, entry.Value));
+        else if (Method == SaveMethod.Json && TryKeepDamagedFile())
+            VqFile.Save.ToPersistentPath.JsonTry(entries, SaveLocation);
+    }
+
+    private ServicesPersistantDataDictionary? Read() => Method switch
+    {
+        SaveMethod.Json => ReadFile(),
+        SaveMethod.Preferences => new PreferencesAsDictionary(),
+        _ => null,
+    };
+
+    private void Delete()
+    {
+        if (Method == SaveMethod.Preferences)
+            Preferences.DeleteAll();
+        else if (Method == SaveMethod.Json)
+            VqFile.Delete.InPersistentFolder.FileTry(SaveLocation);
+    }
+
+    private GameSaveDictionary ReadFile()
+    {
+        if (!File.Exists(FilePath))
+            return [];
+
+        try
+        {
+            VqFile.Load.FromPersistentPath.JsonTry<GameSaveDictionary>(SaveLocation, out var entries);
+            return entries is { Count: > 0 } ? entries : throw new InvalidDataException("It has no entries.");
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{FilePath} cannot be read, so a new game starts. {exception.Message}");
+            _isDamagedFileUnkept = true;
+            return [];
+        }
+    }
+
+    /// <summary>Gives a damaged file a second name. Until that has worked, nothing may replace it.</summary>
+    private bool TryKeepDamagedFile()
+    {
+        if (!_isDamagedFileUnkept || !File.Exists(FilePath))
+            return true;
+
+        var backup = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => Path.ChangeExtension(FilePath, $"damaged-{number}.txt"))
+            .First(path => !Path.Exists(path));
+        try
+        {
+            CopyOrMove(FilePath, backup);
+            Log.Warning($"The damaged save is kept as {backup}");
+            _isDamagedFileUnkept = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(exception);
+        }
+
+        return !_isDamagedFileUnkept;
+    }
+
+    private static void CopyOrMove(string file, string destination)
+    {
+        try
+        {
+            File.Copy(file, destination);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // A file that may not be read may still be renamed.
+            File.Move(file, destination);
+        }
+    }
+
+    private sealed class GameSaveDictionary : SerializableDictionary<string, string>, ServicesPersistantDataDictionary;
+
+    private sealed class PreferencesAsDictionary : ServicesPersistantDataDictionary
+    {
+        public bool TryGetValue(string key, out string value)
+        {
+            value = Preferences.GetString(key, "");
+            return Preferences.HasKey(key);
+        }
+    }
+}

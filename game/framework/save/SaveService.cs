@@ -1,0 +1,153 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Loftwick.Game.Framework;
+
+/// <summary>Keeps all progress as one flat dictionary of texts: an entry for each marked field, and one for each service's own record.</summary>
+/// <remarks>It saves on pause, on quit and when the tutorial asks. A damaged entry costs only its own field or record.</remarks>
+public sealed partial class SaveService(Container container, ILifeCycleService lifeCycleService) : ISaveService, IResetable
+{
+    private const BindingFlags FieldFlags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
+
+    private List<ISaveLoaded> _saveList = [];
+    private bool _progressInvalidated;
+    private bool _tutorialCanSave = true;
+
+    public LoadingState LoadingState { get; private set; }
+
+    public void Initialize()
+    {
+        LoadingState = LoadingState.Loading;
+        Log.Info("Initialize SaveService");
+        lifeCycleService.ApplicationPause.Where(paused => paused).Subscribe(_ => SaveIfAllowed());
+        lifeCycleService.ApplicationQuitStream.Subscribe(_ => SaveIfAllowed());
+        _saveList = container.ResolveAll<ISaveLoaded>();
+        Load();
+        LoadingState = LoadingState.Loaded;
+    }
+
+    public void ForceSave()
+    {
+        var entries = new GameSaveDictionary();
+        using (VqSharp.StartTimer("SaveService: Serializing Persistant Fields in Services"))
+            _saveList.ForEach(service => AddEntries(service, entries));
+
+        using (VqSharp.StartTimer($"SaveService: Saving: {Method}"))
+            Write(entries);
+    }
+
+    public void Load()
+    {
+        ServicesPersistantDataDictionary? source;
+        using (VqSharp.StartTimer($"SaveService: Loading {Method}"))
+            source = Read();
+
+        if (source is null)
+        {
+            Log.Error($"{Method} save Method not implemented");
+            return;
+        }
+
+        using (VqSharp.StartTimer("SaveService: Deserializing"))
+            _saveList.ForEach(service => Restore(service, source));
+
+        TryKeepDamagedFile();
+    }
+
+    public void ClearProgress()
+    {
+        _progressInvalidated = true;
+        Delete();
+        App.Quit();
+        Log.Warning("Clearing Progress... All will close");
+    }
+
+    public Task Reset()
+    {
+        return Task.CompletedTask;
+    }
+
+    private static IEnumerable<(string Key, FieldInfo Field)> MarkedFields(ISaveLoaded service) =>
+        service.GetType().GetFields(FieldFlags)
+            .Where(field => field.IsDefined(typeof(PersistentAttribute)))
+            .Select(field => ($"{service.GetType().Name}/{field.Name}", field));
+
+    private static void AddEntries(ISaveLoaded service, GameSaveDictionary entries)
+    {
+        foreach (var (key, field) in MarkedFields(service))
+            entries.Add(key, SaveJson.Write(field.GetValue(service), tagged: field.FieldType.IsInterface));
+
+        if (service is IManualPersistent manual)
+            entries.Add(service.GetType().Name, SaveJson.Write(manual.GetSave(), tagged: true));
+    }
+
+    private static void Trace(string message) => CustomDebug.Log(DebugLogType.SaveService, message);
+
+    private void SaveIfAllowed()
+    {
+        // Half-started services would write their empty state over the real one.
+        if (lifeCycleService.IsStartUpDone && _tutorialCanSave && !_progressInvalidated)
+            ForceSave();
+    }
+
+    private void Restore(ISaveLoaded service, ServicesPersistantDataDictionary source)
+    {
+        Trace(service.GetType().ToString());
+        foreach (var (key, field) in MarkedFields(service))
+        {
+            Trace(key);
+            if (source.TryGetValue(key, out var text))
+                RestoreField(service, field, key, text);
+        }
+
+        if (service is not IManualPersistent manual)
+            return;
+
+        Trace("Service is IManualPersistent");
+        if (!source.TryGetValue(service.GetType().Name, out var record) || record.IsNullOrEmpty() || !TryRestoreRecord(manual, record))
+            Guarded.Run(manual.LoadDefaults);
+    }
+
+    private void RestoreField(ISaveLoaded service, FieldInfo field, string key, string text)
+    {
+        try
+        {
+            var value = SaveJson.Read(text, field.FieldType, tagged: field.FieldType.IsInterface);
+            Trace("Value: " + text);
+            var isHollow = value is null ? field.GetValue(service) is not null : value is IList list && list.Cast<object?>().Contains(null);
+            if (isHollow)
+                throw new InvalidDataException("A null stands where the game always has a value");
+
+            field.SetValue(service, value);
+        }
+        catch (Exception exception)
+        {
+            ReportDamage(exception, key + ":" + text);
+        }
+    }
+
+    private bool TryRestoreRecord(IManualPersistent service, string text)
+    {
+        try
+        {
+            Trace("Value: " + text);
+            if (SaveJson.Read(text, service.SaveType, tagged: true) is not { } record)
+                return false;
+
+            service.LoadSave(record);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            ReportDamage(exception, "....in " + service.GetType().Name);
+            return false;
+        }
+    }
+
+    private void ReportDamage(Exception exception, string where)
+    {
+        Log.Exception(exception);
+        Log.Error(where);
+        _isDamagedFileUnkept |= Method == SaveMethod.Json;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Loftwick.Game.Framework;
+
+/// <summary>The state while an advertisement plays. Time spent in it is not an absence.</summary>
+public sealed class RewardedVideoGameState : IGameState
+{
+    public void OnEnter()
+    {
+    }
+
+    public IGameState? Update(IGameState requested) => requested is GameplayGameState ? new GameplayGameState() : null;
+
+    public void OnExit()
+    {
+    }
+}

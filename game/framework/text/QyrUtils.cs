@@ -1,0 +1,66 @@
+using System.Text.RegularExpressions;
+
+namespace Loftwick.Game.Framework;
+
+/// <summary>The game's amount and duration texts, and the bands that raw values fall into.</summary>
+public static partial class QyrUtils
+{
+    public enum ScreenDpi
+    {
+        m,
+        h,
+        xh,
+        xxh,
+        xxxh,
+    }
+
+    public static string ToShortQyrString(this double value) => NotationConverter.FormatNumber(value, 4, "0.#");
+
+    /// <summary>The two largest units, as in "2d 5h" or "3m 0s". Less than a second reads "1s".</summary>
+    public static string ToQyrString(this TimeSpan span)
+    {
+        if (span == TimeSpan.MaxValue)
+            return "infinite";
+
+        if (span.TotalDays >= 1)
+            return $"{Part(span.Days, "timer.d")} {Part(span.Hours, "timer.h")}";
+
+        if (span.TotalHours >= 1)
+            return $"{Part(span.Hours, "timer.h")} {Part(span.Minutes, "timer.m")}";
+
+        if (span.TotalMinutes >= 1)
+            return $"{Part(span.Minutes, "timer.m")} {Part(span.Seconds, "timer.s")}";
+
+        return Part(span < TimeSpan.Zero ? 0 : Math.Max(1, span.Seconds), "timer.s");
+
+        static string Part(int count, string unitKey) => count + LocalizationUtils.GetLocalizedString(unitKey);
+    }
+
+    public static ScreenDpi GetDpiRange() => GetDpiRange(Device.Dpi);
+
+    public static ScreenDpi GetDpiRange(float dpi) => dpi switch
+    {
+        < 1 or >= 480 => ScreenDpi.xxxh,
+        > 320 => ScreenDpi.xxh,
+        > 240 => ScreenDpi.xh,
+        > 160 => ScreenDpi.h,
+        _ => ScreenDpi.m,
+    };
+
+    public static HappinessType GetHappinessType(double happinessProgress) => happinessProgress switch
+    {
+        < 0.34 => HappinessType.Sad,
+        < 0.67 => HappinessType.Normal,
+        _ => HappinessType.Happy,
+    };
+
+    public static int TickPerHour() => QyrConst.Values.CYCLES_PER_HOUR;
+
+    public static double ValuePerHour(this double valuePerCycle) => valuePerCycle * TickPerHour();
+
+    /// <summary>Tests the first character only.</summary>
+    public static bool IsValidNickNameCharacter(string value) => NameChecker().IsMatch(value);
+
+    [GeneratedRegex(@"^[a-zA-Zа-яёА-ЯЁ0-9-\s]")]
+    private static partial Regex NameChecker();
+}

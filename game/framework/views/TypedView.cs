@@ -1,0 +1,59 @@
+namespace Loftwick.Game.Framework;
+
+/// <summary>A window: a view with a <see cref="ViewType"/>, and animations to appear and disappear with.</summary>
+public abstract class TypedView : BaseView
+{
+    public abstract ViewType Type { get; }
+
+    /// <summary>Ignores input until the window has appeared.</summary>
+    public CanvasGroup? InteractableContent { get; set; }
+
+    public List<AnimationBase> AppearAnimations { get; } = [];
+
+    public List<AnimationBase> DisappearAnimations { get; } = [];
+
+    public virtual void OnSetupPrepare()
+    {
+        InteractableContent?.Interactable = false;
+        Log.Info($"On Setup OnPrepare {Type}");
+    }
+
+    public virtual void OnSetupDone()
+    {
+        InteractableContent?.Interactable = true;
+        Log.Info($"On Setup Done {Type}");
+    }
+
+    /// <summary>Lazy: each animation starts as the sequence is enumerated.</summary>
+    public virtual IEnumerable<Coro> AnimIn() => Play(AppearAnimations);
+
+    public virtual IEnumerable<Coro> AnimOut() => Play(DisappearAnimations);
+
+    public override void OnViewRemove()
+    {
+        base.OnViewRemove();
+        if (ViewData is { ParentView: not ViewType.None, ParentViewData: not null })
+            _viewService.Show(ViewData.ParentView, ViewData.ParentViewData);
+    }
+
+    /// <summary>Opens another window, and closes this one once the other is there.</summary>
+    public void ChangeView(ViewType windowToOpen, bool initiatedByPlayerInput)
+    {
+        var show = _viewService.Show(windowToOpen, new ViewData { InitiatedByPlayerInput = initiatedByPlayerInput });
+        if (show is null)
+        {
+            Log.Error("Change view failed as View Service returned null Coro", this);
+            return;
+        }
+
+        Bind(show.Completed, completed =>
+        {
+            // A failed show completes too, and closing then would leave a blank screen.
+            if (completed && _viewService.FindView<TypedView>(windowToOpen) is not null)
+                _viewService.Remove(Type);
+        });
+    }
+
+    private IEnumerable<Coro> Play(List<AnimationBase> animations) =>
+        animations.Select(animation => _coroutineService.Run(animation.Animate()));
+}

@@ -1,0 +1,4 @@
+namespace Loftwick.Game.Framework;
+
+/// <summary>The layer of ordinary windows.</summary>
+public sealed class WindowCanvas : UICanvas;

@@ -1,0 +1,27 @@
+namespace Loftwick.Game.Framework;
+
+/// <summary>Gives each window type the builder of its template: an active root node that carries the view.</summary>
+public static class WindowTemplates
+{
+    public static void RegisterAll()
+    {
+        // Start-up and connection
+        Register(ViewType.NoConnectionWindowView, NoConnectionWindowView.Template);
+
+        // Alerts and questions
+
+        // Character and main menu
+
+        // Career, goals and level
+
+        // Shops
+
+        // Offers, ads and the store
+
+        // Welcome back and settings
+
+        // Inspector and examples
+    }
+
+    public static void Register(ViewType type, Func<Node> template) => AssetCatalog.RegisterTemplate(TypedViewFactory.AddressOf(type), template);
+}
