@@ -35,6 +35,7 @@ public sealed class ContentCheckTests
     [InlineData("active_in_shop", "iap.offer.8", "Android_id", "'loftwick.pack_1'", "another product's")]
     [InlineData("active_in_shop", "iap.offer.7", "TriggerType", "'AlwaysActive'", "LevelTrigger")]
     [InlineData("active_in_shop", "iap.offer.9", "Rewards", "[{Type: 'PremiumBoosterReward', Value: 'gnome'}]", "premium_booster")]
+    [InlineData("iap", "iap.2", "Key", "'pack_two'", "IAPAtlas/pack_two.svg")]
     [InlineData("localization_base", "timer.h", "en", "'<sprite name=teapot>'", "inline/teapot.svg")]
     public void A_broken_cell_is_reported_with_its_table_and_row(string table, string row, string column, string json, string complaint)
     {
@@ -48,6 +49,7 @@ public sealed class ContentCheckTests
     [InlineData("jobs", "5", "jobs, row 6: ID must be \"5\"")]
     [InlineData("skills", "72", "localization_base, row skill.it.sandwichnostalgia.name: is used by no table and no code")]
     [InlineData("localization_base", "money.reward", "localization_base: needs a row \"money.reward\"")]
+    [InlineData("premium_booster", "premium.cat", "assets, row ui/decor/cat.svg: is named by no table")]
     [InlineData("quest", "goal.it.befriendapigeon", "quest: level 1 needs at least 4 goals")]
     public void A_removed_row_is_missed(string table, string row, string complaint)
     {
