@@ -1,1 +1,39 @@
-return 0;
+using System.Collections;
+using Loftwick.Desktop;
+using Loftwick.Engine.Assets;
+using Loftwick.Engine.Hosting;
+using Loftwick.Engine.Rendering;
+
+try
+{
+    var commandLine = CommandLine.Parse(args);
+    var options = new HostOptions
+    {
+        PersistentPath = commandLine.DataDir,
+        Seed = (int)SystemClock.UtcNow.Ticks,
+        Variables = Environment.GetEnvironmentVariables().Cast<DictionaryEntry>().ToDictionary(pair => (string)pair.Key, pair => (string?)pair.Value ?? ""),
+    };
+
+    if (commandLine.Help || commandLine.Version)
+    {
+        Console.WriteLine(commandLine.Help ? CommandLine.Usage : $"Loftwick {options.Version}");
+        return 0;
+    }
+
+    using var instanceLock = InstanceLock.Acquire(commandLine.DataDir);
+    using var host = DesktopHost.Open(options, commandLine.Software);
+    Log.Received += entry =>
+    {
+        if (entry.IsFailure || App.IsDebug)
+            Console.Error.WriteLine(entry.Type == LogType.Exception ? entry : entry with { StackTrace = "" });
+    };
+
+    host.Window.SetIcon(AssetCatalog.Get<Sprite>("ui/app_icon").Texture);
+    host.Run();
+    return 0;
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return problem.ExitCode;
+}
