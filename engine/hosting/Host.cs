@@ -1,4 +1,5 @@
 using Loftwick.Engine.Animation;
+using Loftwick.Engine.Immediate;
 using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using R3;
@@ -160,7 +161,7 @@ public abstract partial class Host : IDisposable
         DrawFrame();
 
         Routines.ResumeAtEndOfFrame();
-        ComponentLoop.Run(FrameHooks.OnGui);
+        Gui.RunPasses();
         EngineObject.DestroyDoomed();
     }
 }
