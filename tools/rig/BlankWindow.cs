@@ -1,4 +1,6 @@
+using System.Collections;
 using Loftwick.Game.Framework;
+using Loftwick.Game.Screens;
 
 namespace Loftwick.Tools;
 
@@ -13,4 +15,12 @@ public sealed class BlankWindow : TypedView
     public static void Replace(ViewType type) => WindowTemplates.Register(type, () => Template(type));
 
     public static Node Template(ViewType type) => new Node(type.ToString()).Stretch().Add(new BlankWindow { _type = type }).Node;
+
+    public override IEnumerator Setup(ViewData data)
+    {
+        yield return base.Setup(data);
+
+        // The level rises only when its window opens.
+        (data as LevelUpViewData)?.onShow?.Invoke();
+    }
 }

@@ -22,6 +22,7 @@ public static class BootstrapInstaller
         BindInitializeOrder(container);
 
         // Bound after the boot state has been entered, so nothing that it needs may depend on them.
+        container.BindSingleton<PlayerStatisticsService>();
     }
 
     private static void InstallCulture()
@@ -40,27 +41,55 @@ public static class BootstrapInstaller
         container.BindSingleton<CoroutineService>();
         container.BindSingleton<SaveService>();
         container.BindSingleton<LifeCycleService>();
+        container.BindSingleton<PlayerServiceExampleExample>();
 
         // Assets, ads and analytics
         container.BindSingleton<AddressableService>();
+        container.BindSingleton<AnalyticService>();
 
         // Texts, sound and the tutorial
         container.BindSingleton<LocalizationService>();
+        container.BindSingleton<TutorialService>();
 
         // Factories
+        container.BindSingleton<ITutorialStepFactory, TutorialStepFactory>();
+        container.BindSingleton<ITutorialConditionFactory, TutorialConditionFactory>();
+        container.BindSingleton<IRewardFactory, RewardFactory>();
+        container.BindSingleton<IQuestFactory, QuestFactory>();
+        container.BindSingleton<IQuestTriggerFactory, QuestTriggerFactory>();
         container.BindSingleton<ITypedViewFactory, TypedViewFactory>();
+        container.BindSingleton<IAlertFactory, AlertFactory>();
+        container.BindSingleton<IOfferStateFactory, OfferStateFactory>();
+        container.BindSingleton<IShopTriggerFactory, ShopTriggerFactory>();
+        container.BindSingleton<IActiveInShopStateFactory, ActiveInShopStateFactory>();
 
         // The player's life
+        container.BindSingleton<RewardService>();
+        container.BindSingleton<MoneyService>();
+        container.BindSingleton<QuestService>();
+        container.BindSingleton<TutorialQuestService>();
+        container.BindSingleton<SkillService>();
+        container.BindSingleton<JobsService>();
+        container.BindSingleton<PlayerService>();
+        container.BindSingleton<MoneyGenerateService>();
+        container.BindSingleton<ShopService>();
+        container.BindSingleton<AlertService>();
+        container.BindSingleton<BoosterService>();
 
         // States, the network, the store and offers
         container.BindSingleton<SceneService>();
         container.BindSingleton<GameStateService>();
         container.BindSingleton<MessageExecutorService>();
+        container.BindSingleton<PremiumShopService>();
+        container.BindSingleton<OfferService>();
         container.BindSingleton<InternetReachabilityService>();
         container.BindSingleton<LoadingService>();
+        container.BindSingleton<GameEventsService>();
+        container.BindSingleton<ActiveInShopService>();
 
         // Diagnostics and resets
         container.BindSingleton<MonitoringService>();
+        container.BindSingleton<QYRResetService>();
         container.BindSingleton<VersionService>();
     }
 
@@ -69,6 +98,7 @@ public static class BootstrapInstaller
         container.SetInitializeOrder<CoroutineService>(-100);
         container.SetInitializeOrder<LoadingService>(-99);
         container.SetInitializeOrder<ResourceService>(-90);
+        container.SetInitializeOrder<GameEventsService>(-80);
         container.SetInitializeOrder<LifeCycleService>(-70);
         container.SetInitializeOrder<ViewService>(-60);
         container.SetInitializeOrder<LocalizationService>(90);

@@ -5,7 +5,8 @@ namespace Loftwick.Game.Framework;
 
 /// <summary>Keeps all progress as one flat dictionary of texts: an entry for each marked field, and one for each service's own record.</summary>
 /// <remarks>It saves on pause, on quit and when the tutorial asks. A damaged entry costs only its own field or record.</remarks>
-public sealed partial class SaveService(Container container, ILifeCycleService lifeCycleService) : ISaveService, IResetable
+public sealed partial class SaveService(Container container, ILifeCycleService lifeCycleService, IGameEventsService gameEventsService)
+    : ISaveService, IResetable
 {
     private const BindingFlags FieldFlags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
 
@@ -21,6 +22,7 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
         Log.Info("Initialize SaveService");
         lifeCycleService.ApplicationPause.Where(paused => paused).Subscribe(_ => SaveIfAllowed());
         lifeCycleService.ApplicationQuitStream.Subscribe(_ => SaveIfAllowed());
+        SubscribeGameEvents();
         _saveList = container.ResolveAll<ISaveLoaded>();
         Load();
         LoadingState = LoadingState.Loaded;
@@ -64,7 +66,15 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
 
     public Task Reset()
     {
+        SubscribeGameEvents();
         return Task.CompletedTask;
+    }
+
+    private void SubscribeGameEvents()
+    {
+        gameEventsService.Subscribe(GameEventType.enableTutorialSave, () => _tutorialCanSave = true, tutorialEvent: false);
+        gameEventsService.Subscribe(GameEventType.disableTutorialSave, () => _tutorialCanSave = false, tutorialEvent: false);
+        gameEventsService.Subscribe(GameEventType.saveTutorial, ForceSave, tutorialEvent: false);
     }
 
     private static IEnumerable<(string Key, FieldInfo Field)> MarkedFields(ISaveLoaded service) =>

@@ -1,0 +1,7 @@
+namespace Loftwick.Game.Model;
+
+/// <summary>Creates alerts by type.</summary>
+public interface IAlertFactory
+{
+    IAlertState Create(AlertType alertType);
+}

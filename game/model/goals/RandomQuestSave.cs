@@ -1,0 +1,7 @@
+namespace Loftwick.Game.Model;
+
+/// <summary>A saved goal with the target that it drew.</summary>
+public sealed class RandomQuestSave : QuestSave
+{
+    public float Goal { get; set; }
+}

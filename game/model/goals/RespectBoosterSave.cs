@@ -1,0 +1,7 @@
+namespace Loftwick.Game.Model;
+
+/// <summary>A saved shop goal with the respect that its reward is sized from.</summary>
+public sealed class RespectBoosterSave : QuestSave
+{
+    public int RespectAmount { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Loftwick.Game.Model;
+
+/// <summary>The text that goes with a store offer: its countdown, when it has one.</summary>
+public interface IActiveProductInfo
+{
+    string Value { get; set; }
+}

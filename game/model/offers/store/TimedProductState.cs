@@ -1,0 +1,42 @@
+namespace Loftwick.Game.Model;
+
+/// <summary>A store offer that announces itself when its trigger fires and stays on sale for some minutes.</summary>
+public sealed class TimedProductState(ILifeCycleService clock, IViewService views) : IActiveProductState
+{
+    private const int NoEnd = -1;
+
+    private readonly ActiveProductInfoBase _info = new("");
+    private DateTime _startTime;
+    private int _activeTimeMinutes;
+
+    public ActiveInShopPrototype Prototype { get; private set; } = null!;
+    public IShopTrigger Trigger { get; private set; } = null!;
+
+    private TimeSpan TimeLeft => TimeSpan.FromMinutes(_activeTimeMinutes) - (clock.GameDateTime - _startTime);
+
+    public void Init(ActiveInShopPrototype prototype, IShopTriggerFactory factory)
+    {
+        Prototype = prototype;
+        _activeTimeMinutes = TableValue.Whole(prototype.Value);
+        Trigger = factory.Create(prototype.TriggerType);
+        Trigger.Initialize(prototype);
+    }
+
+    public void Start()
+    {
+        _startTime = clock.GameDateTime;
+        views.Show(ViewType.PremiumOfferWindowView, new PremiumOfferView.Data { Product = this, AffectedByDelayToken = true });
+    }
+
+    public bool IsActive() => _activeTimeMinutes == NoEnd || TimeLeft >= TimeSpan.Zero;
+
+    public ActiveProductSave GetSave() => new() { Id = Prototype.ID, StartTime = _startTime };
+
+    public void Load(ActiveProductSave save) => _startTime = save.StartTime;
+
+    public IActiveProductInfo GetInfo()
+    {
+        _info.Value = QyrUtils.ToQyrString(TimeLeft);
+        return _info;
+    }
+}

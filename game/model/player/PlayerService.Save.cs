@@ -1,0 +1,86 @@
+namespace Loftwick.Game.Model;
+
+public sealed partial class PlayerService
+{
+    public Type SaveType => typeof(PlayerSave);
+
+    public object GetSave() => new PlayerSave
+    {
+        Health = HealthStat.Value,
+        Respect = Respect.Value,
+        Happiness = HappinessStat.Value,
+        Knowledge = Knowledge.Value,
+        Gender = _gender,
+        Name = _name,
+        MinHappiness = HappinessStat.MinFraction,
+        MinHealth = HealthStat.MinFraction,
+        HealthViewEnabled = HealthStat.ViewEnabled.Value,
+        HappinessViewEnabled = HappinessStat.ViewEnabled.Value,
+        LevelViewEnabled = LevelViewEnabled.Value,
+    };
+
+    public void LoadSave(object record)
+    {
+        var save = (PlayerSave)record;
+        Respect.Value = save.Respect;
+        Level.Value = LevelsData.GetLevel(save.Respect);
+        HappinessStat.ValueProperty.Value = save.Happiness;
+        HealthStat.ValueProperty.Value = save.Health;
+        Knowledge.Value = save.Knowledge;
+        _gender = save.Gender;
+        _name = save.Name;
+        HappinessStat.MinFraction = save.MinHappiness;
+        HealthStat.MinFraction = save.MinHealth;
+        LevelViewEnabled.Value = save.LevelViewEnabled;
+        HappinessStat.ViewEnabled.Value = save.HappinessViewEnabled;
+        HealthStat.ViewEnabled.Value = save.HealthViewEnabled;
+        SetDirty();
+    }
+
+    public void LoadDefaults()
+    {
+        HappinessStat.Value = Setting("setting.defHappiness");
+        HealthStat.Value = Setting("setting.defHealth");
+        Respect.Value = 0;
+        Knowledge.Value = 0;
+        SetDirty();
+    }
+
+    public Task OnSaveLoaded() => Task.CompletedTask;
+
+    public Task Reset()
+    {
+        SubscribeGameEvents();
+        _profileActivated = false;
+        _healthDeclineEnabled = false;
+        _happinessDeclineEnabled = false;
+        _name = "";
+        _gender = Gender.none;
+        Level.Value = 1;
+        LevelViewEnabled.Value = false;
+        HealthStat.MinFraction = 0;
+        HappinessStat.MinFraction = 0;
+        HealthStat.ViewEnabled.Value = false;
+        HappinessStat.ViewEnabled.Value = false;
+
+        // Last, so that the old floors cannot lift the starting values.
+        LoadDefaults();
+        return Task.CompletedTask;
+    }
+
+    /// <summary>The saved scores, stats and display switches.</summary>
+    public sealed class PlayerSave
+    {
+        public double Health { get; set; }
+        public double Respect { get; set; }
+        public double Happiness { get; set; }
+        public double Knowledge { get; set; }
+        public Gender Gender { get; set; }
+        public string Name { get; set; } = "";
+        public float MinHappiness { get; set; }
+        public float MinHealth { get; set; }
+        public bool HealthViewEnabled { get; set; }
+        public bool HappinessViewEnabled { get; set; }
+        public bool LevelViewEnabled { get; set; }
+    }
+}

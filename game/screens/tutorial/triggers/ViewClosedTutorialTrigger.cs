@@ -1,0 +1,13 @@
+namespace Loftwick.Game.Screens;
+
+/// <summary>A certain window was the last to close.</summary>
+public sealed class ViewClosedTutorialTrigger(IViewService views) : ITutorialTrigger
+{
+    private ViewType _viewType;
+
+    public void Initialize(TutorialTriggerPrototype prototype) => _viewType = TableValue.Text(prototype.Value).ParseEnum<ViewType>();
+
+    public bool CheckStart() => views.LastClosedWindow == _viewType;
+
+    public Observable<Unit> Bind() => views.ClosedViewStream.AsUnitObservable();
+}

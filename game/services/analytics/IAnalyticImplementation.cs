@@ -1,0 +1,12 @@
+namespace Loftwick.Game.Services;
+
+/// <summary>One destination of the analytics events. Sinks receive each event in the order of their registration.</summary>
+public interface IAnalyticImplementation
+{
+    /// <summary>Called while the services are still being constructed, before the save is read.</summary>
+    void Initialize();
+
+    void SimpleEvent(string eventName, IReadOnlyDictionary<string, object> eventParams);
+
+    void LogInAppPurchase(AnalyticIapProduct product);
+}

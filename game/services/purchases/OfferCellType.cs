@@ -1,0 +1,8 @@
+namespace Loftwick.Game.Services;
+
+/// <summary>The size of a store offer's cell.</summary>
+public enum OfferCellType
+{
+    small,
+    big,
+}
