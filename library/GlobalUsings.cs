@@ -6,3 +6,4 @@ global using Loftwick.Engine.UI;
 global using Loftwick.Library.Cfg;
 global using Loftwick.Library.Collections;
 global using Loftwick.Library.Inspector;
+global using Loftwick.Library.Lerp;
