@@ -1,0 +1,85 @@
+using Loftwick.Engine.Assets;
+using Loftwick.Engine.Hosting;
+using Loftwick.Engine.Rendering;
+using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Framework;
+
+public sealed class AssetTests
+{
+    [Fact]
+    public void A_pool_gives_an_asset_back_with_its_last_user()
+    {
+        using var game = GameRig.Launch();
+        var pool = new AddressablePool<Sprite>(game.Get<IAddressableService>());
+        game.Await(Task.WhenAll(pool.Load("ui/close"), pool.Load("ui/close")));
+
+        pool.Release("ui/close");
+        Assert.Equal(1, AssetCatalog.UserCount("ui/close"));
+        pool.Release("ui/close");
+        Assert.Equal(0, AssetCatalog.UserCount("ui/close"));
+        pool.Release("ui/close");
+        game.ExpectError("Token ui/close not cached");
+    }
+
+    [Fact]
+    public void A_failed_load_is_tried_again()
+    {
+        using var game = GameRig.Launch();
+        var repository = new AddressableLoadingResourceRepository<int, Node>(game.Get<IAddressableService>());
+        repository.AddPath(1, "late");
+
+        game.Await(repository.LoadPrefab(1));
+        Assert.False(repository.HasPrefab(1));
+        AssetCatalog.RegisterTemplate("late", () => new Node());
+        game.Await(repository.LoadPrefab(1));
+
+        Assert.True(repository.HasPrefab(1));
+        game.ExpectError("Could not load \"late\"");
+    }
+
+    [Fact]
+    public void Images_that_wait_for_an_atlas_keep_their_colour()
+    {
+        using var game = GameRig.Launch();
+        var (sprites, atlas, tint) = (game.Get<ISpriteService>(), new SpriteAtlasInfo("ResourceIcons"), Color.Hex("#336699"));
+        var (twice, unknown, doomed) = (new Node().Add(new Image { Color = tint }), new Node().Add<Image>(), new Node().Add<Image>());
+
+        sprites.SetSprite(twice, atlas, "5_dollar_cowrie");
+        sprites.SetSprite(twice, atlas, "5_dollar_gold");
+        sprites.SetSprite(unknown, atlas, "no such sprite");
+        sprites.SetSprite(doomed, atlas, "5_dollar_gold");
+        doomed.Node.DestroyImmediate();
+        game.Host.Step();
+
+        Assert.Equal(("5_dollar_gold", tint), (twice.Sprite!.Name, twice.Color));
+        Assert.Equal("MissingSprite", unknown.Sprite!.Name);
+        Assert.Null(doomed.Sprite);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_label_counts_as_loaded_only_if_its_download_succeeds(bool succeeds)
+    {
+        var content = Directory.CreateTempSubdirectory("loftwick-content-");
+        var file = Path.Combine(content.FullName, "assets", "music", "long.ogg");
+        SafeFile.Write(file, new byte[2 << 20]);
+        using var host = new HeadlessHost(new() { ContentPath = content.FullName });
+        new CoroutineService().Initialize();
+        AssetCatalog.AddLabel("remote_view_1", ["long"]);
+        var (downloader, ended) = (new AddressableRemoteDownloader(), false);
+
+        downloader.Synchronization(() => ended = true);
+        host.RunUntil(() => downloader.GetDownloadProgressString() == "0 / 2 MB");
+        if (!succeeds)
+            File.Delete(file);
+
+        host.RunUntil(() => ended);
+        content.Delete(recursive: true);
+
+        Assert.Equal((succeeds, succeeds), (downloader.Loaded.CurrentValue, downloader.GetCurrentDownloading().IsLoaded));
+    }
+}

@@ -1,0 +1,112 @@
+using Loftwick.Game.Framework;
+using Loftwick.StandIns;
+using Loftwick.Tools;
+using R3;
+
+namespace Loftwick.Tests.Framework;
+
+public sealed class ClockTests
+{
+    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+
+    [Fact]
+    public void The_clock_does_not_drift_over_uneven_frames_and_can_skip()
+    {
+        using var game = GameRig.Start();
+        var clock = game.Get<ILifeCycleService>();
+        var (start, seconds, halfMinutes) = (clock.GameDateTime, 0, 0);
+        clock.SecondTick.Subscribe(_ => seconds++);
+        clock.HalfMinuteTick.Subscribe(_ => halfMinutes++);
+
+        game.Run(300, step: 0.37);
+        clock.SkipTime(2.5);
+
+        Assert.Equal((303, 10), (seconds, halfMinutes));
+        Assert.Equal(303, (clock.GameDateTime - start).TotalSeconds);
+    }
+
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    public void Half_a_minute_away_calls_for_a_welcome(int seconds, bool required)
+    {
+        using var game = GameRig.Start();
+        var clock = game.Get<ILifeCycleService>();
+
+        game.StayAway(TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal(seconds, clock.OfflineSpan.TotalSeconds);
+        Assert.Equal(required, clock.IsWelcomeBackRequired());
+    }
+
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(0.15)]
+    [InlineData(4)]
+    [InlineData(7.9)]
+    public void Closing_during_loading_leaves_the_save_and_the_absence_as_they_were(double loadingSeconds)
+    {
+        using var game = GameRig.Start();
+        game.Close();
+        var saved = File.ReadAllText(game.SavePath);
+
+        game.Relaunch(Hour);
+        game.Run(loadingSeconds);
+        game.Host.LoseKeyboardFocus();
+        game.Restart();
+
+        Assert.Equal(saved, File.ReadAllText(game.SavePath));
+        Assert.InRange(game.Get<ILifeCycleService>().OfflineSpan.TotalSeconds, 3600, 3609);
+    }
+
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void Time_minimised_during_loading_joins_the_absence_and_is_checked_once(double loadingSeconds)
+    {
+        using var game = GameRig.Start();
+        game.Close();
+        game.Relaunch(Hour);
+
+        game.Run(loadingSeconds);
+        game.StayAway(Hour);
+        game.FinishLoading();
+
+        Assert.InRange(game.Get<ILifeCycleService>().OfflineSpan.TotalSeconds, 7199, 7201);
+        Assert.Single(game.Host.Logs, entry => entry.Message.StartsWith("WelcomeBack: Player activated"));
+    }
+
+    [Fact]
+    public void Leaving_again_before_the_server_answers_keeps_the_first_logout()
+    {
+        using var game = GameRig.Start();
+        var clock = game.Get<ILifeCycleService>();
+        Network.SetLatency(game.StandIns.TimeServer.Port, TimeSpan.FromSeconds(3));
+        game.Host.Minimise();
+        var logout = clock.GetLogoutTime();
+        game.Host.MoveWallClock(Hour);
+        game.Host.Restore();
+        game.Run(1);
+
+        game.Host.Minimise();
+        game.Host.MoveWallClock(Hour);
+        game.Host.Restore();
+        game.RunUntil(() => game.Get<IGameStateService>().Current is GameplayGameState);
+
+        Assert.Equal(logout, clock.GetLogoutTime());
+        Assert.InRange(clock.OfflineSpan.TotalSeconds, 7200, 7205);
+    }
+
+    [Fact]
+    public void Without_the_servers_word_no_time_has_passed()
+    {
+        using var game = GameRig.Start();
+        game.AllowErrors("AuthFail", "Trying to get remote time resulted in fail: UNKNOWN_ERROR");
+        game.StandIns.TimeServer.ScriptedReplies.Enqueue(new LoopbackReply(401));
+
+        game.StayAway(Hour);
+
+        Assert.True(game.Get<ILifeCycleService>().OfflineSpan < TimeSpan.Zero);
+    }
+}

@@ -1,0 +1,59 @@
+using System.Collections;
+using Loftwick.Game.Framework;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Framework;
+
+public sealed class RoutineTests
+{
+    [Fact]
+    public void A_stopped_routine_releases_its_waiters_without_calling_back()
+    {
+        using var game = GameRig.Launch();
+        var calledBack = false;
+        var endless = Coro.Run(new WaitWhile(() => true), () => calledBack = true);
+        var waiter = Coro.Run(WaitFor(endless));
+
+        endless.Dispose();
+        game.Host.Step();
+
+        Assert.True(waiter.Completed.CurrentValue);
+        Assert.False(calledBack);
+        Assert.DoesNotContain(endless, game.Get<CoroutineService>().RunningCoros);
+
+        static IEnumerator WaitFor(Coro other)
+        {
+            yield return other;
+        }
+    }
+
+    [Fact]
+    public void Queued_callbacks_outlive_a_failing_one_and_their_own_wait_a_frame()
+    {
+        using var game = GameRig.Start();
+        List<int> ran = [];
+        EngineThread.executeInUpdate(() => EngineThread.executeInUpdate(() => ran.Add(2)));
+        EngineThread.executeInUpdate(() => throw new InvalidOperationException("stumbled"));
+        EngineThread.executeInUpdate(() => ran.Add(1));
+
+        game.Host.Step();
+        Assert.Equal([1], ran);
+        game.Host.Step();
+        Assert.Equal([1, 2], ran);
+        game.ExpectError("stumbled");
+    }
+
+    [Fact]
+    public void The_log_monitor_keeps_the_last_3001_messages()
+    {
+        using var game = GameRig.Launch();
+        for (var i = 0; i < 3001; i++)
+            CustomDebug.LogWarning(DebugLogType.IAP, i.ToString());
+
+        game.Host.ReportLowMemory();
+
+        var titles = game.Get<IMonitoringService>().GetLogs().Select(entry => entry.Title).ToList();
+        Assert.Equal((3001, "IAP: 1", "OnLowMemory"), (titles.Count, titles[0], titles[^1]));
+        game.ExpectError("OnLowMemory");
+    }
+}

@@ -1,0 +1,135 @@
+using System.Buffers.Text;
+using System.Text;
+using Loftwick.Engine.Skeletons;
+using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
+using Loftwick.StandIns;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Framework;
+
+public sealed class ServerTests
+{
+    private const string Payload = """{"data":{"server_time":1700000000,"last_logged":1699990000,"result":{"code":200}}}""";
+
+    [Fact]
+    public void Both_ends_agree_with_a_known_signature()
+    {
+        const string key = "0123456789abcdef0123456789abc";
+
+        var token = TimeServer.Sign(Payload, key);
+
+        Assert.EndsWith(".81U-t5ObYNKUhA3bzrgsPtCKEaPh_SFEwcTGTiKrSlY", token);
+        Assert.Equal(Payload, JsonWebToken.Decode(token, key));
+    }
+
+    [Theory]
+    [InlineData("500 nine times", true, 10)]
+    [InlineData("500 ten times", false, 10)]
+    [InlineData("signed 404", true, 1)]
+    [InlineData("long body", true, 1)]
+    [InlineData("401", false, 1)]
+    [InlineData("503", false, 1)]
+    [InlineData("wrong key", false, 1)]
+    [InlineData("alg none", false, 1)]
+    [InlineData("trailing line feed", false, 1)]
+    [InlineData("code in quotes", false, 1)]
+    [InlineData("no result block", false, 1)]
+    [InlineData("expired", false, 1)]
+    public void The_game_starts_on_any_reply_but_believes_only_a_valid_one(string fault, bool believed, int requests)
+    {
+        using var game = GameRig.Launch();
+        var server = game.StandIns.TimeServer;
+        string Signed(string payload) => TimeServer.Sign(payload, server.SigningKey);
+        LoopbackReply[] replies = fault switch
+        {
+            "500 nine times" => [.. Enumerable.Repeat(new LoopbackReply(500), 9)],
+            "500 ten times" => [.. Enumerable.Repeat(new LoopbackReply(500), 10)],
+            "signed 404" => [new(404, Signed(Payload))],
+            "long body" => [new(200, new string('x', 40_000) + "\n" + Signed(Payload))],
+            "wrong key" => [new(200, TimeServer.Sign(Payload, "another key"))],
+            "alg none" => [new(200, $"{Base64Url.EncodeToString("""{"alg":"none"}"""u8)}.{Signed(Payload).Split('.')[1]}.")],
+            "trailing line feed" => [new(200, Signed(Payload) + "\n")],
+            "code in quotes" => [new(200, Signed(Payload.Replace(":200", ":\"200\"")))],
+            "no result block" => [new(200, Signed("""{"data":{"server_time":1}}"""))],
+            "expired" => [new(200, Signed("""{"exp":1700000000,""" + Payload[1..]))],
+            _ => [new(int.Parse(fault), Signed(Payload))],
+        };
+        Array.ForEach(replies, server.ScriptedReplies.Enqueue);
+        var clock = game.Get<ILifeCycleService>();
+
+        // A long body is parsed on a worker, which a hand-stepped clock would outrun.
+        game.RunUntil(() => clock.IsReadyGameTime.CurrentValue, limitSeconds: 10_000);
+        game.FinishLoading();
+
+        Assert.Equal(requests, server.TimeRequests);
+        Assert.Equal(believed, clock.GetLogoutTime() != DateTime.MinValue);
+        if (!believed)
+            game.AllowErrors("GetTimeMessage", "response in null", "Trying to get remote time resulted in fail");
+    }
+
+    [Fact]
+    public void A_server_named_in_the_settings_is_used_and_checks_the_credential()
+    {
+        using var server = new TimeServer(() => DateTime.UnixEpoch.AddSeconds(1_800_000_000));
+        server.Start();
+        var options = new RigOptions();
+        options = options with
+        {
+            Variables = options.Variables
+                .Add("LOFTWICK_TIME_URL", server.Url)
+                .Add("LOFTWICK_TIME_KEY", server.SigningKey)
+                .Add("LOFTWICK_TIME_CREDENTIAL", server.Credential),
+        };
+
+        using var game = GameRig.Start(options);
+
+        Assert.Equal(2027, game.Get<ILifeCycleService>().GameDateTime.Year);
+        Assert.DoesNotContain(game.Host.Logs, entry => entry.Message.Contains(server.SigningKey) || entry.Message.Contains(server.Credential));
+
+        game.Options = options with { Variables = options.Variables.Remove("LOFTWICK_TIME_CREDENTIAL") };
+        game.Restart();
+        game.ExpectError("AuthFailMessageResultOperation");
+        game.ExpectError("remote time resulted in fail");
+    }
+
+    [Fact]
+    public void Messages_of_one_class_go_in_turn_and_keep_the_players_key_out_of_the_log()
+    {
+        using var game = GameRig.Start();
+        game.AllowErrors("JsonInvalid");
+        var (first, second) = (new Greeting(), new Greeting { HttpType = MessageHttpType.Post });
+        first.Add("age", 3).Push();
+        var last = second.Push();
+
+        Assert.Null(second.RequestData);
+        game.RunUntil(() => last.OperationIsCompleteCell.Value);
+
+        Assert.Equal("{\n  \"name\": \"Ann\",\n  \"age\": \"3\",\n  \"unique_key\": \"EMPTY\"\n}", first.RequestData!.Json.ReplaceLineEndings("\n"));
+        Assert.Contains($"/greet?defs={Convert.ToBase64String(Encoding.UTF8.GetBytes(first.RequestData.Json))}&t=", first.RequestData.Uri);
+        Assert.DoesNotContain(game.Host.Logs, entry => entry.Message.Contains("EMPTY") || entry.Message.Contains(second.RequestData!.Json));
+    }
+
+    [Fact]
+    public void Loading_waits_behind_the_no_connection_window_until_the_server_is_back()
+    {
+        using var game = GameRig.Launch(new RigOptions { BeforeStart = rig => rig.StandIns.TimeServer.Stop() });
+
+        game.Run(12, step: 0.05);
+        var window = Assert.Single(Scenes.FindAll<NoConnectionWindowView>());
+        Assert.InRange(game.Host.Logs.Count(entry => entry.Message == "Do Ping"), 11, 13);
+        Assert.Contains("Loading LifeCycleService", game.Texts());
+
+        game.StandIns.TimeServer.Start();
+        game.RunUntil(() => !game.IsOpen(ViewType.NoConnectionWindowView));
+        window.Node.GetInChildren<Button>()!.OnClick.Invoke();
+        Assert.Equal("connect_start", window.Node.GetInChildren<SkeletonGraphic>()!.AnimationState!.Current(0)!.Name);
+        game.RunUntil(() => window.IsDestroyed, limitSeconds: 5);
+        game.FinishLoading();
+    }
+
+    private sealed class Greeting() : MessageCommand<ResponseBase>("greet")
+    {
+        public readonly string name = "Ann";
+    }
+}

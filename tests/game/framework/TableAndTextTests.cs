@@ -1,0 +1,91 @@
+using Loftwick.Engine.Hosting;
+using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Framework;
+
+public sealed class TableAndTextTests
+{
+    [Fact]
+    public void A_table_reads_spreadsheet_json_and_reports_rows_it_must_skip()
+    {
+        using var host = new HeadlessHost();
+        var table = new CollectionRepository<GeneralSettingPrototype>(
+            new OneFile("""[{"id": "a", "value": "2,5", "note": 1}, {"ID": "b", "Value": 2.5,}, {"ID": "a"}, {}, {},]"""));
+
+        table.Load("numbers");
+
+        Assert.Equal([2.5, 2.5], table.Data.Values.Select(row => row.Value));
+        Assert.Equal(
+            ["Same ID a already added in numbers", "ID of the list element was null. FIle: numbers"],
+            host.Failures.Select(entry => entry.Message));
+        Assert.Equal("Element with id A no exist", Assert.Throws<MissingMemberException>(() => table.Get("A")).Message);
+    }
+
+    [Fact]
+    public void Labels_localize_themselves_and_a_missing_key_shows_as_itself()
+    {
+        using var game = GameRig.Launch(new RigOptions().WithTable(
+            "localization_base", """[{"id": "hi", "en": " hello THERE ", "ru": "привет"}, {"id": "hi", "en": "again"}]"""));
+        var plain = Scenes.Persistent.Add(new Node()).Add<Label>();
+        var rich = Scenes.Persistent.Add(new Node()).Add<Label>();
+        plain.Node.Add(new LocalizeText { Key = "hi", IsUpperFirstLetter = true, AddSuffix = true, Suffix = "!" });
+        rich.Node.Add(new LocalizeRichText { Key = "hi" });
+
+        game.Host.Step();
+
+        Assert.Equal(("Hello there!", " hello THERE "), (plain.Text, rich.Text));
+        Assert.Equal("bye", LocalizationUtils.GetLocalizedString("bye"));
+        game.ExpectError("not found string with key => ");
+        Assert.Equal(0xED131F5B, "abc".ToJenkins());
+    }
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(12.34, "12.3")]
+    [InlineData(999.5, "999")]
+    [InlineData(999.96, "1000")]
+    [InlineData(1000, "1 K")]
+    [InlineData(1299, "1.3 K")]
+    [InlineData(-1500, "-1.5 K")]
+    [InlineData(999_999, "1000 K")]
+    [InlineData(1e6, "1 M")]
+    [InlineData(1e9, "1 B")]
+    [InlineData(1e12, "1 T")]
+    [InlineData(1e15, "1 aa")]
+    [InlineData(2e93, "2 ba")]
+    public void Amounts_are_written_short(double amount, string text) => Assert.Equal(text, amount.ToShortQyrString());
+
+    [Theory]
+    [InlineData(-1, "0s", "00 m : 00 s", "00 s")]
+    [InlineData(0, "1s", "00 m : 00 s", "00 s")]
+    [InlineData(59.6, "59s", "00 m : 59 s", "60 s")]
+    [InlineData(180, "3m 0s", "03 m : 00 s", "03 m")]
+    [InlineData(5405, "1h 30m", "01 h : 30 m : 05 s", "02 h")]
+    [InlineData(93_660, "1d 2h", "01 d : 02 h : 01 m", "01 d")]
+    public void Durations_are_written_in_their_largest_units(double seconds, string plain, string full, string single)
+    {
+        using var game = GameRig.Launch();
+        var span = TimeSpan.FromSeconds(seconds);
+
+        Assert.Equal((plain, full, single), (span.ToQyrString(), span.ToFullTimer(), span.ToSuperShortTimer()));
+    }
+
+    [Fact]
+    public void Weighted_picks_follow_their_weights()
+    {
+        using var host = new HeadlessHost();
+        int[] weights = [1, 0, 3];
+
+        var picks = Enumerable.Range(0, 1000).CountBy(_ => weights.RandomElementByWeight(weight => weight)).ToDictionary();
+
+        Assert.False(picks.ContainsKey(0));
+        Assert.InRange(picks[3], 700, 800);
+    }
+
+    private sealed class OneFile(string text) : ISettingFileProvider
+    {
+        public string GetFile(string fileName) => text;
+    }
+}

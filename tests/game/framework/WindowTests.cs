@@ -1,0 +1,187 @@
+using System.Collections;
+using Loftwick.Game.Framework;
+using Loftwick.Tools;
+using R3;
+
+namespace Loftwick.Tests.Framework;
+
+public sealed class WindowTests
+{
+    private const ViewType First = ViewType.ShopWindowView;
+    private const ViewType Second = ViewType.CareerWindowView;
+
+    [Fact]
+    public void A_live_token_holds_back_only_the_requests_that_mind_it()
+    {
+        using var game = Start();
+        var token = game.Views.AddDelayToken(new DelayToken(true, "test"));
+
+        game.Show(First, new ViewData { AffectedByDelayToken = true });
+        game.Show(Second);
+        game.Show(First, new ViewData { InitiatedByPlayerInput = true });
+        game.Show(ViewType.QuestWindowView, new ViewData { AffectedByDelayToken = true, InitiatedByPlayerInput = true });
+        Assert.Equal((false, true), (game.IsOpen(First), game.IsOpen(Second)));
+
+        token.IsNotDone = false;
+        game.Settle();
+        Assert.Equal(First, game.Views.CurrentOpenViewCell.CurrentValue);
+        Assert.False(game.Views.Exists(ViewType.QuestWindowView));
+        Assert.Equal(2, game.Host.Logs.Count(entry => entry.Message.Contains("Discarding...")));
+    }
+
+    [Fact]
+    public void While_a_window_opens_the_game_queues_and_the_player_is_refused()
+    {
+        using var game = Start();
+        var opened = game.Views.OpenedViewStream.ToLiveList();
+
+        game.Views.Show(First, new ViewData { Delay = 2 });
+        Assert.Null(game.Views.Show(ViewType.QuestWindowView, new ViewData { InitiatedByPlayerInput = true }));
+        Assert.Null(game.Views.Show(Second));
+        game.Views.Show(First);
+        game.Run(1.9);
+        Assert.Empty(opened);
+        game.Settle();
+
+        Assert.Equal([First, Second], opened);
+    }
+
+    [Fact]
+    public void Removal_updates_the_cells_at_once_and_reopens_the_parent_after_its_delay()
+    {
+        using var game = Start();
+        var below = game.Views.CurrentOpenViewCell.CurrentValue;
+        game.Show(First, new ViewData { ParentView = Second, ParentViewData = new ViewData() });
+        var window = game.Views.FindView<TypedView>(First)!;
+        var closed = game.Views.ClosedViewStream.ToLiveList();
+
+        Assert.True(game.Views.Remove(First, delay: 1));
+        Assert.False(game.Views.Remove(First));
+        Assert.Equal(below, game.Views.CurrentOpenViewCell.CurrentValue);
+        game.Run(0.9);
+        Assert.Empty(closed);
+        game.Run(0.2);
+
+        Assert.Equal([First], closed);
+        Assert.True(window.IsDestroyed);
+        Assert.True(game.IsOpen(Second));
+    }
+
+    [Fact]
+    public void Changing_view_closes_this_window_only_when_the_other_has_opened()
+    {
+        using var game = Start();
+        WindowTemplates.Register(ViewType.QuestWindowView, () => new Node("no window here"));
+        game.Show(First);
+        var window = game.Views.FindView<TypedView>(First)!;
+
+        window.ChangeView(ViewType.QuestWindowView, true);
+        game.Settle();
+        game.ExpectError("Not Found: QuestWindowView");
+        Assert.True(game.IsOpen(First));
+        Assert.True(game.Views.Exists(ViewType.QuestWindowView));
+
+        window.ChangeView(Second, true);
+        game.Settle();
+        Assert.Equal((false, true), (game.IsOpen(First), game.IsOpen(Second)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_appear_animation_that_fails_or_loses_its_window_does_not_block_the_queue(bool fails)
+    {
+        using var game = Start();
+        WindowTemplates.Register(First, () =>
+        {
+            var root = BlankWindow.Template(First);
+            root.Get<TypedView>()!.AppearAnimations.Add(root.Add(new Unfinished { Fails = fails }));
+            return root;
+        });
+        var opened = game.Views.OpenedViewStream.ToLiveList();
+
+        game.Views.Show(First);
+        game.Views.Show(Second);
+        game.Run(0.5);
+        game.Views.Remove(First);
+        game.Settle();
+
+        game.AllowErrors("stumbled");
+        Assert.Equal(fails ? [First, Second] : [Second], opened);
+    }
+
+    [Fact]
+    public void Redraws_are_batched_and_a_closed_gate_drops_the_change()
+    {
+        using var game = GameRig.Launch();
+        game.AllowErrors("stumbled");
+        var (hub, redraws, isOpen) = (new HubCollector(), 0, true);
+        hub.AddGate(() => throw new InvalidOperationException("stumbled"));
+        hub.AddGate(() => isOpen);
+        hub.AddReaction(() => throw new InvalidOperationException("stumbled"));
+        hub.AddReaction(() => redraws++);
+        hub.AddReaction(hub.SetDirty);
+
+        hub.ManagedUpdate(null);
+        hub.ManagedUpdate(null);
+        Assert.Equal(1, redraws);
+
+        isOpen = false;
+        hub.SetDirty();
+        hub.ManagedUpdate(null);
+        isOpen = true;
+        hub.ManagedUpdate(null);
+        Assert.Equal(1, redraws);
+    }
+
+    [Fact]
+    public void A_list_alternates_its_templates_and_its_bindings_end_with_it()
+    {
+        using var game = GameRig.Launch();
+        var list = Scenes.Persistent.Add(new Node()).Add<Cells>();
+        list.Content = list.Node;
+        list.Prefabs.AddRange([new Node("A").Add<DisableOnAwake>(), new Node("B").Add<DisableOnAwake>()]);
+        var (count, pokes) = (new ReactiveProperty<int>(3), new Subject<Unit>());
+
+        list.Follow(count, pokes);
+        count.Value = 5;
+        Assert.Equal("ABABA", string.Concat(list.Node.Children.Select(cell => cell.Name[0])));
+        Assert.Equal((1, 0), (list.Bound, list.Heard));
+
+        list.Node.DestroyImmediate();
+        pokes.OnNext(default);
+        Assert.Equal((1, 0), (list.Bound, list.Heard));
+    }
+
+    private static GameRig Start()
+    {
+        var game = GameRig.Start();
+        Array.ForEach([First, Second, ViewType.QuestWindowView], BlankWindow.Replace);
+        return game;
+    }
+
+    private sealed class Unfinished : AnimationBase
+    {
+        public bool Fails { get; set; }
+
+        public override IEnumerator Animate()
+        {
+            yield return new WaitUntil(() => Fails);
+            throw new InvalidOperationException("stumbled");
+        }
+    }
+
+    private sealed class Cells : ListFillerBase<DisableOnAwake>
+    {
+        public int Bound { get; private set; }
+
+        public int Heard { get; private set; }
+
+        public void Follow(ReactiveProperty<int> count, Subject<Unit> pokes)
+        {
+            Bind(count, SetInstancesCount);
+            Bind(pokes, () => Bound++);
+            Listen(pokes, () => Heard++);
+        }
+    }
+}
