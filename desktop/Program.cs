@@ -3,6 +3,8 @@ using Loftwick.Desktop;
 using Loftwick.Engine.Assets;
 using Loftwick.Engine.Hosting;
 using Loftwick.Engine.Rendering;
+using Loftwick.Game;
+using Loftwick.StandIns;
 
 try
 {
@@ -29,6 +31,8 @@ try
     };
 
     host.Window.SetIcon(AssetCatalog.Get<Sprite>("ui/app_icon").Texture);
+    using var standIns = new StandInSet(host);
+    LoftwickGame.Start(standIns.Container);
     host.Run();
     return 0;
 }

@@ -129,8 +129,11 @@ public sealed partial class GameRig : IDisposable
         Directory.Delete(Folder, recursive: true);
         var unexpected = _errors.FindAll(error => !_expectedErrors.Exists(error.Message.Contains));
         if (unexpected.Count > 0)
-            throw new InvalidOperationException($"{unexpected.Count} unexpected errors were logged:\n{string.Join('\n', unexpected.Take(5))}");
+            throw new InvalidOperationException($"{unexpected.Count} unexpected errors were logged:\n{Describe(unexpected)}");
     }
+
+    private static string Describe(List<LogEntry> errors) =>
+        string.Join('\n', errors.Take(5).SelectMany(error => error.ToString().Split('\n').Take(10)));
 
     private void StartHost(DateTime startUtc)
     {

@@ -37,7 +37,7 @@ public static class BootstrapInstaller
         // Tables, windows, the save and the clock
         container.BindSingleton<ResourceService>();
         container.BindSingleton<ViewService>();
-        container.BindSingleton<SpriteService>();
+        container.BindSingleton<QyrSpriteService>();
         container.BindSingleton<CoroutineService>();
         container.BindSingleton<SaveService>();
         container.BindSingleton<LifeCycleService>();

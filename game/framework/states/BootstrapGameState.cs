@@ -10,6 +10,10 @@ public sealed class BootstrapGameState : GameStateWithOfflineIncome
     [Inject] private readonly IGameStateService _gameStateService = null!;
     [Inject] private readonly ISceneService _sceneService = null!;
     [Inject] private readonly ILoadingService _loadingService = null!;
+    [Inject] private readonly ResourceService _resourceService = null!;
+    [Inject] private readonly IVersionService _versionService = null!;
+    [Inject] private readonly IResetService _resetService = null!;
+    [Inject] private readonly ISaveService _saveService = null!;
 
     private LoadingWindowView? _loadingWindow;
     private bool _isLoadingDone;
@@ -51,8 +55,30 @@ public sealed class BootstrapGameState : GameStateWithOfflineIncome
         _isLoadingDone = true;
         _gameStateService.ChangeState(new GameplayGameState());
 
-        _viewService.ShowThen(ViewType.SelectCharacterWindowView, null, () => LeaveLoadingScreen().Forget());
+        var showResetWindow = IsBalanceOutdated();
+        if (showResetWindow)
+        {
+            await _resetService.Reset(ResetType.RefreshBalance);
+            _versionService.UpdateVersion();
+            _saveService.ForceSave();
+        }
+
+        var firstWindow = _playerService.IsActivated() ? ViewType.MainMenuWindowView : ViewType.SelectCharacterWindowView;
+        _viewService.ShowThen(firstWindow, null, () => LeaveLoadingScreen(showResetWindow).Forget());
         EngineThread.initEngineThread();
+        _analyticService.LogLounch();
+    }
+
+    private bool IsBalanceOutdated()
+    {
+        var shouldReset = _resourceService.GeneralSettingsPrototype.Get("reset.shouldReset").Value;
+        var versionChanged = _versionService.VersionChanged();
+        var isFirstLaunch = _analyticService.IsFirstLaunch();
+        CustomDebug.Log(DebugLogType.Loading, $"should reset: {shouldReset}");
+        CustomDebug.Log(DebugLogType.Loading, "Current version: " + App.Version);
+        CustomDebug.Log(DebugLogType.Loading, $"Version changed: {versionChanged}");
+        CustomDebug.Log(DebugLogType.Loading, $"First launch: {isFirstLaunch}");
+        return shouldReset > 0 && versionChanged && !isFirstLaunch;
     }
 
     private async Task WaitForServices()
@@ -72,10 +98,16 @@ public sealed class BootstrapGameState : GameStateWithOfflineIncome
         }
     }
 
-    private async Task LeaveLoadingScreen()
+    private async Task LeaveLoadingScreen(bool showResetWindow)
     {
         await HideLoadingView();
         await _sceneService.Unload(SceneName.Boostrap);
         await _lifeCycleService.FinishStartUp(CheckOfflineIncome);
+        if (showResetWindow)
+        {
+            var body = LocalizationUtils.GetLocalizedString("ui.versionupdatereset.body");
+            var header = LocalizationUtils.GetLocalizedString("ui.versionupdatereset.header");
+            _viewService.Show(ViewType.AlertWindowView, new ViewData((body, header)));
+        }
     }
 }

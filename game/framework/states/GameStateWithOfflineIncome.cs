@@ -31,7 +31,8 @@ public abstract class GameStateWithOfflineIncome : IGameState
         ApplyOfflineChanges(_moneyGeneratorService.CalculateOfflineIncome(
             _playerService.HealthStat.Value, _playerService.HappinessStat.Value, absence.TotalSeconds, logoutTime.Ticks));
 
-        var isJobless = _jobsService.CurrentJob.Value is null;
+        var isJobless = _jobsService.CurrentJob?.Value is null;
+        Trace($"Is current job null: {_jobsService.CurrentJob is null}");
         Trace($"Is current job value null: {isJobless}");
         if (isJobless)
             return;
@@ -47,8 +48,7 @@ public abstract class GameStateWithOfflineIncome : IGameState
     {
         _playerService.ApplyStatsChange(data.HealthDelta, data.HappinessDelta);
         Trace("Stats change applied");
-        if (data.MoneyEarned > 0)
-            _moneyService.Money.Add(data.MoneyEarned);
+        _moneyService.Money.Add(data.MoneyEarned);
         Trace("Offline money added");
     }
 

@@ -58,6 +58,10 @@ public static partial class QyrUtils
 
     public static double ValuePerHour(this double valuePerCycle) => valuePerCycle * TickPerHour();
 
+    public static double ValuePerHour(this BoosterStateBase? state) => (state?.Value ?? 0).ValuePerHour();
+
+    public static double ValuePerHour(this BoosterPrototype? prototype) => (prototype?.Value ?? 0).ValuePerHour();
+
     /// <summary>Tests the first character only.</summary>
     public static bool IsValidNickNameCharacter(string value) => NameChecker().IsMatch(value);
 

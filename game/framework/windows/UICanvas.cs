@@ -1,3 +1,5 @@
+using Loftwick.Engine.Materials;
+
 namespace Loftwick.Game.Framework;
 
 /// <summary>A layer of windows. It outlives its scene, and of several of one class only the first stays.</summary>
@@ -11,6 +13,8 @@ public abstract class UICanvas : Component
     public required Node Content { get; init; }
 
     public Canvas? Canvas => Node.Get<Canvas>();
+
+    public void SetCamera(Camera? camera) => Canvas?.WorldCamera = camera;
 
     protected override void OnCreate()
     {

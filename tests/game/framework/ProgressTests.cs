@@ -1,0 +1,78 @@
+using Loftwick.Engine.Hosting;
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Framework;
+
+public sealed class ProgressTests
+{
+    private static readonly RigOptions Playing = new RigOptions().WithSaved("PlayerService/_profileActivated", "true");
+
+    [Theory]
+    [InlineData("1.0", true, true)]
+    [InlineData("1.0", false, false)]
+    [InlineData("", true, false)]
+    public void An_older_balance_starts_over_except_on_the_first_launch(string savedVersion, bool launchedBefore, bool resets)
+    {
+        var settings = File.ReadAllText(Path.Combine(new HostOptions().ContentPath, "data", "generalSettings.json"));
+        var options = Playing
+            .WithTable("generalSettings", settings.Replace("\"reset.shouldReset\", \"Value\": 0", "\"reset.shouldReset\", \"Value\": 1"))
+            .WithSaved("VersionService/_savedVersion", $"\"{savedVersion}\"")
+            .WithSaved("AnalyticService/_eventsCount", launchedBefore ? """{"Lounch":1}""" : "{}");
+
+        using var game = GameRig.Start(options);
+
+        Assert.Equal(resets, game.IsOpen(ViewType.SelectCharacterWindowView));
+        Assert.Equal(resets, game.IsOpen(ViewType.AlertWindowView));
+        Assert.Equal(!resets, game.IsOpen(ViewType.MainMenuWindowView));
+        Assert.Equal(resets, game.ReadSave()["VersionService/_savedVersion"] == "\"1.1.9a-release\"");
+    }
+
+    [Fact]
+    public void The_tutorial_controls_saving_even_after_a_balance_refresh()
+    {
+        using var game = GameRig.Start();
+        game.Await(game.Get<IResetService>().Reset(ResetType.RefreshBalance));
+        var events = game.Get<IGameEventsService>();
+
+        events.Invoke(GameEventType.disableTutorialSave, false);
+        game.Host.LoseKeyboardFocus();
+        Assert.False(File.Exists(game.SavePath));
+
+        events.Invoke(GameEventType.saveTutorial, false);
+        Assert.True(File.Exists(game.SavePath));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("[]")]
+    [InlineData("-7")]
+    [InlineData("\"unknown\"")]
+    [InlineData("[\"unknown\"]")]
+    [InlineData("[{}]")]
+    public void The_game_starts_whatever_stands_in_every_entry_of_the_save(string junk)
+    {
+        using var game = GameRig.Start(Playing);
+        game.AllowErrors("");
+        game.Close();
+        game.WriteSave(game.ReadSave().ToDictionary(entry => entry.Key, entry => Playing.Save.GetValueOrDefault(entry.Key, junk)));
+
+        game.Relaunch(TimeSpan.FromHours(1));
+        game.FinishLoading();
+
+        Assert.True(game.IsOpen(ViewType.MainMenuWindowView));
+    }
+
+    [Fact]
+    public void A_broken_settings_file_is_named_and_the_game_plays_on_its_stand_ins()
+    {
+        using var game = GameRig.Launch();
+        File.WriteAllText(Path.Combine(game.Folder, "settings.json"), """{"time": """);
+
+        game.Restart();
+
+        game.ExpectError("settings.json is ignored");
+    }
+}
