@@ -23,8 +23,12 @@ public sealed class JobsService(ResourceService resourceService, ISkillService s
 
     public Task OnSaveLoaded()
     {
-        if (!IsFirstJob())
-            CurrentJob.Value = GetJob(_currentJobId);
+        CurrentJob.Value = _resourceService.JobsPrototype.Data.GetValueOrDefault(_currentJobId);
+        if (CurrentJob.Value is null && !IsFirstJob())
+        {
+            Log.Error($"The saved job {_currentJobId} does not exist, so the career starts over");
+            _currentJobId = _emptyJobId;
+        }
 
         CurrentJob.Subscribe(_ => UpdateTotalIncome());
         _skillService.OnSkillUpdated.Subscribe(_ => UpdateTotalIncome());
