@@ -5,8 +5,6 @@ namespace Loftwick.Game.Framework;
 /// <summary>A data table: the records of one file by their ID, in file order.</summary>
 public sealed partial class CollectionRepository<TV>(ISettingFileProvider fileProvider) : IRepository where TV : IId
 {
-    private readonly JsonSerializerSettings _serializerSettings = new() { Culture = Extensions.TableCulture };
-
     public Dictionary<string, TV> Data { get; } = [];
 
     public bool IsLoaded { get; private set; }
@@ -24,7 +22,9 @@ public sealed partial class CollectionRepository<TV>(ISettingFileProvider filePr
             return;
         }
 
-        var records = JsonConvert.DeserializeObject<List<TV?>>(text, _serializerSettings);
+        // Set on the reader: the serializer would take this nameless culture for the invariant one, and read "2,5" as 25.
+        using var reader = new JsonTextReader(new StringReader(text)) { Culture = Extensions.TableCulture };
+        var records = new JsonSerializer { CheckAdditionalContent = true }.Deserialize<List<TV?>>(reader);
         if (records is null)
         {
             Log.Error("Failed to deserialize the list for " + file);
