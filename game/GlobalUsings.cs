@@ -7,6 +7,7 @@ global using Loftwick.Engine.Skeletons;
 global using Loftwick.Engine.UI;
 global using Loftwick.Game.Framework;
 global using Loftwick.Game.Model;
+global using Loftwick.Game.Presentation;
 global using Loftwick.Game.Screens;
 global using Loftwick.Game.Services;
 global using Loftwick.Library;

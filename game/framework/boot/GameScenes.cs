@@ -20,6 +20,7 @@ public static class GameScenes
 
     private static void BuildBootScene(Scene scene)
     {
+        Scenes.Persistent.Add(ScreenBlurController.Template());
         AddLoadingScreen(scene);
         scene.Add(Layer(WindowOrder, content => new WindowCanvas { Content = content }));
         scene.Add(Layer(TutorialOrder, content => new TutorialCanvas { Content = content }));

@@ -1,3 +1,5 @@
+using Loftwick.Engine.Materials;
+
 namespace Loftwick.Game.Presentation;
 
 /// <summary>The game's shaders. Each is also findable by name once this class has been used.</summary>

@@ -1,3 +1,5 @@
+using Loftwick.Engine.Materials;
+
 namespace Loftwick.Game.Presentation;
 
 /// <summary>Captures the screen on request, then blurs the capture a little more each frame and offers it to every shader.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using Loftwick.Engine.Materials;
 
 namespace Loftwick.Game.Presentation;
 

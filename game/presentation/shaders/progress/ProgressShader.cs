@@ -1,3 +1,5 @@
+using Loftwick.Engine.Materials;
+
 namespace Loftwick.Game.Presentation;
 
 /// <summary>Draws a progress bar from its material alone: a ring clockwise from the top, or a strip from the left.</summary>

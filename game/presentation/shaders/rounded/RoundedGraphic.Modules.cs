@@ -1,3 +1,7 @@
+using Loftwick.Library.Cfg;
+using Loftwick.Library.Inspector;
+using Loftwick.Library.Lerp;
+
 namespace Loftwick.Game.Presentation;
 
 public sealed partial class RoundedGraphic

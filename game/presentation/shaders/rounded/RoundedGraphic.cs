@@ -1,3 +1,6 @@
+using Loftwick.Engine.Materials;
+using Loftwick.Library.Cfg;
+
 namespace Loftwick.Game.Presentation;
 
 /// <summary>An image whose mesh tells a rounded shader the sharpness of each corner, from 0 (fully round) to 1 (square).</summary>

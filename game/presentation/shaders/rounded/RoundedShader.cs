@@ -1,3 +1,5 @@
+using Loftwick.Engine.Materials;
+
 namespace Loftwick.Game.Presentation;
 
 /// <summary>Draws the shape of a rounded graphic with native round rectangles, which look and cost the same with or without a GPU.</summary>

@@ -1,3 +1,5 @@
+using Loftwick.Engine.Materials;
+
 namespace Loftwick.Game.Presentation;
 
 /// <summary>The ways in which the rounded shaders draw a shape.</summary>
