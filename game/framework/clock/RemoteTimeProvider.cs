@@ -3,6 +3,9 @@ namespace Loftwick.Game.Framework;
 /// <summary>The server's time plus the seconds ticked since its answer. Until the first valid answer, the device's time.</summary>
 public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITimeProvider
 {
+    private static readonly TimeSpan RefreshInterval = TimeSpan.FromSeconds(10);
+
+    private CancellationTokenSource? _refreshing;
     private HistoricTime _timeData;
     private DateTime _now;
 
@@ -18,13 +21,23 @@ public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITime
     /// <summary>Completes after a failure too, with the previous answer. It waits for as long as the network is down.</summary>
     public async Task<HistoricTime> ForceUpdate()
     {
-        var request = new GetTimeMessage("ru", Device.Model, "android", Device.Id);
-        request.OperationResult.OperationEndStream.Subscribe(Apply);
-        executor.PushMessage(request, ServerSetting.TimeServer);
-        while (request.OperationResult.InProcess())
+        var answer = SendRequest();
+        while (answer.InProcess())
             await Time.Delay(LoadingService.PollMilliseconds);
 
         return _timeData;
+    }
+
+    /// <summary>Asks again every ten seconds in the foreground, until the game quits or the loop is started anew. The clock does without it.</summary>
+    public async Task UpdateLoop()
+    {
+        var token = TaskExtensions.RefreshToken(ref _refreshing);
+        App.Quitting += () => _refreshing.Cancel();
+        while (true)
+        {
+            await Time.Delay(RefreshInterval, token);
+            SendRequest();
+        }
     }
 
     public DateTime GetNow() => _timeData.IsValid ? _now : Time.Now;
@@ -32,6 +45,14 @@ public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITime
     public void Tick(float seconds) => _now = _now.AddSeconds(seconds);
 
     public HistoricTime GetHistoricInfo() => _timeData;
+
+    private OperationResult<GetTimeMessage.Response> SendRequest()
+    {
+        var request = new GetTimeMessage("ru", Device.Model, "android", Device.Id);
+        request.OperationResult.OperationEndStream.Subscribe(Apply);
+        executor.PushMessage(request, ServerSetting.TimeServer);
+        return request.OperationResult;
+    }
 
     private void Apply(OperationResult<GetTimeMessage.Response> answer)
     {

@@ -1,33 +1,61 @@
 namespace Loftwick.Game.Framework;
 
-/// <summary>Completes a message's result by its outcome, and logs why when it is not a readable reply.</summary>
+/// <summary>Chooses how a message's result is completed, by its outcome.</summary>
 public static class MessageResultOperationFabric
 {
-    public static void ApplyResult<TResponse>(MessageCommand<TResponse> command) where TResponse : ResponseBase
-    {
-        var parsed = command.ResponseResultType == MessageResponseResultType.Success;
-        if (!parsed)
-            Log.Error(Describe(command));
+    public static void ApplyResult<TResponse>(MessageCommand<TResponse> command) where TResponse : ResponseBase =>
+        OperationFor(command.ResponseResultType).Apply(command);
 
-        if (parsed && (command.AllGameCodeSuccess || command.ResponseData?.Result?.code == ResultCode.Success))
-            command.OperationResult.Success(command.ResponseData);
-        else
+    private static ResultOperation OperationFor(MessageResponseResultType outcome) => outcome switch
+    {
+        MessageResponseResultType.None => new NoneMessageResultOperation(),
+        MessageResponseResultType.Success => new SuccessMessageResultOperation(),
+        MessageResponseResultType.NoInternet => new NoConnectionMessageResultOperation(),
+        MessageResponseResultType.TechnicalError => new TechnicalResultOperation(),
+        MessageResponseResultType.JsonInvalid => new JsonInvalidMessageResultOperation(),
+        MessageResponseResultType.AuthorizationError => new AuthFailMessageResultOperation(),
+        <= MessageResponseResultType.DuplicateMessage => new ErrorMessageResultOperation(),
+        _ => throw new ArgumentOutOfRangeException(nameof(outcome)),
+    };
+
+    /// <summary>Unless overridden, fails the message and logs the operation's own name as the reason.</summary>
+    private abstract class ResultOperation
+    {
+        public virtual void Apply<TResponse>(MessageCommand<TResponse> command) where TResponse : ResponseBase
+        {
+            Log.Error($"{command.GetType()} {GetType().Name}");
             command.OperationResult.Fail(command.ResponseData);
+        }
     }
 
-    private static string Describe<TResponse>(MessageCommand<TResponse> command) where TResponse : ResponseBase
+    private sealed class NoneMessageResultOperation : ResultOperation;
+
+    private sealed class NoConnectionMessageResultOperation : ResultOperation;
+
+    private sealed class TechnicalResultOperation : ResultOperation;
+
+    private sealed class JsonInvalidMessageResultOperation : ResultOperation;
+
+    private sealed class AuthFailMessageResultOperation : ResultOperation;
+
+    private sealed class SuccessMessageResultOperation : ResultOperation
     {
-        var name = command.GetType().ToString();
-        return command.ResponseResultType switch
+        public override void Apply<TResponse>(MessageCommand<TResponse> command)
         {
-            MessageResponseResultType.None => name + " NoneMessageResultOperation",
-            MessageResponseResultType.NoInternet => name + " NoConnectionMessageResultOperation",
-            MessageResponseResultType.TechnicalError => name + " TechnicalResultOperation",
-            MessageResponseResultType.JsonInvalid => name + " JsonInvalidMessageResultOperation",
-            MessageResponseResultType.AuthorizationError => name + " AuthFailMessageResultOperation",
-            > MessageResponseResultType.DuplicateMessage => throw new ArgumentOutOfRangeException(nameof(command)),
-            var outcome => $"ErrorMessageResultOperation:  {name} Reason: {outcome}\nJson Response: {command.JsonResponse}\n"
-                + "Message Log: " + command.MessageLog.ResultString,
-        };
+            if (command.AllGameCodeSuccess || command.ResponseData?.Result?.code == ResultCode.Success)
+                command.OperationResult.Success(command.ResponseData);
+            else
+                command.OperationResult.Fail(command.ResponseData);
+        }
+    }
+
+    private sealed class ErrorMessageResultOperation : ResultOperation
+    {
+        public override void Apply<TResponse>(MessageCommand<TResponse> command)
+        {
+            Log.Error($"ErrorMessageResultOperation:  {command.GetType()} Reason: {command.ResponseResultType}\n"
+                + $"Json Response: {command.JsonResponse}\nMessage Log: {command.MessageLog.ResultString}");
+            command.OperationResult.Fail(command.ResponseData);
+        }
     }
 }

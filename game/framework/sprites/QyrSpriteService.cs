@@ -6,21 +6,22 @@ public sealed class QyrSpriteService(IAddressableService addressableService) : S
     [Inject] private readonly IPlayerService _player = null!;
     [Inject] private readonly IShopService _shopService = null!;
 
-    private readonly QyrAtlasRepository _atlases = new();
+    private readonly QyrAtlasRepository _qyrAtlasRepository = new();
 
-    public void SetSprite(Image? image, PremiumBoosterPrototype prototype) => SetSprite(image, _atlases.PremiumProductsSpriteAtlas, prototype.Key);
+    public void SetSprite(Image? image, PremiumBoosterPrototype prototype) =>
+        SetSprite(image, _qyrAtlasRepository.PremiumProductsSpriteAtlas, prototype.Key);
 
-    public void SetSprite(Image? image, IAPProductPrototype iap) => SetSprite(image, _atlases.IapSpriteAtlas, iap.Key);
+    public void SetSprite(Image? image, IAPProductPrototype iap) => SetSprite(image, _qyrAtlasRepository.IapSpriteAtlas, iap.Key);
 
     public void SetSprite(Image? icon, Image? frame, Image? zaduzudFrame, Image? sideIcon, IAPOfferPrototype iap)
     {
-        SetSprite(icon, _atlases.IAPOffersSpriteAtlas, iap.Key);
-        SetSprite(frame, _atlases.IAPOffersSpriteAtlas, iap.Frame);
-        SetSprite(zaduzudFrame, _atlases.IAPOffersSpriteAtlas, iap.ZaduzudFrame);
-        SetSprite(sideIcon, _atlases.IAPOffersSpriteAtlas, iap.SideIcon);
+        SetSprite(icon, _qyrAtlasRepository.IAPOffersSpriteAtlas, iap.Key);
+        SetSprite(frame, _qyrAtlasRepository.IAPOffersSpriteAtlas, iap.Frame);
+        SetSprite(zaduzudFrame, _qyrAtlasRepository.IAPOffersSpriteAtlas, iap.ZaduzudFrame);
+        SetSprite(sideIcon, _qyrAtlasRepository.IAPOffersSpriteAtlas, iap.SideIcon);
     }
 
-    public void SetSprite(Image? image, IRewardInfo reward) => SetSprite(image, _atlases.RewardSpriteAtlas, reward.Icon);
+    public void SetSprite(Image? image, IRewardInfo reward) => SetSprite(image, _qyrAtlasRepository.RewardSpriteAtlas, reward.Icon);
 
     public Task GetSprite(RespectBoosterProtorype? prot, Action<AssetHandle<Sprite>> onDone, bool fullSizeVersion = false)
     {

@@ -21,6 +21,10 @@ public static class Utils
 
     public static double GetUnixTimeFor(DateTime dateTime) => dateTime.GetUnixTime();
 
+    public static string FormatSplash(DateTime date) => date.FormatSplash();
+
+    public static int MonthDifference(DateTime lValue, DateTime rValue) => lValue.MonthDifference(rValue);
+
     /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public static double RandomRange(double min, double max) => min + (max - min) * Rng.Range(0, int.MaxValue) / int.MaxValue;
 
