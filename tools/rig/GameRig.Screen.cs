@@ -40,7 +40,7 @@ public sealed partial class GameRig
     public void Click(Node node)
     {
         if (!IsWithinReach(node))
-            throw new InvalidOperationException($"{node.Path} is out of reach: the pointer hits {HitTest.At(node.WorldRect.Center)?.Path ?? "nothing"}");
+            throw new InvalidOperationException($"{node.Path} is out of reach: the pointer hits {HitAt(node)?.Path ?? "nothing"}");
 
         Host.Click(node);
         Settle();
@@ -49,9 +49,12 @@ public sealed partial class GameRig
     private static bool IsCalled(Node node, string textOrName) =>
         node.Name == textOrName || node.GetAllInChildren<Label>().Exists(label => label.Text == textOrName);
 
-    private static bool IsWithinReach(Node node)
+    private static bool IsWithinReach(Node node) =>
+        node.ActiveInHierarchy && HitAt(node) is { } hit && (hit.IsUnder(node) || hit == node.GetInParent<Control>()?.Node);
+
+    private static Node? HitAt(Node node)
     {
         Layout.Flush();
-        return node.ActiveInHierarchy && HitTest.At(node.WorldRect.Center) is { } hit && (hit.IsUnder(node) || hit == node.GetInParent<Control>()?.Node);
+        return HitTest.At(node.WorldRect.Center);
     }
 }

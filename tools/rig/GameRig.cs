@@ -153,8 +153,9 @@ public sealed partial class GameRig : IDisposable
 
         Options.BeforeStart?.Invoke(this);
         LoftwickGame.Start(Container);
-        foreach (var type in Enum.GetValues<ViewType>().Where(type => type > ViewType.None && !AssetCatalog.Contains(TypedViewFactory.AddressOf(type))))
-            BlankWindow.Replace(type);
+        Enum.GetValues<ViewType>()
+            .Where(type => type > ViewType.None && !AssetCatalog.Contains(TypedViewFactory.AddressOf(type)))
+            .ForEach(BlankWindow.Replace);
     }
 
     private void StopHost()

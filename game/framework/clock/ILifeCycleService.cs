@@ -30,7 +30,7 @@ public interface ILifeCycleService : IService, ILoading
 
     ReadOnlyReactiveProperty<bool> IsReadyGameTime { get; }
 
-    /// <summary>Until it is true, the absence before this run is unpaid: focus changes leave the logout time alone, and pausing does not save.</summary>
+    /// <summary>Until then the last absence is unpaid, so focus changes keep the logout time and a pause does not save.</summary>
     bool IsStartUpDone { get; }
 
     /// <summary>Waits for a pending time request, sets <see cref="IsStartUpDone"/> and, in the same step, lets the caller pay.</summary>

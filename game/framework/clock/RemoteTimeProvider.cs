@@ -28,7 +28,7 @@ public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITime
         return _timeData;
     }
 
-    /// <summary>Asks again every ten seconds in the foreground, until the game quits or the loop is started anew. The clock does without it.</summary>
+    /// <summary>Asks again every ten seconds in the foreground, until the game quits or the loop is started anew.</summary>
     public async Task UpdateLoop()
     {
         var token = TaskExtensions.RefreshToken(ref _refreshing);

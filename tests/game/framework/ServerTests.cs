@@ -120,6 +120,7 @@ public sealed class ServerTests
         Assert.InRange(game.Host.Logs.Count(entry => entry.Message == "Do Ping"), 11, 13);
         Assert.Contains("Loading LifeCycleService", game.Texts());
 
+        game.Click("Reconnect");
         game.StandIns.TimeServer.Start();
         game.RunUntil(() => !game.IsOpen(ViewType.NoConnectionWindowView));
         window.Node.GetInChildren<Button>()!.OnClick.Invoke();
