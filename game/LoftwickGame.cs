@@ -9,6 +9,7 @@ public static class LoftwickGame
     {
         GameScenes.RegisterAll();
         WindowTemplates.RegisterAll();
+        AudioToolFactory.RegisterResources();
         Scenes.Load((int)SceneName.Boostrap);
         BootstrapInstaller.InstallBindings(container);
         container.Initialize();

@@ -33,6 +33,9 @@ public static class Screen
 
     public static Rect Rect => new(0, 0, Width, Height);
 
+    /// <summary>The part that nothing of the system covers. In a window that is all of it.</summary>
+    public static Rect SafeArea => Rect;
+
     /// <summary>The device pixels that the logical screen covers.</summary>
     public static Vector2Int PixelSize => new(_viewport.Width, _viewport.Height);
 

@@ -23,6 +23,7 @@ public static class BootstrapInstaller
 
         // Bound after the boot state has been entered, so nothing that it needs may depend on them.
         container.BindSingleton<PlayerStatisticsService>();
+        container.BindSingleton<SpecialEffectsService>();
     }
 
     private static void InstallCulture()
@@ -49,6 +50,8 @@ public static class BootstrapInstaller
 
         // Texts, sound and the tutorial
         container.BindSingleton<LocalizationService>();
+        container.BindSingleton<SoundService>();
+        container.BindSingleton<MusicService>();
         container.BindSingleton<TutorialService>();
 
         // Factories
@@ -59,6 +62,7 @@ public static class BootstrapInstaller
         container.BindSingleton<IQuestTriggerFactory, QuestTriggerFactory>();
         container.BindSingleton<ITypedViewFactory, TypedViewFactory>();
         container.BindSingleton<IAlertFactory, AlertFactory>();
+        container.BindSingleton<IAudioToolFactory, AudioToolFactory>();
         container.BindSingleton<IOfferStateFactory, OfferStateFactory>();
         container.BindSingleton<IShopTriggerFactory, ShopTriggerFactory>();
         container.BindSingleton<IActiveInShopStateFactory, ActiveInShopStateFactory>();

@@ -3,13 +3,11 @@ namespace Loftwick.Game.Framework;
 /// <summary>The state while an advertisement plays. Time spent in it is not an absence.</summary>
 public sealed class RewardedVideoGameState : IGameState
 {
-    public void OnEnter()
-    {
-    }
+    [Inject] private readonly IMusicService _musicService = null!;
+
+    public void OnEnter() => _musicService.Suppressed = true;
 
     public IGameState? Update(IGameState requested) => requested is GameplayGameState ? new GameplayGameState() : null;
 
-    public void OnExit()
-    {
-    }
+    public void OnExit() => _musicService.Suppressed = false;
 }

@@ -9,6 +9,8 @@ public static class WindowTemplates
         Register(ViewType.NoConnectionWindowView, NoConnectionWindowView.Template);
 
         // Alerts and questions
+        Register(ViewType.AlertWindowView, AlertWindowView.Template);
+        Register(ViewType.AcceptWindowView, AcceptWindowView.Template);
 
         // Character and main menu
 
