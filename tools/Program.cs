@@ -3,6 +3,7 @@ using Loftwick.Tools;
 IVerb[] verbs =
 [
     new CheckContentVerb(),
+    new SimulateVerb(),
     new MakeAudioVerb(),
     new ArtVerb(),
     new BenchVerb(),

@@ -1,0 +1,105 @@
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using R3;
+
+namespace Loftwick.Tools;
+
+/// <summary>One whole game on the real services: a first sitting of 20 minutes, then five visits of 10 minutes a day.</summary>
+public sealed class Playthrough
+{
+    /// <summary>A game that lasts longer than this has stalled.</summary>
+    public const int MostDays = 60;
+
+    private const int VisitsPerDay = 5;
+    private const double FirstSittingStep = 1;
+
+    // Divides the income cycle, which drops whatever a frame runs past its end.
+    private const double VisitStep = 2.5;
+
+    private static readonly TimeSpan FirstSitting = TimeSpan.FromMinutes(20);
+    private static readonly TimeSpan Visit = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan BetweenVisits = TimeSpan.FromHours(3.5);
+    private static readonly ViewType[] PopUps = [ViewType.LevelUpWindowView, ViewType.PremiumOfferWindowView];
+
+    private readonly GameRig _game;
+    private readonly SensiblePlayer _player;
+    private readonly DateTime _start;
+    private readonly List<Milestone> _timeline = [];
+    private readonly List<TimeSpan> _chainClaims = [];
+
+    private Playthrough(GameRig game, bool buysBoosters)
+    {
+        _game = game;
+        _player = new SensiblePlayer(game, buysBoosters);
+        _start = game.Host.UtcNow;
+
+        var jobs = game.Get<IJobsService>();
+        jobs.JobOpened.Subscribe(id => Note(MilestoneKind.Job, LocalizationUtils.GetLocalizedString(jobs.GetJob(id).Name)));
+        game.Get<IShopService>().BoughtEvent.Subscribe(item => Note(MilestoneKind.Item, LocalizationUtils.GetLocalizedString(item.Name)));
+        game.Get<IPlayerService>().LevelGained.Subscribe(level => Note(MilestoneKind.Level, $"{level}"));
+        game.Get<ITutorialQuestService>().QuestClaimed.Subscribe(_ => _chainClaims.Add(Elapsed));
+    }
+
+    private TimeSpan Elapsed => _game.Host.UtcNow - _start;
+
+    public static PlayReport Run(int seed, bool buysBoosters)
+    {
+        using var game = GameRig.Launch(new RigOptions { Seed = seed });
+
+        // The report carries the errors, so the rig need not throw them.
+        game.AllowErrors("");
+
+        // Blank windows make weeks of play take seconds, and no tutorial finds anything to point at in them.
+        foreach (var type in Enum.GetValues<ViewType>().Where(type => type > ViewType.None))
+            BlankWindow.Replace(type);
+
+        game.FinishLoading();
+        return new Playthrough(game, buysBoosters).Play();
+    }
+
+    private PlayReport Play()
+    {
+        _player.Begin();
+        var longestEarlyWait = Sit(FirstSitting, FirstSittingStep);
+
+        for (var visit = 1; visit < MostDays * VisitsPerDay && !_player.HasFinished; visit++)
+        {
+            var (day, ofDay) = Math.DivRem(visit, VisitsPerDay);
+            _game.StayAway(TimeSpan.FromDays(day) + BetweenVisits * ofDay - Elapsed);
+            Sit(Visit, VisitStep);
+        }
+
+        var longestChainGoal = _chainClaims.Append(Elapsed).Zip(_chainClaims.Prepend(TimeSpan.Zero), (end, start) => end - start).Max();
+        var errors = _game.Errors.Select(error => error.Message).ToList();
+        return new PlayReport(_timeline, longestEarlyWait, longestChainGoal, _player.HasFinished, errors);
+    }
+
+    /// <summary>Plays for a time, and returns the longest stretch in which the player found nothing to do.</summary>
+    private TimeSpan Sit(TimeSpan length, double step)
+    {
+        var end = Elapsed + length;
+        var lastAction = Elapsed;
+        var longestWait = TimeSpan.Zero;
+
+        while (Elapsed < end)
+        {
+            _game.Host.Step(step);
+            DismissWindows();
+            if (Elapsed - lastAction > longestWait)
+                longestWait = Elapsed - lastAction;
+
+            while (_player.Act())
+                lastAction = Elapsed;
+        }
+
+        return longestWait;
+    }
+
+    private void DismissWindows()
+    {
+        foreach (var popUp in PopUps.Where(_game.IsOpen))
+            _game.Views.Remove(popUp);
+    }
+
+    private void Note(MilestoneKind kind, string name) => _timeline.Add(new Milestone(Elapsed, kind, name));
+}
