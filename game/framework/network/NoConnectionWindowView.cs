@@ -12,7 +12,6 @@ public sealed partial class NoConnectionWindowView : TypedView
 
     private SkeletonGraphic _graphic = null!;
     private Button _button = null!;
-    private Coro? _playing;
     private float _currentDelta;
     private float _reconnectDelta;
     private bool _animHideStarted;
@@ -64,16 +63,5 @@ public sealed partial class NoConnectionWindowView : TypedView
         Play("reconnect");
     }
 
-    private Coro Play(string mood)
-    {
-        _playing?.Dispose();
-        return _playing = _coroutineService.Run(StartThenIdle(mood));
-    }
-
-    private IEnumerator StartThenIdle(string mood)
-    {
-        var start = _graphic.AnimationState!.SetAnimation(0, mood + "_start", loop: false);
-        yield return new WaitUntil(() => start.IsFinished || IsDestroyed);
-        _graphic.AnimationState?.SetAnimation(0, mood + "_idle", loop: true);
-    }
+    private Coro Play(string mood) => _graphic.Play(mood + "_start", mood + "_idle");
 }

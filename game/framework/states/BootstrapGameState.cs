@@ -107,7 +107,7 @@ public sealed class BootstrapGameState : GameStateWithOfflineIncome
         {
             var body = LocalizationUtils.GetLocalizedString("ui.versionupdatereset.body");
             var header = LocalizationUtils.GetLocalizedString("ui.versionupdatereset.header");
-            _viewService.Show(ViewType.AlertWindowView, new ViewData((body, header)));
+            _viewService.Show(ViewType.AlertWindowView, new AlertWindowData(body, header));
         }
     }
 }

@@ -1,6 +1,7 @@
 using Loftwick.Engine.Hosting;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
+using Loftwick.Game.Presentation;
 using Loftwick.Tools;
 
 namespace Loftwick.Tests.Framework;
@@ -24,7 +25,7 @@ public sealed class ProgressTests
         using var game = GameRig.Start(options);
 
         Assert.Equal(resets, game.IsOpen(ViewType.SelectCharacterWindowView));
-        Assert.Equal(resets, game.IsOpen(ViewType.AlertWindowView));
+        Assert.Equal(resets, game.Texts().Contains(LocalizationUtils.GetLocalizedString("ui.versionupdatereset.header")));
         Assert.Equal(!resets, game.IsOpen(ViewType.MainMenuWindowView));
         Assert.Equal(resets, game.ReadSave()["VersionService/_savedVersion"] == "\"1.1.9a-release\"");
     }
@@ -42,6 +43,18 @@ public sealed class ProgressTests
 
         events.Invoke(GameEventType.saveTutorial, false);
         Assert.True(File.Exists(game.SavePath));
+    }
+
+    [Fact]
+    public void Quitting_during_a_video_does_not_mute_the_music_for_good()
+    {
+        using var game = GameRig.Start();
+        game.Get<IGameStateService>().ChangeState(new RewardedVideoGameState());
+        Assert.True(game.Get<MusicService>().Suppressed);
+
+        game.Restart();
+
+        Assert.False(game.Get<MusicService>().Mute);
     }
 
     [Theory]
