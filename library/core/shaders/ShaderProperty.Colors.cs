@@ -13,7 +13,11 @@ public static partial class ShaderProperty
 
         static ColorFloat4Value() => RunState.OnReset(() => tintColor.latestValue = Color.Gray);
 
-        public ColorFloat4Value(string? name = null, bool convertToLinear = false) : this(name, Color.Gray, convertToLinear)
+        public ColorFloat4Value() : this(null)
+        {
+        }
+
+        public ColorFloat4Value(string? name, bool convertToLinear = false) : this(name, Color.Gray, convertToLinear)
         {
         }
 
@@ -61,10 +65,13 @@ public static partial class ShaderProperty
     }
 
     /// <summary>A colour property whose keyword is on while the colour is visible.</summary>
-    public sealed partial class ColorFeature(string? name = null, string? featureDirective = null)
-        : IndexWithShaderFeatureGeneric<Color>(name, featureDirective)
+    public sealed partial class ColorFeature(string? name, string? featureDirective) : IndexWithShaderFeatureGeneric<Color>(name, featureDirective)
     {
         public static readonly ColorFloat4Value tintColor = ColorFloat4Value.tintColor;
+
+        public ColorFeature() : this(null, null)
+        {
+        }
 
         protected override bool DirectiveEnabledForLastValue => latestValue.A > 0.01f;
 

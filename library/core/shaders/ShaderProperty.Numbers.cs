@@ -3,8 +3,12 @@ namespace Loftwick.Library;
 public static partial class ShaderProperty
 {
     /// <summary>A float property.</summary>
-    public sealed class FloatValue(string? name = null) : IndexGeneric<float>(name)
+    public sealed class FloatValue(string? name) : IndexGeneric<float>(name)
     {
+        public FloatValue() : this(null)
+        {
+        }
+
         protected override float GlobalValue_Internal
         {
             get => ShaderGlobals.GetFloat(id);
@@ -21,9 +25,12 @@ public static partial class ShaderProperty
     }
 
     /// <summary>A float property whose keyword is on while the value is positive.</summary>
-    public sealed class FloatFeature(string? name = null, string? featureDirective = null)
-        : IndexWithShaderFeatureGeneric<float>(name, featureDirective)
+    public sealed class FloatFeature(string? name, string? featureDirective) : IndexWithShaderFeatureGeneric<float>(name, featureDirective)
     {
+        public FloatFeature() : this(null, null)
+        {
+        }
+
         protected override bool DirectiveEnabledForLastValue => latestValue > 10 * float.Epsilon;
 
         protected override float GlobalValue_Internal
@@ -46,8 +53,12 @@ public static partial class ShaderProperty
     }
 
     /// <summary>A four-component vector property.</summary>
-    public sealed class VectorValue(string? name = null) : IndexGeneric<Vector4>(name)
+    public sealed class VectorValue(string? name) : IndexGeneric<Vector4>(name)
     {
+        public VectorValue() : this(null)
+        {
+        }
+
         protected override Vector4 GlobalValue_Internal
         {
             get => ShaderGlobals.GetVector(id);
@@ -64,8 +75,12 @@ public static partial class ShaderProperty
     }
 
     /// <summary>A 4x4 matrix property.</summary>
-    public sealed class MatrixValue(string? name = null) : IndexGeneric<Matrix4x4>(name)
+    public sealed class MatrixValue(string? name) : IndexGeneric<Matrix4x4>(name)
     {
+        public MatrixValue() : this(null)
+        {
+        }
+
         protected override Matrix4x4 GlobalValue_Internal
         {
             get => ShaderGlobals.GetMatrix(id);

@@ -14,7 +14,11 @@ public static partial class ShaderProperty
 
         static TextureValue() => RunState.OnReset(() => mainTexture.latestValue = null);
 
-        public TextureValue(string? name = null, bool setScreenFillAspect = false) : base(name)
+        public TextureValue() : this(null)
+        {
+        }
+
+        public TextureValue(string? name, bool setScreenFillAspect = false) : base(name)
         {
             if (setScreenFillAspect)
                 GetScreenFillAspect();

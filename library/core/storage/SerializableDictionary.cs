@@ -3,8 +3,8 @@ namespace Loftwick.Library;
 /// <summary>A dictionary that is stored as two parallel lists, "keys" and "values".</summary>
 public partial class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IStoreCallbacks where TKey : notnull
 {
-    [Stored] private List<TKey> keys = [];
-    [Stored] private List<TValue> values = [];
+    [Stored] private List<TKey>? keys = [];
+    [Stored] private List<TValue>? values = [];
 
     protected virtual bool CanAdd => true;
 
@@ -15,6 +15,10 @@ public partial class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TVa
     public virtual void OnAfterLoad()
     {
         Clear();
+
+        // A damaged file can hold null in place of a list.
+        keys ??= [];
+        values ??= [];
         if (StoredLists.ArePaired(keys.Count, values.Count))
         {
             // One bad pair must not cost the player the rest of a save.

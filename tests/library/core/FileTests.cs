@@ -1,0 +1,114 @@
+using Loftwick.Engine.Assets;
+using Loftwick.Engine.Rendering;
+using Loftwick.Library;
+using Stored = Loftwick.Library.SerializableDictionary<string, string>;
+
+namespace Loftwick.Tests.Library;
+
+public sealed class FileTests : LibraryTest
+{
+    private const string Hi = "00" + "01000000FFFFFFFF0100000000000000" + "06" + "01000000" + "026869" + "0B";
+
+    private static readonly VqFile.RelativeLocation Text = new("Game Save/Slot", "Progress");
+    private static readonly VqFile.RelativeLocation Bytes = new("Game Save", "Progress", asBytes: true);
+
+    [Fact]
+    public void A_save_is_one_file_that_survives_a_failed_write()
+    {
+        Assert.False(VqFile.Load.FromPersistentPath.JsonTry<Stored>(Text, out _));
+        Assert.True(VqFile.Save.ToPersistentPath.JsonTry(new Stored { ["a"] = "1" }, Text));
+        Assert.Equal(["Progress"], VqFile.Explorer.GetFileNamesFromPersistentFolder(Text.FolderName));
+
+        Directory.CreateDirectory(PathOf(Text) + ".tmp");
+        Assert.False(VqFile.Save.ToPersistentPath.JsonTry(new Stored { ["a"] = "2" }, Text));
+        ExpectErrors("Progress");
+
+        Assert.Equal("""{"keys":["a"],"values":["1"]}""", File.ReadAllText(PathOf(Text)));
+        Assert.True(VqFile.Delete.InPersistentFolder.FileTry(Text));
+        Assert.False(VqFile.Delete.InPersistentFolder.FileTry(Text));
+    }
+
+    [Theory]
+    [InlineData("""{"keys":["a","a","b"],"values":["1","2","3"]}""", "1,3", "repeated key")]
+    [InlineData("""{"keys":[null,"b"],"values":["1","3"]}""", "3", "missing")]
+    [InlineData("""{"keys":["a","b","c"],"values":["1","2"]}""", "", "there are 3 keys and 2 values")]
+    [InlineData("""{"keys":null,"values":["1"]}""", "", "there are 0 keys and 1 values")]
+    public void A_damaged_dictionary_loads_what_it_can(string json, string values, string error)
+    {
+        VqFile.Save.ToPersistentPath.String(Text, json);
+        Assert.True(VqFile.Load.FromPersistentPath.JsonTry<Stored>(Text, out var loaded));
+        Assert.Equal(values, string.Join(',', loaded.Values));
+        ExpectErrors(error);
+    }
+
+    [Fact]
+    public void A_file_without_valid_json_is_never_a_success()
+    {
+        VqFile.Save.ToPersistentPath.String(Text, "");
+        Assert.ThrowsAny<Exception>(() => VqFile.Load.FromPersistentPath.JsonTry<Stored>(Text, out _));
+
+        SerializableTimeSpan span = TimeSpan.FromTicks(1);
+        VqFile.Save.ToPersistentPath.String(Text, """{"_ticks":""");
+        Assert.False(VqFile.Load.FromPersistentPath.TryOverrideFromJson(Text, ref span));
+        ExpectErrors("");
+
+        VqFile.Save.ToPersistentPath.String(Text, """{"_ticks":7}""");
+        Assert.True(VqFile.Load.FromPersistentPath.TryOverrideFromJson(Text, ref span));
+        Assert.Equal(7, span.Value.Ticks);
+    }
+
+    [Theory]
+    [InlineData("Game Save", "../../x")]
+    [InlineData("..", "x")]
+    [InlineData("/tmp", "x")]
+    [InlineData("Game Save", "/tmp/x")]
+    public void Names_cannot_leave_their_root(string folder, string file)
+    {
+        Assert.Throws<ArgumentException>(() => VqFile.Save.ToPersistentPath.String(folder, file, "text"));
+        Assert.Throws<ArgumentException>(() => VqFile.Load.FromPersistentPath.String(folder, file));
+        Assert.Throws<ArgumentException>(() => VqFile.Delete.InPersistentFolder.FileTry(folder, file));
+        Assert.Throws<ArgumentException>(() => VqFile.Save.ToAssets(folder, file, "text"));
+        Assert.Throws<ArgumentException>(() => VqFile.Save.ToResources("", folder, file, "text"));
+        Assert.Throws<ArgumentException>(() => VqFile.Save.TextureOutsideAssetsFolder(folder, file, ".png", new Texture(1, 1)));
+    }
+
+    [Fact]
+    public void The_binary_form_holds_one_string()
+    {
+        VqFile.Save.ToPersistentPath.String(Bytes, "hi");
+        Assert.Equal(Hi, Convert.ToHexString(File.ReadAllBytes(PathOf(Bytes))));
+
+        Resources.Register("Greetings/Hi", () => new TextAsset(Convert.FromHexString(Hi)));
+        Assert.Equal("hi", VqFile.Load.FromResources("Greetings", "Hi", asBytes: true));
+
+        foreach (var text in new[] { "", new string('é', 200) + "😀" })
+        {
+            VqFile.Save.ToPersistentPath.String(Bytes, text);
+            Assert.Equal(text, VqFile.Load.FromPersistentPath.String(Bytes));
+        }
+    }
+
+    [Theory]
+    [InlineData("026869", "FFFFFFFF076869")]
+    [InlineData("0601000000", "0501000000")]
+    [InlineData("68690B", "68")]
+    public void A_binary_file_with_a_false_length_or_another_root_is_an_error(string part, string damaged)
+    {
+        SafeFile.Write(PathOf(Bytes), Convert.FromHexString(Hi.Replace(part, damaged)));
+        Assert.Throws<InvalidDataException>(() => VqFile.Load.FromPersistentPath.String(Bytes));
+        Assert.Null(VqFile.Load.InternalAsString(PathOf(Bytes), asBytes: true));
+    }
+
+    [Fact]
+    public void A_preference_keeps_its_default_until_a_value_is_stored()
+    {
+        var flag = new Preference_Bool("flag", true);
+        Assert.True(flag.GetValue());
+        Assert.False(Preferences.HasKey("flag"));
+
+        flag.SetValue(false);
+        Assert.False(new Preference_Bool("flag", true).GetValue());
+    }
+
+    private static string PathOf(VqFile.RelativeLocation location) => VqFile.Load.FromPersistentPath.FullPath(location);
+}

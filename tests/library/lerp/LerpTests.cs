@@ -1,0 +1,138 @@
+using Loftwick.Engine.Materials;
+using Loftwick.Engine.Rendering;
+using Loftwick.Engine.UI;
+using Loftwick.Library.Cfg;
+using Loftwick.Library.Lerp;
+using static Loftwick.Library.Lerp.LinkedLerp;
+
+namespace Loftwick.Tests.Library;
+
+public sealed class LerpTests : LibraryTest
+{
+    private readonly LerpData _data = new();
+    private readonly Texture _a = new(1, 1);
+    private readonly Texture _b = new(1, 1);
+
+    public LerpTests() => Host.Step(0.1);
+
+    [Fact]
+    public void Linked_values_move_by_the_slowest_portion_and_arrive_together()
+    {
+        var near = new FloatValue("near", 0, 5) { TargetValue = 10 };
+        var far = new FloatValue("far", 0, 5) { TargetValue = 20 };
+        var own = new FloatValue("own", 0, 10) { TargetValue = 10, lerpMode = LerpSpeedMode.UnlinkedSpeed };
+        var off = new FloatValue("off", 0, 0) { TargetValue = 10, lerpMode = LerpSpeedMode.LerpDisabled };
+        var lost = new TransformPosition(null, 0) { TargetValue = Vector3.One };
+        Pass(near, far, own, off, lost, null);
+        Assert.Equal((0.25f, 0.5f, 1f, 0f, "far"), (near.CurrentValue, far.CurrentValue, own.CurrentValue, off.CurrentValue, _data.dominantParameter));
+
+        for (var frame = 0; frame < 40 && !_data.Done; frame++)
+        {
+            Assert.True(near.CurrentValue < 10);
+            Pass(near, far);
+        }
+
+        var changes = _data.StartChangeTrack();
+        Pass(near, far);
+        Assert.Equal((10f, 20f, false), (near.CurrentValue, far.CurrentValue, changes.Changed));
+    }
+
+    [Fact]
+    public void Elements_store_their_settings()
+    {
+        Assert.Equal("b|20|b|14|lm|1|0|sp|1|1|||trgf|3|0.5|rng|1|n|", new FloatValue { TargetValue = 0.5f }.Encode().ToString());
+
+        var vector = new Vector2Value("v", 3) { CurrentValue = new(1, 2), TargetValue = new(5, 5) }.Encode().CfgData.Decode<Vector2Value>();
+        Assert.Equal((Vector2.Zero, new Vector2(1, 2), 3f), (vector.CurrentValue, vector.TargetValue, vector.SpeedLimit));
+
+        var image = new Image();
+        var fade = new GraphicAlpha(image).DecodeFull(new GraphicAlpha { SpeedLimit = 4 }.Encode().CfgData);
+        Assert.Equal((0f, 4f), (image.Color.A, fade.SpeedLimit));
+    }
+
+    [Fact]
+    public void Scene_and_shader_elements_drive_their_objects()
+    {
+        var node = new Node { SizeDelta = new Vector2(100, 200) };
+        var size = new RectTransformSizeDelta(node, 500);
+        size.PortionY(_data, 300);
+        size.Lerp(_data);
+        Assert.Equal(new Vector2(100, 250), node.SizeDelta);
+
+        var group = node.Add<CanvasGroup>();
+        Pass(new CanvasGroupAlpha(group, 1, disableInteractivityOnFade: true));
+        Assert.Equal((0.9f, false, false), (group.Alpha, group.Interactable, group.BlocksRaycasts));
+
+        var glow = new ShaderFloat("_Glow", 2);
+        glow.SkipLerp();
+        glow.TargetAndCurrentValue = 3;
+        glow.SkipLerp();
+        Assert.Equal(3, ShaderGlobals.GetFloat("_Glow"));
+    }
+
+    [Fact]
+    public void Single_steps_respect_the_speed_and_say_whether_they_go_on()
+    {
+        Assert.Equal(0.4f, LerpUtils.LerpBySpeed(0f, 10, 4), 1e-6f);
+        Assert.Equal(5, LerpUtils.LerpBySpeed(5d, 9, -1));
+        Assert.Equal(0.5f, LerpUtils.LerpRgb(Color.Black.WithAlpha(0.5f), Color.White, 100, out _).A);
+
+        var turned = LerpUtils.LerpBySpeed_DirectionFirst(new Vector3(10, 0, 0), new Vector3(0, 20, 0), 10);
+        Assert.True(turned.Approximately(new Vector3(10, 0, 0) + new Vector3(-10, 15, 0).Normalized()));
+
+        // Both land on the target, but one reports the move and the other what is left.
+        Assert.True(new Node().Add<CanvasGroup>().IsLerpingAlphaBySpeed(0, 100));
+        Assert.False(new Image().IsLerpingAlphaBySpeed(0, 100));
+    }
+
+    [Fact]
+    public void A_cross_fade_ends_on_the_latest_texture_asked_for()
+    {
+        var fade = new CrossFade { TargetTexture = _a };
+        Pass(fade);
+        fade.TargetTexture = new Texture(1, 1);
+        fade.TargetTexture = _b;
+        for (var frame = 0; frame < 19; frame++)
+            Pass(fade);
+
+        Assert.Equal((_b, 0f, 0f), (fade.Current, fade.CurrentValue, fade.TargetValue));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.25f)]
+    public void A_cross_fade_turns_back_from_where_it_is(float position)
+    {
+        var fade = new CrossFade { TargetTexture = _a, CurrentValue = 1 };
+        fade.TargetTexture = _b;
+        fade.CurrentValue = position;
+        fade.TargetTexture = _a;
+
+        Assert.Equal(position == 0 ? (_a, _a, 0f) : (_b, _a, 0.75f), (fade.Current, fade.Next, fade.Material.GetFloat("_Transition")));
+    }
+
+    [Fact]
+    public void An_atlas_region_fades_in_as_that_region()
+    {
+        var fade = new CrossFade();
+        fade.SetTarget(_a, new Rect(0.5f, 0, 0.25f, 0.25f));
+        Assert.Equal(new Vector2(0.5f, 0), fade.Material.GetTextureOffset("_Next_MainTex"));
+
+        fade.SkipLerp();
+        Assert.Equal(new Vector2(0.25f), fade.Material.GetTextureScale("_MainTex_Current"));
+    }
+
+    private void Pass(params BaseLerp?[] elements)
+    {
+        _data.Reset();
+        elements.Portion(_data);
+        elements.Lerp(_data, canSkipLerp: false);
+    }
+
+    private sealed class CrossFade : BaseMaterialAtlasedTextureTransition
+    {
+        public override Material Material { get; } = new(new Shader("Fade"));
+
+        protected override string Name_Internal => "Fade";
+    }
+}
