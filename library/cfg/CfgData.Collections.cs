@@ -50,7 +50,8 @@ public partial struct CfgData
     public readonly void Decode_Dictionary(out Dictionary<string, string> dictionary) =>
         ReadPairs(dictionary = [], tag => tag, data => data.ToString());
 
-    public readonly void Decode_Dictionary(out Dictionary<string, CfgData> dictionary) => ReadPairs(dictionary = [], tag => tag, data => data);
+    public readonly void Decode_Dictionary(out Dictionary<string, CfgData> dictionary) =>
+        ReadPairs(dictionary = [], tag => tag, data => data);
 
     public readonly void Decode_Dictionary<T>(out Dictionary<string, T> dictionary) where T : class, ICfgDecode, new() =>
         ReadPairs(dictionary = [], tag => tag, data => new T().DecodeFull(data));

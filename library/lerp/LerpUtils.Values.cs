@@ -84,7 +84,8 @@ public static partial class LerpUtils
     public static Vector4 LerpBySpeed(Vector4 from, Vector4 to, float speed, out float portion) =>
         Vector4.Lerp(from, to, portion = SpeedToPortion(speed, Vector4.Distance(from, to)));
 
-    public static Quaternion LerpBySpeed(Quaternion from, Quaternion to, float speedInDegrees) => LerpBySpeed(from, to, speedInDegrees, out _);
+    public static Quaternion LerpBySpeed(Quaternion from, Quaternion to, float speedInDegrees) =>
+        LerpBySpeed(from, to, speedInDegrees, out _);
 
     public static Quaternion LerpBySpeed(Quaternion from, Quaternion to, float speedInDegrees, out float portion) =>
         Rotations.Lerp(from, to, portion = SpeedToPortion(speedInDegrees, Rotations.Angle(from, to)));
@@ -95,10 +96,12 @@ public static partial class LerpUtils
     public static float DistanceRgba(Color col, Color other) => DistanceRgb(col, other) * RgbWeight + MathF.Abs(col.A - other.A);
 
     /// <summary>The unweighted sum over the masked channels.</summary>
-    public static float DistanceRgba(Color col, Color other, ColorMask mask) => Vector4.Dot((col - other).ToVector4().Abs(), mask.ToVector4());
+    public static float DistanceRgba(Color col, Color other, ColorMask mask) =>
+        Vector4.Dot((col - other).ToVector4().Abs(), mask.ToVector4());
 
     /// <summary>Alpha moves along, but does not count in the distance.</summary>
-    public static Color LerpBySpeed(Color from, Color to, float speed) => Color.LerpUnclamped(from, to, SpeedToPortion(speed, DistanceRgb(from, to)));
+    public static Color LerpBySpeed(Color from, Color to, float speed) =>
+        Color.LerpUnclamped(from, to, SpeedToPortion(speed, DistanceRgb(from, to)));
 
     public static Color LerpRgb(Color from, Color to, float speed, out float portion) =>
         Color.LerpUnclamped(from, to, portion = SpeedToPortion(speed, DistanceRgb(from, to))).WithAlpha(from.A);

@@ -11,7 +11,8 @@ public static partial class LinkedLerp
         /// <summary>Its latest value is the element's current value.</summary>
         protected readonly ShaderProperty.IndexGeneric<T> _property;
 
-        protected BaseShaderLerp(ShaderProperty.IndexGeneric<T> property, T initialValue, float startingSpeed, Material? material, Renderer? renderer)
+        protected BaseShaderLerp(
+            ShaderProperty.IndexGeneric<T> property, T initialValue, float startingSpeed, Material? material, Renderer? renderer)
         {
             (_property, SpeedLimit, this.material, rendy) = (property, startingSpeed, material, renderer);
             property.latestValue = initialValue;
@@ -108,7 +109,8 @@ public static partial class LinkedLerp
         }
 
         public ShaderColor(
-            string nName, Color initialValue, string shaderFeatureDirective, float maxSpeed = 1, Material? material = null, Renderer? renderer = null)
+            string nName, Color initialValue, string shaderFeatureDirective, float maxSpeed = 1,
+            Material? material = null, Renderer? renderer = null)
             : base(new ShaderProperty.ColorFeature(nName, shaderFeatureDirective), initialValue, maxSpeed, material, renderer)
         {
         }

@@ -11,7 +11,8 @@ public static partial class VqEngine
     public static void SetColor_RGB(this MeshFilter? filter, Color color) => filter.Recolor(old => color.WithAlpha(old.A), color);
 
     /// <summary>Sets every vertex's alpha. A mesh without colours becomes white.</summary>
-    public static void SetAlpha(this MeshFilter? filter, float alpha) => filter.Recolor(old => old.WithAlpha(alpha), Color.White.WithAlpha(alpha));
+    public static void SetAlpha(this MeshFilter? filter, float alpha) =>
+        filter.Recolor(old => old.WithAlpha(alpha), Color.White.WithAlpha(alpha));
 
     /// <summary>The first submesh that holds the given triangle of the whole mesh.</summary>
     public static int GetSubMeshNumber(this Mesh? mesh, int triangleIndex)
@@ -52,7 +53,8 @@ public static partial class VqEngine
     }
 
     /// <summary>The first hit in the target's direction, at any distance.</summary>
-    public static bool CastRay(Vector3 origin, Vector3 target, out RaycastHit hit) => Physics.Raycast(new Ray(origin, target - origin), out hit);
+    public static bool CastRay(Vector3 origin, Vector3 target, out RaycastHit hit) =>
+        Physics.Raycast(new Ray(origin, target - origin), out hit);
 
     public static bool Contains(int layerMask, int layer) => (layerMask & (1 << layer)) != 0;
 

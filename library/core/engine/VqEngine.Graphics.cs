@@ -31,7 +31,8 @@ public static partial class VqEngine
         return true;
     }
 
-    public static bool TrySetColor_RGB(this Graphic? graphic, Color color) => graphic?.TrySetColor_RGBA(color.WithAlpha(graphic.Color.A)) ?? false;
+    public static bool TrySetColor_RGB(this Graphic? graphic, Color color) =>
+        graphic?.TrySetColor_RGBA(color.WithAlpha(graphic.Color.A)) ?? false;
 
     public static bool TrySetAlpha(this Graphic? graphic, float alpha) => graphic?.TrySetColor_RGBA(graphic.Color.WithAlpha(alpha)) ?? false;
 

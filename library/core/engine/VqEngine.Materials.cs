@@ -48,7 +48,8 @@ public static partial class VqEngine
     public static Color[] GetPixels(this Texture texture, int width, int height) => Resample(texture, texture.GetPixels(), width, height);
 
     /// <inheritdoc cref="GetPixels"/>
-    public static Color32[] GetPixels32(this Texture texture, int width, int height) => Resample(texture, texture.GetPixels32(), width, height);
+    public static Color32[] GetPixels32(this Texture texture, int width, int height) =>
+        Resample(texture, texture.GetPixels32(), width, height);
 
     public static Texture? CopyFrom(this Texture? texture, RenderTexture? renderTexture)
     {

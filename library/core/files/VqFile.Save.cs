@@ -26,7 +26,8 @@ public static partial class VqFile
         public static void ToAssets(string path, string fileName, string text, bool asBytes = DEFAULT_IS_BINARY) =>
             WriteText(Inside(App.DataPath, path, fileName + ExtensionOf(asBytes)), text, asBytes);
 
-        public static void ToResources(string resFolderPath, string insideResPath, string fileName, string text, bool asBytes = DEFAULT_IS_BINARY)
+        public static void ToResources(
+            string resFolderPath, string insideResPath, string fileName, string text, bool asBytes = DEFAULT_IS_BINARY)
         {
             var resources = Inside(App.DataPath, resFolderPath, "Resources");
             WriteText(Inside(resources, insideResPath, fileName + ExtensionOf(asBytes)), text, asBytes);

@@ -29,7 +29,8 @@ public static partial class VqMath
     public static float HeronHforBase(float baseLength, float a, float b) =>
         HeightOver(a + b < baseLength ? (a + b) * 0.98f : baseLength, a, b);
 
-    public static bool LinePlaneIntersection(out Vector3 intersection, Vector3 linePoint, Vector3 lineVec, Vector3 planeNormal, Vector3 planePoint)
+    public static bool LinePlaneIntersection(
+        out Vector3 intersection, Vector3 linePoint, Vector3 lineVec, Vector3 planeNormal, Vector3 planePoint)
     {
         var approach = Vector3.Dot(lineVec, planeNormal);
         var crosses = MathF.Abs(approach) > float.Epsilon;

@@ -52,7 +52,8 @@ public partial class TimedCoroutine : IGotName
     public string NameForInspector { get; set; }
 
     /// <summary>Loads a new sequence. A run in progress is abandoned without its callbacks.</summary>
-    public TimedCoroutine Reset(IEnumerator enumerator, Action? onExitAction = null, Action? onDoneFullyAction = null, string nameForInspector = "")
+    public TimedCoroutine Reset(
+        IEnumerator enumerator, Action? onExitAction = null, Action? onDoneFullyAction = null, string nameForInspector = "")
     {
         DoneFully = false;
         Exited = false;

@@ -65,7 +65,8 @@ public static partial class ShaderProperty
     }
 
     /// <summary>A colour property whose keyword is on while the colour is visible.</summary>
-    public sealed partial class ColorFeature(string? name, string? featureDirective) : IndexWithShaderFeatureGeneric<Color>(name, featureDirective)
+    public sealed partial class ColorFeature(
+        string? name, string? featureDirective) : IndexWithShaderFeatureGeneric<Color>(name, featureDirective)
     {
         public static readonly ColorFloat4Value tintColor = ColorFloat4Value.tintColor;
 

@@ -16,7 +16,8 @@ public static class ShaderTagExtensions
 
     public static bool Has(this Material? material, ShaderTag tag) => tag.Has(material);
 
-    public static bool Has(this Material material, ShaderTagValue value, bool searchFallBacks = false) => value.Has(material, searchFallBacks);
+    public static bool Has(this Material material, ShaderTagValue value, bool searchFallBacks = false) =>
+        value.Has(material, searchFallBacks);
 
     public static bool Has(this Material? material, Property property, ShaderTagValue value, bool searchFallBacks = false) =>
         value.Has(material, property, searchFallBacks);

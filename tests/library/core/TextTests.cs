@@ -53,7 +53,8 @@ public sealed class TextTests : LibraryTest
     [InlineData("00:00:01.5", "1s, 500ms")]
     [InlineData("00:00:00.0025", "2mss")]
     [InlineData("00:00:00", "1ticks")]
-    public void Spans_show_their_two_largest_units(string span, string text) => Assert.Equal(text, TimeSpan.Parse(span, null).ToShortDisplayString());
+    public void Spans_show_their_two_largest_units(string span, string text) =>
+        Assert.Equal(text, TimeSpan.Parse(span, null).ToShortDisplayString());
 
     [Fact]
     public void Names_are_shortened_compared_and_split()

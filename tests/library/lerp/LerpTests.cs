@@ -24,7 +24,8 @@ public sealed class LerpTests : LibraryTest
         var off = new FloatValue("off", 0, 0) { TargetValue = 10, lerpMode = LerpSpeedMode.LerpDisabled };
         var lost = new TransformPosition(null, 0) { TargetValue = Vector3.One };
         Pass(near, far, own, off, lost, null);
-        Assert.Equal((0.25f, 0.5f, 1f, 0f, "far"), (near.CurrentValue, far.CurrentValue, own.CurrentValue, off.CurrentValue, _data.dominantParameter));
+        Assert.Equal((0.25f, 0.5f, 1f, 0f), (near.CurrentValue, far.CurrentValue, own.CurrentValue, off.CurrentValue));
+        Assert.Equal("far", _data.dominantParameter);
 
         for (var frame = 0; frame < 40 && !_data.Done; frame++)
         {
