@@ -56,15 +56,16 @@ public sealed partial class PlayerService
         _happinessDeclineEnabled = false;
         _name = "";
         _gender = Gender.none;
-        Level.Value = 1;
         LevelViewEnabled.Value = false;
-        HealthStat.MinFraction = 0;
-        HappinessStat.MinFraction = 0;
         HealthStat.ViewEnabled.Value = false;
         HappinessStat.ViewEnabled.Value = false;
 
-        // Last, so that the old floors cannot lift the starting values.
+        // In this order the old floors cannot lift the starting values, and no stat is ever above its maximum.
+        HealthStat.MinFraction = 0;
+        HappinessStat.MinFraction = 0;
         LoadDefaults();
+        Level.Value = 1;
+        SetDirty();
         return Task.CompletedTask;
     }
 

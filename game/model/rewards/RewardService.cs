@@ -27,8 +27,11 @@ public sealed class RewardService(ResourceService resourceService, IRewardFactor
 
     public void Grant(string type, object? rewardValue) => CreateReward(type, rewardValue).Apply();
 
-    public IReward GetRandomReward(IEnumerable<RewardWeightedPrototype> rewards) =>
-        CreateReward(rewards.RandomElementByWeight(reward => reward.Weight) ?? throw new ArgumentException("Nothing to draw", nameof(rewards)));
+    public IReward GetRandomReward(IEnumerable<RewardWeightedPrototype> rewards)
+    {
+        var drawn = rewards.RandomElementByWeight(reward => reward.Weight);
+        return CreateReward(drawn ?? throw new ArgumentException("Nothing to draw", nameof(rewards)));
+    }
 
     public IReward CreateReward(RewardPrototype prototype) => CreateReward(prototype.Type, prototype.Value);
 

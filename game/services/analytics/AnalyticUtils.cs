@@ -5,7 +5,8 @@ namespace Loftwick.Game.Services;
 /// <summary>Texts for event parameters.</summary>
 public static class AnalyticUtils
 {
-    private static readonly string[] Ordinals = ["First", "Second", "Third", "Fourth", "Fifth", "Sixth", "Seventh", "Eighth", "Ninth", "Tenth"];
+    private static readonly string[] Ordinals =
+        ["First", "Second", "Third", "Fourth", "Fifth", "Sixth", "Seventh", "Eighth", "Ninth", "Tenth"];
 
     public static string ToTextMark(long seconds) => Bucket(Math.Max(0, seconds));
 

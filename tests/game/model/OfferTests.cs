@@ -1,0 +1,103 @@
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Draw = Loftwick.Game.Model.GetType;
+
+namespace Loftwick.Tests.Model;
+
+public sealed class OfferTests
+{
+    [Fact]
+    public void The_multiplier_lengthens_when_taken_twice_and_its_charges_return_only_with_the_next_day()
+    {
+        using var game = SmallGame.Start();
+        var offers = game.Rig.Get<IOfferService>();
+
+        offers.GrantOffer(OfferType.moneyMult);
+        offers.GrantOffer(OfferType.moneyMult);
+
+        var booster = Assert.IsType<PrototypedTimerBoosterState>(game.Boosters.Get("178945", BoosterType.MoneyIncomeMult));
+        Assert.Equal((2d, 60d), (booster.Value, booster.TimeLeft(game.Clock.GameDateTimeLong).TotalMinutes));
+
+        game.Restart();
+        offers = game.Rig.Get<IOfferService>();
+        Assert.Null(offers.GetOffer(OfferType.moneyMult));
+        game.Rig.ExpectError("No more offers for type moneyMult today");
+
+        var midnight = game.Clock.GameDateTime.Date.AddDays(1);
+        game.Clock.SkipTime((midnight - game.Clock.GameDateTime).TotalSeconds - 1);
+        Assert.False(offers.IsOfferAvailable(OfferType.moneyMult));
+        game.Clock.SkipTime(1);
+        Assert.Equal(2, offers.GetOffer(OfferType.moneyMult)?.Charges);
+    }
+
+    [Fact]
+    public void An_offer_stays_on_show_until_taken_and_a_day_gives_each_exactly_its_charges()
+    {
+        using var game = SmallGame.Start();
+        var shown = game.Rig.Get<IOfferService>().GetOffer(OfferType.spread)?.Prototype.ID;
+
+        game.Restart();
+        var offers = game.Rig.Get<IOfferService>();
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(shown, offers.GetOffer(OfferType.spread)?.Prototype.ID));
+        while (offers.IsOfferAvailable(OfferType.spread))
+            offers.GrantOffer(OfferType.spread);
+
+        Assert.Equal((20d, 1d), (game.Money.Current.Value, game.Premium.Current.Value));
+    }
+
+    [Fact]
+    public void The_draw_in_turn_ignores_charges_without_breaking_the_weighted_pick_or_hanging_on_a_single_offer()
+    {
+        using var game = SmallGame.Start();
+        var offers = game.Rig.Get<IOfferService>();
+        var drawn = Enumerable.Range(0, 4).Select(_ => offers.GetOffer(OfferType.spread, Draw.timed)!).ToList();
+        Assert.Equal(["cash", "gems", "cash", "gems"], drawn.Select(offer => offer.Prototype.ID));
+
+        offers.GrantOffer(drawn[1], OfferType.spread);
+        offers.GrantOffer(drawn[1], OfferType.spread);
+        Assert.Equal(-1, drawn[1].Charges);
+        Assert.Same(drawn[0], offers.GetOffer(OfferType.spread));
+
+        Assert.Same(offers.GetOffer(OfferType.moneyMult, Draw.timed), offers.GetOffer(OfferType.moneyMult, Draw.timed));
+    }
+
+    [Fact]
+    public void A_timed_store_offer_announces_itself_once_at_its_level_and_runs_out_across_a_restart()
+    {
+        using var game = SmallGame.Start();
+        game.Player.AddRespect(300);
+        game.Dismiss(ViewType.LevelUpWindowView);
+        Assert.Equal(["iap.offer.6"], OnSale());
+
+        game.Player.AddRespect(1);
+        game.Dismiss(ViewType.PremiumOfferWindowView);
+        var end = game.Clock.GameDateTime.AddMinutes(60);
+        Assert.Equal(AlertStateType.New, game.Rig.Get<IAlertService>().GetAlertByType(AlertType.OfferTabAlert)?.GetAlertState());
+
+        game.Restart(TimeSpan.FromMinutes(30));
+        Assert.False(game.Rig.IsOpen(ViewType.PremiumOfferWindowView));
+        Assert.StartsWith("29m", game.Rig.Get<IActiveInShopService>().GetActiveState("iap.offer.7")?.GetInfo().Value);
+
+        game.Clock.SkipTime((end - game.Clock.GameDateTime).TotalSeconds - 2);
+        Assert.Equal(["iap.offer.6", "iap.offer.7"], OnSale());
+        game.Clock.SkipTime(3);
+        Assert.Equal(["iap.offer.6"], OnSale());
+
+        IEnumerable<string> OnSale() => game.Rig.Get<IActiveInShopService>().ActiveStates.Value.Select(state => state.Prototype.ID);
+    }
+
+    [Fact]
+    public void A_store_offer_of_an_unknown_class_does_not_stop_the_rows_after_it()
+    {
+        using var game = SmallGame.Start(SmallTables.Options.WithTable("active_in_shop", """
+            [
+              { ID: "odd", Android_id: "odd", Type: "Sideways", TriggerType: "AlwaysActive" },
+              { ID: "endless", Android_id: "endless", Type: "TimedProductState", TriggerType: "LevelTrigger", TriggerValue: 3, Value: -1 },
+            ]
+            """));
+
+        game.Rig.ExpectError("_shopStateFactory Factory failed to create Sideways");
+        game.Rig.ExpectError("There is no class Qyr.IsActiveInShop.Sideways");
+        Assert.True(game.Rig.Get<IActiveInShopService>().IsActiveInShop("endless"));
+    }
+}

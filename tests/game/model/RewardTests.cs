@@ -1,0 +1,106 @@
+using Loftwick.Game.Model;
+
+namespace Loftwick.Tests.Model;
+
+public sealed class RewardTests
+{
+    [Fact]
+    public void Each_kind_of_gift_reaches_its_own_balance_at_its_own_size()
+    {
+        using var game = SmallGame.Start();
+        var (money, premium) = (game.Money.Current, game.Premium.Current);
+        var (health, happiness) = (game.Player.HealthStat.ValueProperty, game.Player.HappinessStat.ValueProperty);
+        game.Jobs.OpenJob("1");
+        game.Rewards.Grant(nameof(RespectAddedReward), "1,5");
+        const string atLeastSeven = "{ BalancePercent: 1, Spread: 20, Minimum: 7 }";
+        (string Type, object Value, R3.ReactiveProperty<double> Balance, double Gain)[] cases =
+        [
+            ("MoneyReward", 5_000_000_000, money, 5e9),
+            ("ZaduzudsReward", "2.5", premium, 2.5),
+            ("RespectReward", 10, game.Player.Respect, 15),
+            ("KnowlegdeReward", 2, game.Player.Knowledge, 2),
+            ("MoneyTimeFractionReward", "2,9", money, 2 * 180),
+            ("HealthReward", 3, health, 3),
+            ("HappinessReward", 3, happiness, 3),
+            ("HealthFractionReward", 0.25, health, 25),
+            ("HappinessFractionReward", 0.25, happiness, 25),
+            ("MoneyRewardCoeff", 0.25, money, 2),
+            ("ZaduzudsRewardCoeff", 0.75, premium, 8),
+            ("KnowledgeRewardCoeff", 1, game.Player.Knowledge, 10),
+            ("RespectRewardCoeff", 1, game.Player.Respect, 10),
+            ("HealthRewardCoeff", 1, health, 10),
+            ("HappinessRewardCoeff", 1, happiness, 10),
+            ("ZaduzudsRewardSpreaded", atLeastSeven, premium, 7),
+            ("RespectRewardSpreaded", atLeastSeven, game.Player.Respect, 7),
+        ];
+
+        Assert.All(cases, gift =>
+        {
+            gift.Balance.Value = 0;
+            var reward = game.Rewards.CreateReward(gift.Type, gift.Value);
+            (reward as RandomReward)?.SetReward(10);
+            reward.Apply();
+            Assert.Equal(gift.Gain, gift.Balance.Value);
+        });
+    }
+
+    [Fact]
+    public void A_lasting_factor_lands_in_its_own_kind_and_replaces_the_one_before()
+    {
+        using var game = SmallGame.Start();
+        var kinds = new Dictionary<string, BoosterType>
+        {
+            ["HealthDeclineRateReward"] = BoosterType.HealthDeclineMult,
+            ["HappinessDeclineRateReward"] = BoosterType.HappinessDeclineMult,
+            ["AttireCostReward"] = BoosterType.AttireCost,
+            ["RideCostReward"] = BoosterType.RideCost,
+            ["RealEstateCostReward"] = BoosterType.RealEstateCost,
+            ["RespectAddedReward"] = BoosterType.RespectMult,
+            ["MoneyTimeReward"] = BoosterType.MoneyIncomeMult,
+            ["PremiumPassiveIncomeCapModifierReward"] = BoosterType.MoneyOfflineMult,
+        };
+        var factor = 2;
+        foreach (var type in kinds.Keys)
+        {
+            game.Rewards.Grant(type, 0.8);
+            game.Rewards.Grant(type, factor++);
+        }
+
+        game.Restart();
+
+        Assert.Equal([2, 3, 4, 5, 6, 7, 8, 9], kinds.Values.Select(game.Boosters.BoostValue));
+
+        game.Rewards.Grant("RideCostReward", "cheap");
+        game.Rig.ExpectError("cheap");
+        Assert.Equal(1, game.Boosters.BoostValue(BoosterType.RideCost));
+    }
+
+    [Theory]
+    [InlineData(1000, "80-120", 80, 120)]
+    [InlineData(100, "50", 50, 50)]
+    public void A_spread_reward_is_a_share_of_the_balance_but_at_least_its_minimum(double balance, string name, double from, double to)
+    {
+        using var game = SmallGame.Start();
+        game.Money.Set(balance);
+
+        var reward = game.Rewards.CreateReward(nameof(MoneyRewardSpreaded), "{ BalancePercent: 10, Spread: 20, Minimum: 50 }");
+        reward.Apply();
+
+        Assert.Equal(new RewardInfoBase(name, "gold_boost", 0), reward.Info);
+        Assert.InRange(game.Money.Current.Value - balance, from, to);
+    }
+
+    [Fact]
+    public void The_factories_know_every_class_of_their_family_and_no_other()
+    {
+        using var game = SmallGame.Start();
+
+        Assert.Equivalent(Implementers<IReward>(), RewardFactory.Classes.Select(type => type.Name), strict: true);
+        Assert.Equivalent(Implementers<IQuest>(), QuestFactory.Classes.Select(type => type.Name), strict: true);
+        Assert.Equivalent(Implementers<IQuestTrigger>(), QuestTriggerFactory.Classes.Select(type => type.Name), strict: true);
+        Assert.Throws<ArgumentException>(() => game.Rewards.Grant(nameof(MoneyService), 1));
+
+        static IEnumerable<string> Implementers<T>() =>
+            typeof(T).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T))).Select(type => type.Name);
+    }
+}
