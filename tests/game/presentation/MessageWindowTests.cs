@@ -1,0 +1,51 @@
+using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
+using Loftwick.Game.Presentation;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Presentation;
+
+public sealed class MessageWindowTests
+{
+    [Theory]
+    [InlineData("", "OK")]
+    [InlineData("Title", "Close")]
+    public void An_alert_runs_its_action_once_and_leaves_the_window_below_as_it_was(string title, string button)
+    {
+        using var game = GameRig.Start();
+        var below = game.Views.CurrentOpenTypedViewCell.CurrentValue;
+        var closes = 0;
+        game.Show(ViewType.AlertWindowView, new AlertWindowData("Message", title, () => closes++));
+        var alert = game.Find<AlertWindowView>();
+        Assert.Equal((title != "", title == ""), (alert.TitleContent.ActiveSelf, alert.OnlyDescContent.ActiveSelf));
+        Assert.Contains("Message", game.Texts());
+
+        ClickTwice(game, alert, button);
+
+        Assert.Equal((1, true), (closes, alert.IsDestroyed));
+        Assert.Same(below, game.Views.CurrentOpenTypedViewCell.CurrentValue);
+    }
+
+    [Theory]
+    [InlineData("Submit", "yes")]
+    [InlineData("Cancel", "no")]
+    public void A_question_is_answered_once_and_returns_to_the_main_menu(string button, string answer)
+    {
+        using var game = GameRig.Start();
+        BlankWindow.Replace(ViewType.MainMenuWindowView);
+        var answers = "";
+        game.Show(ViewType.AcceptWindowView, new ViewData(new AcceptWindowViewData("Sure?", "", () => answers += "yes", () => answers += "no")));
+
+        ClickTwice(game, game.Find<AcceptWindowView>(), button);
+
+        Assert.Equal((answer, false, true), (answers, game.IsOpen(ViewType.AcceptWindowView), game.IsOpen(ViewType.MainMenuWindowView)));
+    }
+
+    private static void ClickTwice(GameRig game, TypedView window, string name)
+    {
+        var button = window.Node.GetAllInChildren<Button>().Single(button => button.Name == name);
+        button.OnClick.Invoke();
+        button.OnClick.Invoke();
+        game.Run(3);
+    }
+}

@@ -1,0 +1,102 @@
+using Loftwick.Engine.Skeletons;
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Game.Presentation;
+
+namespace Loftwick.Tests.Presentation;
+
+public sealed class SkeletonWidgetTests
+{
+    [Fact]
+    public void A_replaced_intro_ends_its_wait_and_starts_no_idle_over_the_newer_animation()
+    {
+        using var bench = new WidgetBench();
+        var figure = bench.Show(WidgetBench.Box().Add(new SkeletonGraphic { Address = "skeletons/connection" }));
+        var replaced = figure.Play("disconnect_start", "disconnect_idle");
+
+        var newer = figure.Play("connect_start", "connect_idle");
+        bench.Game.Host.StepFrames(2);
+        Assert.Equal((true, "connect_start"), (replaced.Completed.CurrentValue, Playing(figure)));
+
+        bench.Game.RunUntil(() => newer.Completed.CurrentValue);
+        Assert.Equal("connect_idle", Playing(figure));
+
+        var cutShort = figure.Play("reconnect_start", "reconnect_idle");
+        figure.Node.Destroy();
+        bench.Game.RunUntil(() => cutShort.Completed.CurrentValue, limitSeconds: 0.1);
+    }
+
+    [Fact]
+    public void An_animation_is_stretched_to_a_duration_and_the_speed_is_put_back()
+    {
+        using var bench = new WidgetBench();
+        var figure = bench.Show(WidgetBench.Box().Add(new SkeletonGraphic { Address = "skeletons/connection" }));
+        var start = Time.Elapsed;
+
+        var play = figure.PlayOnceForDuration("connect_start", 5);
+        bench.Game.RunUntil(() => play.Completed.CurrentValue);
+
+        Assert.Equal(5, Time.Elapsed - start, tolerance: 0.05);
+        Assert.Equal(1, figure.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(0.25f, "lvl_1_to_lvl_2 lvl_2_to_lvl_3 idle_lvl_3")]
+    [InlineData(0.7499f, "lvl_1_to_lvl_2 idle_lvl_2")]
+    [InlineData(0.75f, "lvl_1_to_lvl_2 lvl_2_to_lvl_1 idle_lvl_1")]
+    public void The_face_passes_through_each_mood_and_follows_a_target_that_moves_on_the_way(float changedTo, string expected)
+    {
+        using var bench = new WidgetBench();
+        var face = bench.Show(HappinessHealthAnimation.Build(160));
+        face.SetAnimByFraction(1);
+        face.SetAnimByFraction(0.3f);
+        bench.Game.Host.Step();
+
+        face.SetAnimByFraction(changedTo);
+
+        Assert.Equal(expected, Watch(bench, face, seconds: 5));
+    }
+
+    [Fact]
+    public void The_avatar_acts_twitches_on_its_own_and_never_answers_two_taps_alike()
+    {
+        using var bench = new WidgetBench();
+        var holder = bench.Show(CharacterControllerView.Build(flipX: true));
+        holder.Fill(new CharacterControllerData(new CharacterViewData(3, HappinessType.Sad), 0.5f));
+        holder.Fill(new CharacterControllerData(new CharacterViewData(99, isAction: true)));
+        var avatar = Assert.Single(holder.Node.GetAllInChildren<SkeletonGraphic>());
+        Assert.Equal(("clothing_lvl_0", "face_normal"), (avatar.Skeleton!.Skin, avatar.AnimationState!.Current(1)!.Name));
+        Assert.Equal(-0.5f, avatar.Node.LocalScale.X);
+
+        Assert.Equal("act_1 idle_1", Watch(bench, avatar, seconds: 9.9));
+        Assert.Matches("^idle_1 idle_[23]", Watch(bench, avatar, seconds: 4.2));
+        var taps = string.Concat(Enumerable.Range(0, 4).Select(_ => Tap()));
+        Assert.True(taps is "2323" or "3232", taps);
+
+        avatar.Node.Get<CharacterView>()!.IsPlaying = false;
+        bench.Game.Run(0.22);
+        Assert.Equal(0, avatar.TimeScale, tolerance: 1e-4f);
+
+        char Tap()
+        {
+            bench.Game.Click(holder);
+            return Playing(avatar)[^1];
+        }
+    }
+
+    private static string Playing(Component figure) => figure.Node.Get<SkeletonGraphic>()!.AnimationState!.Current(0)!.Name;
+
+    /// <summary>The animations that the body plays in that time, in order.</summary>
+    private static string Watch(WidgetBench bench, Component figure, double seconds)
+    {
+        List<string> seen = [Playing(figure)];
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            bench.Game.Host.Step();
+            if (Playing(figure) != seen[^1])
+                seen.Add(Playing(figure));
+        }
+
+        return string.Join(' ', seen);
+    }
+}

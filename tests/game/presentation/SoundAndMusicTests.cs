@@ -1,0 +1,116 @@
+using Loftwick.Engine.Assets;
+using Loftwick.Engine.Audio;
+using Loftwick.Game.Framework;
+using Loftwick.Game.Presentation;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Presentation;
+
+public sealed class SoundAndMusicTests
+{
+    [Fact]
+    public void Every_sound_the_game_asks_for_reaches_the_output()
+    {
+        using var bench = new WidgetBench();
+        bench.Game.Get<IMusicService>().Mute = true;
+        var recording = bench.Game.Host.RecordSound();
+        string[] keys = [.. Enum.GetNames<CommonSounds>().Skip(1), "FlyIconSpawn", "Instagram", "Lock"];
+
+        foreach (var (index, key) in keys.Index())
+        {
+            bench.Game.Get<ISoundService>().PlayOneShot(key);
+            bench.Game.Run(3, step: 0.5);
+            Assert.True(recording.Peak(index * 3, index * 3 + 0.5) > 0.01f, key);
+        }
+    }
+
+    [Fact]
+    public void A_key_is_limited_from_its_last_accepted_play_and_a_muted_try_does_not_count()
+    {
+        using var bench = new WidgetBench();
+        var sounds = bench.Game.Get<ISoundService>();
+        sounds.Mute = true;
+        sounds.PlayOneShot(CommonSounds.Click);
+        sounds.Mute = false;
+
+        for (var i = 0; i < 3; i++)
+        {
+            sounds.PlayOneShot(CommonSounds.Click);
+            sounds.PlayOneShot(i == 1 ? "Tab" : "No such sound");
+            bench.Game.Host.Step(0.03);
+        }
+
+        Assert.Equal(["Click", "Tab", "Click"], bench.Sounds);
+    }
+
+    [Fact]
+    public void Ten_waiting_sounds_silence_everything_until_the_first_source_is_back()
+    {
+        using var bench = new WidgetBench();
+        var sounds = bench.Game.Get<ISoundService>();
+        for (var i = 0; i < 10; i++)
+        {
+            sounds.PlayOneShot("Lock", 1.8f);
+            bench.Game.Host.Step(0.06);
+        }
+
+        bench.Game.Run(AssetCatalog.Get<AudioClip>("sounds/Lock").Length + 1.85 - 0.6 - 0.03);
+        sounds.PlayOneShot(CommonSounds.Click);
+        Assert.Equal(0, bench.Heard("Click"));
+
+        bench.Game.Run(0.06);
+        sounds.PlayOneShot(CommonSounds.Click);
+        Assert.Equal(1, bench.Heard("Click"));
+    }
+
+    [Fact]
+    public void The_playlist_alternates_from_its_second_track_with_one_loaded_at_a_time()
+    {
+        List<(string, float)> tracks = [];
+        using var game = GameRig.Start(new RigOptions { BeforeStart = _ => AudioMixer.Started += Note });
+        game.Get<IMusicService>().Mute = true;
+
+        game.Host.RunUntil(() => tracks.Count == 3, limitSeconds: 900, step: 1);
+
+        Assert.Equal([("music_1", 0.5f), ("music_0", 0), ("music_1", 0)], tracks);
+        Assert.Equal((0, 1), (AssetCatalog.UserCount("music_0"), AssetCatalog.UserCount("music_1")));
+
+        void Note(AudioClip clip, float volume)
+        {
+            if (clip.Name.StartsWith("music"))
+                tracks.Add((clip.Name, volume));
+        }
+    }
+
+    [Fact]
+    public void A_track_replaced_while_it_loads_is_given_back_and_never_heard()
+    {
+        using var bench = new WidgetBench();
+        var music = bench.Game.Get<IMusicService>();
+        music.Play(AudioPaths.MusicGroup.JazzAmbientClip);
+        bench.Game.RunUntil(() => AssetCatalog.UserCount(AudioPaths.MusicGroup.JazzAmbientClip) == 1);
+
+        music.Play(AudioPaths.MusicGroup.PianoAmbientClip);
+        bench.Game.Run(400, step: 1);
+
+        Assert.Equal([AudioPaths.MusicGroup.PianoAmbientClip], bench.Sounds);
+        Assert.Equal((0, 0), (AssetCatalog.UserCount(AudioPaths.MusicGroup.JazzAmbientClip), AssetCatalog.UserCount("music_1")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_during_a_video_saves_the_players_own_choice(bool muted)
+    {
+        using var game = GameRig.Start();
+        game.Get<IMusicService>().Mute = game.Get<ISoundService>().Mute = muted;
+        game.Get<IGameStateService>().ChangeState(new RewardedVideoGameState());
+        Assert.True(MusicSource().Mute);
+
+        game.Restart();
+
+        Assert.Equal((muted, muted, muted), (game.Get<IMusicService>().Mute, game.Get<ISoundService>().Mute, MusicSource().Mute));
+
+        static AudioSource MusicSource() => Scenes.FindAll<AudioSource>().Single(source => source.Name.StartsWith("Music"));
+    }
+}
