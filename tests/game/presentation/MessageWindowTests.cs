@@ -13,7 +13,7 @@ public sealed class MessageWindowTests
     public void An_alert_runs_its_action_once_and_leaves_the_window_below_as_it_was(string title, string button)
     {
         using var game = GameRig.Start();
-        var below = game.Views.CurrentOpenTypedViewCell.CurrentValue;
+        var below = game.Find<TypedView>();
         var closes = 0;
         game.Show(ViewType.AlertWindowView, new AlertWindowData("Message", title, () => closes++));
         var alert = game.Find<AlertWindowView>();
@@ -23,7 +23,7 @@ public sealed class MessageWindowTests
         ClickTwice(game, alert, button);
 
         Assert.Equal((1, true), (closes, alert.IsDestroyed));
-        Assert.Same(below, game.Views.CurrentOpenTypedViewCell.CurrentValue);
+        Assert.Same(below, Assert.Single(Scenes.FindAll<TypedView>(), view => view.Type == game.Views.CurrentOpenViewCell.CurrentValue));
     }
 
     [Theory]
