@@ -1,5 +1,6 @@
 global using Loftwick.Engine.Assets;
 global using Loftwick.Engine.Audio;
+global using Loftwick.Engine.Immediate;
 global using Loftwick.Engine.Materials;
 global using Loftwick.Engine.Rendering;
 global using Loftwick.Engine.UI;
