@@ -102,6 +102,11 @@ public static partial class vexi
     public static bool select_iGotDisplayName<T>(this string label, string tip, [AllowNull] ref string val, List<T>? lst) where T : IGotReadOnlyName =>
         label.Labelled(toolTip: tip) & select_iGotDisplayName(ref val, lst);
 
+    public static bool selectType(this string label, ref Type? val, List<Type> lst) => label.selectType(LUMBREL_GUI_WIDTH, ref val, lst);
+
+    public static bool selectType(this string label, int width, ref Type? val, List<Type> lst) =>
+        label.Labelled(width) && select(ref val, lst, GetNameForInspector(val));
+
     public static bool selectPow2(this string label, ref int current, int min, int max) =>
         label.selectPow2(label, label.ApproximateLength(), ref current, min, max);
 
