@@ -1,0 +1,81 @@
+namespace Loftwick.Game.Presentation;
+
+public static partial class Ui
+{
+    private const float BarRadius = 46;
+    private const float PopUpWidth = 920;
+    private const float PopUpPadding = 48;
+    private const float RevealSeconds = 0.3f;
+
+    /// <summary>The root of a full-screen window, which appears out of the blurred previous screen. Children place themselves.</summary>
+    public static Node Window(TypedView view, params ReadOnlySpan<EngineObject?> children)
+    {
+        var content = Stack(Blocker(Theme.Window)).Named("Content").Cover().With(children).Group();
+        var overlay = BlurOverlay();
+        view.InteractableContent = content;
+        view.AppearAnimations.Add(BlurRevealAnimation.Attach(overlay.Node, content, duration: RevealSeconds));
+        return Root(view, content, overlay);
+    }
+
+    /// <summary>The root of a pop-up: a column on a card that scales in over the blurred screen. The close button goes on the card's corner.</summary>
+    public static Node PopUp(TypedView view, Button? closeButton, params ReadOnlySpan<EngineObject?> children) =>
+        PopUpOf(view, PopUpCard(closeButton, children));
+
+    /// <summary>A pop-up around any centrepiece. The <paramref name="others"/> place themselves on the screen, above it, and fade in with it.</summary>
+    public static Node PopUpOf(TypedView view, EngineObject card, params ReadOnlySpan<EngineObject?> others)
+    {
+        var backdrop = new Node("Backdrop").Add(new PopUpBackdrop { Color = Theme.White.WithAlpha(0), RaycastTarget = true }).Cover();
+        var content = Stack(card).Named("Content").Cover().With(others).Group();
+        content.Alpha = 0;
+        view.InteractableContent = content;
+        view.AppearAnimations.Add(content.Node.Add(new PopUpAnimation { Backdrop = backdrop, Content = content, Card = card.Whole() }));
+        view.DisappearAnimations.Add(content.Node.Add(new PopUpAnimation { Backdrop = backdrop, Content = content, Card = card.Whole(), Disappears = true }));
+        return Root(view, backdrop, content);
+    }
+
+    /// <summary>The card of a pop-up, in the middle of its parent and as high as its content.</summary>
+    public static RoundedGraphic PopUpCard(Button? closeButton, params ReadOnlySpan<EngineObject?> children) =>
+        Rounded("PopUp", CardMaterial, Theme.Window, 52).AsColumn().Pad(PopUpPadding).Gap(32).Width(PopUpWidth).CenterAt(Anchor.Center)
+            .With(children)
+            .With(closeButton?.CenterAt(Anchor.TopRight, right: -22, down: 14));
+
+    /// <summary>The title of a pop-up. As the card's first child it sits astride the top edge.</summary>
+    public static Node Banner(Label title, Swatch? swatch = null)
+    {
+        var colors = swatch ?? Theme.Violet;
+        var edge = Panel(colors.Edge, 40).Between(Theme.ButtonDepth, 0);
+        var face = Rounded("Face", LitMaterial, colors.Face, 40).Between(0, Theme.ButtonDepth)
+            .With(title.Tint(colors.Ink).Centered().Wrapped().Cover(new Padding(28, 6)));
+        return Stack(Stack(edge, face).Size(700, 136).CenterAt(Anchor.Top, down: -40)).Named("Banner").Height(36);
+    }
+
+    /// <summary>The dark bar along the top of a window, with its children in a row.</summary>
+    public static RoundedGraphic TopBar(params ReadOnlySpan<EngineObject?> children) =>
+        Panel(Theme.Bars, new CornerRadii(BarRadius, 0, 0, BarRadius)).Named("TopBar").Height(Theme.TopBarHeight).DockTop()
+            .AsRow().Pad(28, 0).Gap(16).With(Solid()).With(children);
+
+    /// <summary>The dark bar along the bottom of a window, with its children in a row.</summary>
+    public static RoundedGraphic BottomBar(params ReadOnlySpan<EngineObject?> children) =>
+        Panel(Theme.Bars, new CornerRadii(0, BarRadius, BarRadius, 0)).Named("BottomBar").Height(Theme.BottomBarHeight).DockBottom()
+            .AsRow().Pad(Theme.Margin, 0).Gap(28).With(Solid()).With(children);
+
+    /// <summary>A bottom bar with a back button and the window's name in the middle.</summary>
+    public static RoundedGraphic TitleBar(Button backButton, string titleKey) =>
+        BottomBar(backButton, Text(titleKey, Theme.Title).Tint(Theme.White).Centered().Cover(new Padding(190, 0)));
+
+    /// <summary>Covers its parent with the latest blurred capture of the screen, and lets the pointer through.</summary>
+    public static RoundedGraphic BlurOverlay(float radius = 0) => Rounded("BlurOverlay", OverlayMaterial, Theme.White, radius).Cover();
+
+    /// <summary>A <see cref="BlurOverlay"/> that hides changes to its parent. Make it the last child.</summary>
+    public static BlurTransitionSimple BlurTransition(float radius = 0)
+    {
+        var overlay = BlurOverlay(radius);
+        return overlay.Node.Add(new BlurTransitionSimple(overlay) { Speed = 1 / RevealSeconds });
+    }
+
+    // A bar keeps the pointer from the list that scrolls beneath it.
+    private static InvisibleUIGraphic Solid() => new Node("Solid").Add<InvisibleUIGraphic>().Cover();
+
+    private static Node Root(TypedView view, params ReadOnlySpan<EngineObject?> children) =>
+        new Node(view.Type.ToString()) { SizeDelta = Screen.Size }.With(children).Add(view).Node;
+}
