@@ -5,6 +5,7 @@ IVerb[] verbs =
     new CheckContentVerb(),
     new SimulateVerb(),
     new MakeAudioVerb(),
+    new ScreensVerb(),
     new ArtVerb(),
     new BenchVerb(),
 ];

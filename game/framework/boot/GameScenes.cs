@@ -3,6 +3,8 @@ namespace Loftwick.Game.Framework;
 /// <summary>What each scene holds, and the order in which the canvases are drawn.</summary>
 public static class GameScenes
 {
+    public const int TooltipOrder = 15;
+
     private const int LoadingOrder = 0;
 
     // Above the loading screen, because the no-connection window opens during loading.
