@@ -4,10 +4,9 @@ public sealed partial class AcceptWindowView
 {
     public static Node Template()
     {
-        var view = new Node(nameof(AcceptWindowView)).Add<AcceptWindowView>();
-        view.BuildMessage();
-        view._submitButton = view.AddButton("Submit", -200);
-        view._cancelButton = view.AddButton("Cancel", -400);
-        return view.Node;
+        var view = new AcceptWindowView();
+        return view.Frame(Ui.Row(
+            view._cancelButton = Ui.Button(Theme.Violet, "ui.button.cancel").Grow(),
+            view._submitButton = Ui.Button(Theme.Confirm, "ui.button.confirm").Grow()));
     }
 }

@@ -4,9 +4,7 @@ public sealed partial class AlertWindowView
 {
     public static Node Template()
     {
-        var view = new Node(nameof(AlertWindowView)).Add<AlertWindowView>();
-        view.BuildMessage();
-        view._okButton = view.AddButton("OK", -200);
-        return view.Node;
+        var view = new AlertWindowView();
+        return view.Frame(view._okButton = Ui.Button(Theme.Confirm, "ui.button.ok").Width(420));
     }
 }
