@@ -44,8 +44,8 @@ public static partial class Ui
         var price = Label(Theme.ButtonText).Centered().Grow();
         var button = Button(swatch, Icon(icon, 56), price).Named("Buy");
 
-        var spent = Label(Theme.Heading).Outlined();
-        var floating = Row(Label(Theme.Heading, "−").Outlined(), spent).Gap(4).Named("Spent").CenterAt(Anchor.Top).Group();
+        var spent = Label(Theme.Number).Tint(Theme.White);
+        var floating = Pill(Theme.Well, Label(Theme.Number, "−").Tint(Theme.White), spent).Gap(4).Named("Spent").CenterAt(Anchor.Top).Group();
         floating.Alpha = 0;
         button.With(floating);
         var animator = button.Node.Add(new Animator(new AnimatorController().OnBool(ToolTipAnimation.SHOW_TOOL_TIP, FloatAway), floating.Node));
@@ -105,7 +105,7 @@ public static partial class Ui
         Tween.KillAll(group.Node);
         group.Alpha = 1;
         group.Node.AnchoredPosition = Vector2.Zero;
-        group.Node.TweenAnchoredPosition(new Vector2(0, 90), 0.9f).SetEase(Ease.OutCubic);
+        group.Node.TweenAnchoredPosition(new Vector2(0, 64), 0.9f).SetEase(Ease.OutCubic);
         group.TweenAlpha(0, 0.9f).SetEase(Ease.InCubic);
         return [];
     }

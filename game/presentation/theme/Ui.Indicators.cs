@@ -4,7 +4,7 @@ namespace Loftwick.Game.Presentation;
 
 public static partial class Ui
 {
-    private const float RingThickness = 0.2f;
+    private const float RingThickness = 0.22f;
     private const float RingInset = 10;
     private const float TooltipLingerSeconds = 2;
 
@@ -38,6 +38,8 @@ public static partial class Ui
     {
         var ring = Ring(swatch, size);
         var floorRing = RingLayer(swatch.Edge);
+        ring.Material.SetFloat(ProgressShader.RoundEndsProperty, 0);
+        floorRing.Material.SetFloat(ProgressShader.RoundEndsProperty, 0);
         var gaps = Progress(UiShaders.RingSeparators, Theme.Card, RingThickness).Named("Cohorts").Cover(RingInset);
         gaps.FillAmount = 1;
         gaps.Segmented = true;
@@ -49,9 +51,9 @@ public static partial class Ui
     /// <summary>An amount in a dark well, with the icon that gains fly to.</summary>
     public static CurrencyFlyAnimationWithText Counter(string icon, EngineObject? trailing = null)
     {
-        var picture = Icon(icon, 64);
+        var picture = Icon(icon, 62);
         var amount = Label(Theme.Number, "0").Tint(Theme.White).Grow();
-        var well = Pill(Theme.Well, picture, amount, trailing).Named("Counter").Pad(new Padding(10, 0, trailing is null ? 14 : 8, 0)).Height(80).Grow();
+        var well = Pill(Theme.Well, picture, amount, trailing).Named("Counter").Pad(10, 0).Gap(8).Height(80).Grow(trailing is null ? 1 : 1.2f);
         return CurrencyFlyAnimationWithText.Attach(well.Node, picture, amount);
     }
 

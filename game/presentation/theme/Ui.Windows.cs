@@ -43,16 +43,16 @@ public static partial class Ui
     public static Node Banner(Label title, Swatch? swatch = null)
     {
         var colors = swatch ?? Theme.Violet;
-        var edge = Panel(colors.Edge, 40).Between(Theme.ButtonDepth, 0);
-        var face = Rounded("Face", LitMaterial, colors.Face, 40).Between(0, Theme.ButtonDepth)
+        var tails = Panel(colors.Edge, 16).Cover(new Padding(-34, 32, -34, 0));
+        var face = Panel(colors.Face, new CornerRadii(12, 36, 36, 12)).Between(0, 16)
             .With(title.Tint(colors.Ink).Centered().Wrapped().Cover(new Padding(28, 6)));
-        return Stack(Stack(edge, face).Size(700, 136).CenterAt(Anchor.Top, down: -40)).Named("Banner").Height(36);
+        return Stack(Stack(tails, face).Size(660, 136).CenterAt(Anchor.Top, down: -44)).Named("Banner").Height(32);
     }
 
     /// <summary>The dark bar along the top of a window, with its children in a row.</summary>
     public static RoundedGraphic TopBar(params ReadOnlySpan<EngineObject?> children) =>
         Panel(Theme.Bars, new CornerRadii(BarRadius, 0, 0, BarRadius)).Named("TopBar").Height(Theme.TopBarHeight).DockTop()
-            .AsRow().Pad(28, 0).Gap(16).With(Solid()).With(children);
+            .AsRow().Pad(24, 0).Gap(12).With(Solid()).With(children);
 
     /// <summary>The dark bar along the bottom of a window, with its children in a row.</summary>
     public static RoundedGraphic BottomBar(params ReadOnlySpan<EngineObject?> children) =>

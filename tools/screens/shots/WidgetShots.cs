@@ -99,6 +99,9 @@ public sealed class WidgetShots : IScreenShots
         var button = Ui.IconButton(Theme.Violet, "ui/shop_bag", 120).Badged(out var badge);
         badge.IconImage.Sprite = Ui.Sprite(icon);
         badge.Content!.SetActive(true);
+
+        // Only its look is wanted here, not the game's alerts.
+        badge.DestroyImmediate();
         return button;
     }
 

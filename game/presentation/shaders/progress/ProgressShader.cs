@@ -10,11 +10,15 @@ public sealed class ProgressShader : GraphicShader
     public const string SeparatorsProperty = "_SEPARATORS";
     public const string SeparatorsCountProperty = "_SeparatorsCount";
 
+    /// <summary>1 rounds the ends of an unsegmented ring, 0 cuts them square.</summary>
+    public const string RoundEndsProperty = "_RoundEnds";
+
     private const float Gap = 8;
     private static readonly PropertyId Fill = FillProperty;
     private static readonly PropertyId Thickness = ThicknessProperty;
     private static readonly PropertyId Separators = SeparatorsProperty;
     private static readonly PropertyId SeparatorsCount = SeparatorsCountProperty;
+    private static readonly PropertyId RoundEnds = RoundEndsProperty;
 
     private readonly Form _form;
 
@@ -26,6 +30,7 @@ public sealed class ProgressShader : GraphicShader
         Defaults.SetFloat(Thickness, form == Form.Strip ? 1 : 0.2f);
         Defaults.SetFloat(Separators, 0);
         Defaults.SetFloat(SeparatorsCount, 1);
+        Defaults.SetFloat(RoundEnds, 1);
     }
 
     public enum Form
@@ -48,7 +53,7 @@ public sealed class ProgressShader : GraphicShader
             if (_form == Form.Strip)
                 DrawStrip(painter, image, segment, fill, thickness);
             else
-                DrawRing(painter, image, segment, fill, thickness);
+                DrawRing(painter, image, segment, fill, thickness, roundEnds: segments == 1 && material.GetFloat(RoundEnds) > 0);
         }
     }
 
@@ -65,7 +70,7 @@ public sealed class ProgressShader : GraphicShader
         painter.Restore();
     }
 
-    private void DrawRing(Painter painter, Image image, Segment segment, float fill, float thickness)
+    private void DrawRing(Painter painter, Image image, Segment segment, float fill, float thickness, bool roundEnds)
     {
         var rect = image.Node.Rect;
         var outer = Math.Min(rect.Width, rect.Height) / 2;
@@ -81,7 +86,7 @@ public sealed class ProgressShader : GraphicShader
         var start = segment.Start * 360 + margin;
         var end = Math.Min(segment.End * 360 - margin, fill * 360);
         if (end > start)
-            painter.DrawArc(rect.Center, radius, start, end - start, width, image.Color, roundEnds: margin == 0);
+            painter.DrawArc(rect.Center, radius, start, end - start, width, image.Color, roundEnds);
     }
 
     private readonly record struct Segment(float Start, float End, float Margin);

@@ -6,7 +6,7 @@ public sealed partial class AcceptWindowView
     {
         var view = new AcceptWindowView();
         return view.Frame(Ui.Row(
-            view._cancelButton = Ui.Button(Theme.Violet, "ui.button.cancel").Grow(),
-            view._submitButton = Ui.Button(Theme.Confirm, "ui.button.confirm").Grow()));
+            view._cancelButton = Ui.Button(Theme.Violet, "ui.button.cancel").Named("Cancel").Grow(),
+            view._submitButton = Ui.Button(Theme.Confirm, "ui.button.confirm").Named("Submit").Grow()));
     }
 }

@@ -8,9 +8,9 @@ public abstract partial class MessageWindowView
         _closeButton = Ui.CloseButton(),
         TitleContent = Ui.Column(
             Ui.Banner(_titleText = Ui.Label(Theme.Title)),
-            _descTextWithTitle = Message()).Named(nameof(TitleContent)),
+            _descTextWithTitle = Message()).Pad(new Padding(0, 0, 0, 12)).Named(nameof(TitleContent)),
         OnlyDescContent = Ui.Column(_descAlone = Message()).Pad(new Padding(24, 24, 24, 0)).Named(nameof(OnlyDescContent)),
         buttons);
 
-    private static Label Message() => Ui.Label(Theme.Body with { Size = 40 }).Centered().MinHeight(150);
+    private static Label Message() => Ui.Label(Theme.Body with { Size = 40 }).Centered().MinHeight(140);
 }
