@@ -1,6 +1,7 @@
 namespace Loftwick.Engine.Rendering;
 
 /// <summary>A colour with 8 bits a channel.</summary>
+[Serializable]
 public readonly record struct Color32(byte R, byte G, byte B, byte A)
 {
     public static implicit operator Color32(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));

@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Loftwick.Library.Cfg;
 
 /// <summary>A Cfg text, or the data of one entry, with its typed readers. A number that does not parse reads as 0.</summary>
+[Serializable]
 public partial struct CfgData(string? value)
 {
     [Stored] private string? _value = value;

@@ -14,9 +14,6 @@ public static partial class vexi
 
     public static bool IsFoldedOut => ef.isFoldedOutOrEntered;
 
-    /// <summary>The index of the collection element whose row is being drawn.</summary>
-    public static int InspectedIndex { get; internal set; } = -1;
-
     public static string FocusedName
     {
         get => Gui.FocusedName;

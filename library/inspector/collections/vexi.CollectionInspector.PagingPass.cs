@@ -1,0 +1,229 @@
+namespace Loftwick.Library.Inspector;
+
+public static partial class vexi
+{
+    public sealed partial class CollectionInspector
+    {
+        /// <summary>One drawing of one page. It holds its own state, so a row may draw another collection.</summary>
+        private sealed class PagingPass<T>(
+            CollectionInspector owner,
+            ICollection<T> collection,
+            CollectionMetaData? meta,
+            iCollectionInspector<T>? adapter)
+        {
+            private const int SCROLL_ARROWS_WIDTH = 190;
+            private const int SCROLL_ARROWS_HEIGHT = 20;
+            private const int SmallestSection = 2;
+
+            private readonly SearchData searchData = SearchOf(meta);
+            private List<int> filteredList = [];
+            private string[] _words = [];
+            private bool _searching;
+            private int _count;
+            private int _sectionSizeOptimal;
+
+            // While searching, both count matches instead of elements.
+            private int _sectionStartIndex;
+            private int _lastElementToShow;
+
+            public IEnumerable<T> Run()
+            {
+                Begin();
+                DrawHeader();
+                nl();
+
+                var wasInList = VEXI_Styles.InList;
+                VEXI_Styles.InList = true;
+                try
+                {
+                    _lastElementToShow = Math.Min(_count, _sectionStartIndex + _sectionSizeOptimal);
+                    foreach (var (row, index, element) in Rows())
+                    {
+                        owner.Index = index;
+                        SetListElementReadabilityBackground(row);
+                        yield return element;
+                        RestoreBGColor();
+                    }
+
+                    DrawFooter();
+                }
+                finally
+                {
+                    RestoreBGColor();
+                    VEXI_Styles.InList = wasInList;
+                }
+            }
+
+            private static void SetListElementReadabilityBackground(int index)
+            {
+                if (index % 2 == 1)
+                    SetBgColor(index % 4 == 1 ? VEXI_Styles.listReadabilityBlue : VEXI_Styles.listReadabilityRed);
+            }
+
+            private void Begin()
+            {
+                var scrollsDown = owner._scrollDownRequested;
+                owner._scrollDownRequested = false;
+                if (scrollsDown)
+                    searchData.CloseSearch();
+
+                searchData.SearchString(collection, out _searching, out _words);
+                _count = collection.Count;
+                if (_searching)
+                    filteredList = searchData.GetFilteredList(_count);
+
+                _sectionStartIndex = LoadSectionIndex();
+                _sectionSizeOptimal = meta switch
+                {
+                    null => DefaultSectionSize,
+                    { useOptimalShowRange: true } => owner.GetOptimalSectionFor(_count),
+                    _ => Math.Max(meta.itemsToShow, SmallestSection),
+                };
+
+                if (scrollsDown)
+                    SkrollToBottomInternal();
+
+                // The collection may have shrunk since the start was saved.
+                while (_sectionStartIndex > 0 && (_sectionStartIndex >= _count || _count <= _sectionSizeOptimal))
+                    SaveSectionIndex(Math.Max(0, _sectionStartIndex - _sectionSizeOptimal));
+            }
+
+            private int LoadSectionIndex()
+            {
+                if (_searching)
+                    return searchData.InspectionIndexStart;
+                if (meta is not null)
+                    return meta.listSectionStartIndex;
+
+                if (!owner.Indexes.TryGetValue(collection, out var start))
+                    owner.RememberStart(collection, 0, "Inspector Indexes > 100. Clearing");
+
+                return start;
+            }
+
+            private void SaveSectionIndex(int start)
+            {
+                _sectionStartIndex = start;
+                if (_searching)
+                    searchData.InspectionIndexStart = start;
+                else if (meta is not null)
+                    meta.listSectionStartIndex = start;
+                else
+                    owner.RememberStart(collection, start, "Collection Inspector Indexes > 100. Clearing...");
+            }
+
+            private void SkrollToBottomInternal()
+            {
+                if (_searching)
+                    FindMatches(int.MaxValue);
+
+                SaveSectionIndex(Math.Max(0, (_searching ? filteredList.Count : _count) - _sectionSizeOptimal));
+            }
+
+            /// <summary>Extends the matches to that many, and no further. False when there are fewer.</summary>
+            private bool FindMatches(int wanted)
+            {
+                while (filteredList.Count < wanted)
+                {
+                    if (searchData.GetNextFiltered(collection, _words, adapter) == -1)
+                        return false;
+                }
+
+                return true;
+            }
+
+            private IEnumerable<(int Row, int Index, T Element)> Rows()
+            {
+                if (_searching)
+                    return MatchingRows();
+
+                return collection is IList<T> list ? IndexedRows(list) : EnumeratedRows();
+            }
+
+            private IEnumerable<(int, int, T)> MatchingRows()
+            {
+                for (var row = _sectionStartIndex; row < _lastElementToShow && collection.Count == _count && FindMatches(row + 1); row++)
+                    yield return (row, filteredList[row], collection.GetElementAt(filteredList[row]));
+            }
+
+            private IEnumerable<(int, int, T)> IndexedRows(IList<T> list)
+            {
+                var index = _sectionStartIndex;
+                while (index < Math.Min(list.Count, _lastElementToShow))
+                {
+                    var countBefore = list.Count;
+                    yield return (index, index, list[index]);
+
+                    // After a removal the page goes on with the element that moved up, and still ends at the same one.
+                    if (list.Count < countBefore)
+                        _lastElementToShow--;
+                    else
+                        index++;
+                }
+            }
+
+            private IEnumerable<(int, int, T)> EnumeratedRows() =>
+                collection.Index().Take(_sectionStartIndex.._lastElementToShow).Select(entry => (entry.Index, entry.Index, entry.Item));
+
+            private void DrawHeader()
+            {
+                if (_sectionStartIndex == 0 && _count < 2 * _sectionSizeOptimal)
+                {
+                    DrawRule();
+                    return;
+                }
+
+                nl();
+                if (_sectionStartIndex == 0)
+                {
+                    icon.UpLast.write("Is the first section of the list.", SCROLL_ARROWS_WIDTH, SCROLL_ARROWS_HEIGHT);
+                    return;
+                }
+
+                if (_sectionStartIndex > _sectionSizeOptimal && icon.UpLast.ClickUnFocus("To First element"))
+                    SaveSectionIndex(0);
+
+                if (icon.Up.ClickUnFocus("To previous elements of the list. ", SCROLL_ARROWS_WIDTH, SCROLL_ARROWS_HEIGHT))
+                {
+                    var start = _sectionStartIndex - _sectionSizeOptimal + 1;
+                    SaveSectionIndex(start > 1 ? start : 0);
+                }
+
+                write(".. {0}; ".F(_sectionStartIndex - 1));
+            }
+
+            private void DrawFooter()
+            {
+                var moreUnchecked = _searching && searchData.UncheckedElement < _count;
+                var remaining = (_searching ? filteredList.Count : _count) - _lastElementToShow;
+                if (moreUnchecked || remaining > 0)
+                {
+                    nl();
+                    if (icon.Down.ClickUnFocus("To next elements of the list. ", SCROLL_ARROWS_WIDTH, SCROLL_ARROWS_HEIGHT))
+                        SaveSectionIndex(_sectionStartIndex + _sectionSizeOptimal - 1);
+                    if (icon.DownLast.ClickUnFocus("To Last element"))
+                        SkrollToBottomInternal();
+                    if (!moreUnchecked)
+                        write("+ {0}".F(remaining));
+                }
+                else if (_sectionStartIndex > 0)
+                {
+                    nl();
+                    icon.DownLast.write("Is the last section of the list. ", SCROLL_ARROWS_WIDTH, SCROLL_ARROWS_HEIGHT);
+                }
+                else
+                {
+                    DrawRule();
+                }
+
+                nl();
+            }
+
+            private void DrawRule()
+            {
+                if (_count > 0)
+                    line(Color.Gray);
+            }
+        }
+    }
+}

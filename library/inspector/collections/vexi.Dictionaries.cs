@@ -1,0 +1,226 @@
+using System.Globalization;
+
+namespace Loftwick.Library.Inspector;
+
+// A dictionary's entries are addressed by their position in its enumeration.
+public static partial class vexi
+{
+    private const int KeyColumnWidth = 50;
+
+    public static bool edit_Dictionary<G, T>(this CollectionMetaData listMeta, Dictionary<G, T>? dic) where G : notnull
+    {
+        using (collectionInspector.Write_Search_DictionaryLabel(listMeta, dic))
+            return edit_Dictionary_Internal(dic, ref listMeta.inspectedElement, showKey: true, listMeta);
+    }
+
+    public static bool edit_Dictionary<TKey, TValue>(Dictionary<TKey, TValue>? dic, bool showKey = true) where TKey : notnull
+    {
+        var inspected = -1;
+        return edit_Dictionary(dic, ref inspected, showKey);
+    }
+
+    public static bool edit_Dictionary<TKey, TValue>(Dictionary<TKey, TValue>? dic, ref int inspected, bool showKey = true) where TKey : notnull =>
+        (dic?.ToString() ?? Msg.Dictionary.GetText()).edit_Dictionary(dic, ref inspected, showKey);
+
+    public static bool edit_Dictionary<TKey, TValue>(this string label, Dictionary<TKey, TValue>? dic, bool showKey = true) where TKey : notnull
+    {
+        var inspected = -1;
+        return label.edit_Dictionary(dic, ref inspected, showKey);
+    }
+
+    public static bool edit_Dictionary<TKey, TValue>(this string label, Dictionary<TKey, TValue>? dic, ref int inspected, bool showKey = true)
+        where TKey : notnull
+    {
+        using (collectionInspector.Write_Search_DictionaryLabel(label, ref inspected, dic))
+            return edit_Dictionary_Internal(dic, ref inspected, showKey);
+    }
+
+    public static bool edit_Dictionary<TKey, TValue>(this CollectionMetaData listMeta, Dictionary<TKey, TValue>? dic, Func<TValue, TValue> lambda)
+        where TKey : notnull
+    {
+        using (collectionInspector.Write_Search_DictionaryLabel(listMeta, dic))
+            return edit_Dictionary_Internal(dic, lambda, listMeta: listMeta);
+    }
+
+    public static bool edit_Dictionary<TKey, TValue>(
+        this string label,
+        Dictionary<TKey, TValue>? dic,
+        Func<TValue, TValue> lambda,
+        bool showKey = false)
+        where TKey : notnull
+    {
+        var inspected = -1;
+        using (collectionInspector.Write_Search_DictionaryLabel(label, ref inspected, dic))
+            return edit_Dictionary_Internal(dic, lambda, showKey);
+    }
+
+    public static bool edit_Dictionary(this CollectionMetaData listMeta, Dictionary<string, string>? dic) =>
+        listMeta.edit_Dictionary(dic, lambda_string);
+
+    public static bool edit_Dictionary(this string label, Dictionary<string, string>? dic) => label.edit_Dictionary(dic, lambda_string, showKey: true);
+
+    /// <summary>Each text field is labelled by the role at its position.</summary>
+    public static bool edit_Dictionary(this string label, Dictionary<int, string>? dic, List<string>? roles)
+    {
+        listElementsRoles = roles;
+        try
+        {
+            return label.edit_Dictionary(dic, lambda_string_role);
+        }
+        finally
+        {
+            listElementsRoles = null;
+        }
+    }
+
+    /// <summary>The first problem among the values, or null. Its position goes to <see cref="LastNeedAttentionIndex"/>.</summary>
+    public static string? NeedsAttention<T, K>(IDictionary<T, K>? dic, string listName = "dictionary", bool canBeNull = false)
+    {
+        if (dic is null)
+            return canBeNull ? null : "{0} is Null".F(listName);
+
+        foreach (var (index, (key, value)) in dic.Index())
+        {
+            var isMissing = IsNullOrDestroyed_Obj(value);
+            string? text = null;
+            if (isMissing ? canBeNull : !NeedsAttention((object?)value, out text))
+                continue;
+
+            LastNeedAttentionIndex = index;
+            return isMissing ? "{0} element in {1} is NULL".F(key, listName) : " {0} on {1}:{2}".F(text, key, GetNameForInspector(value));
+        }
+
+        return null;
+    }
+
+    public static V? TryGetByElementIndex<T, V>(this Dictionary<T, V>? list, int index, V? defaultValue = default) where T : notnull =>
+        list is not null && index >= 0 && index < list.Count ? list.GetElementAt(index).Value : defaultValue;
+
+    private static void WriteNullDictionary_Internal<TValue>() => write("NULL {0} Dictionary".F(typeof(TValue).ToVexiStringType()));
+
+    private static bool edit_Dictionary_Internal<TKey, TValue>(
+        Dictionary<TKey, TValue>? dic,
+        ref int inspected,
+        bool showKey,
+        CollectionMetaData? listMeta = null)
+        where TKey : notnull
+    {
+        var changed = ChangeTrackStart();
+        nl();
+        if (dic is null)
+        {
+            WriteNullDictionary_Internal<TValue>();
+            return false;
+        }
+
+        inspected = Math.Clamp(inspected, -1, dic.Count - 1);
+        if (inspected != -1)
+        {
+            collectionInspector.ExitOrDrawVEXI(dic, ref inspected);
+            nl();
+            return changed;
+        }
+
+        // Taken now: a row that draws a collection ends the header's scope.
+        var newElementName = listMeta?.ElementName ?? "New " + CurrentListLabel<TValue>();
+        var byText = dic as Dictionary<string, TValue>;
+        (string Key, string Name)? rekeyed = null;
+        foreach (var pair in collectionInspector.InspectionIndexes(dic, listMeta, new KeyValuePairInspector<TKey, TValue>()))
+        {
+            var index = InspectedIndex;
+            if (listMeta?[CollectionInspectParams.allowDeleting] == true && icon.Delete.ClickConfirm("DelDicEl{0}".F(index)))
+                return dic.Remove(pair.Key).nl();
+
+            if (listMeta?[CollectionInspectParams.showDictionaryKey] ?? showKey)
+            {
+                if (byText is not null && pair is { Key: string key, Value: IGotName named })
+                    rekeyed = KeyAndNameColumn(byText, key, named) ?? rekeyed;
+                else
+                    WriteKey(pair.Key);
+            }
+
+            if (InspectValueInDictionary(pair, dic, index, ref inspected, listMeta).nl() && typeof(TValue).IsValueType)
+                break;
+        }
+
+        if (rekeyed is var (oldKey, name) && byText!.Remove(oldKey, out var value))
+            byText.Add(name, value);
+
+        if (byText is not null && listMeta.Offers(CollectionInspectParams.showAddButton))
+            addDictionaryPairOptions(byText, newElementName);
+
+        nl();
+        return changed;
+    }
+
+    private static bool edit_Dictionary_Internal<TKey, TValue>(
+        Dictionary<TKey, TValue>? dic,
+        Func<TValue, TValue> lambda,
+        bool showKey = true,
+        CollectionMetaData? listMeta = null)
+        where TKey : notnull
+    {
+        if (dic is null)
+        {
+            WriteNullDictionary_Internal<TValue>();
+            return false;
+        }
+
+        nl();
+        if (listMeta is { IsInspectingElement: true })
+        {
+            if (icon.Exit.ClickUnFocus("Exit " + listMeta.Label))
+                listMeta.IsInspectingElement = false;
+
+            var entered = listMeta.inspectedElement;
+            return entered >= 0 && entered < dic.Count && collectionInspector.DrawEntry(dic, entered);
+        }
+
+        foreach (var (key, value) in collectionInspector.InspectionIndexes(dic, listMeta, new KeyValuePairInspector<TKey, TValue>()))
+        {
+            var index = InspectedIndex;
+            if (listMeta?[CollectionInspectParams.allowDeleting] == true && icon.Delete.ClickUnFocus(25))
+                return dic.Remove(key).nl();
+
+            if (listMeta?[CollectionInspectParams.showDictionaryKey] ?? showKey)
+                WriteKey(key);
+
+            if (TryEdit(lambda, value, out var edited))
+            {
+                dic[key] = edited;
+                return nl(true);
+            }
+
+            if (listMeta is not null && icon.Enter.ClickUnFocus("Enter " + Convert.ToString(edited, CultureInfo.InvariantCulture)))
+                listMeta.inspectedElement = index;
+
+            nl();
+        }
+
+        return false;
+    }
+
+    private static void WriteKey<TKey>(TKey key) => write_ForCopy(GetNameForInspector(key), KeyColumnWidth);
+
+    /// <summary>Offers to bring a key and its value's name back in step. Returns the change of key, if the user asks for one.</summary>
+    private static (string Key, string Name)? KeyAndNameColumn<TValue>(Dictionary<string, TValue> dic, string key, IGotName value)
+    {
+        var name = value.NameForInspector;
+        if (name == key)
+            return null;
+
+        if (name is not null && dic.ContainsKey(name))
+        {
+            write("Name exists as Key", 90);
+            return null;
+        }
+
+        if (name is not null && "Key<-".ClickUnFocus("Override Key with Name"))
+            return (key, name);
+
+        if ("->Name".ClickUnFocus("Override Name with Key"))
+            value.NameForInspector = key;
+
+        return null;
+    }
+}
