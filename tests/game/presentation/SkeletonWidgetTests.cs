@@ -40,6 +40,18 @@ public sealed class SkeletonWidgetTests
         Assert.Equal(1, figure.TimeScale);
     }
 
+    [Fact]
+    public void A_figure_goes_on_from_its_start_to_its_idle_though_it_was_hidden_meanwhile()
+    {
+        using var bench = new WidgetBench();
+        var figure = bench.Show(StartIdleSkeletonAnimation.Attach(WidgetBench.Box().Add(new SkeletonGraphic { Address = "skeletons/particles" })));
+
+        figure.Node.SetActive(false);
+        figure.Node.SetActive(true);
+
+        Assert.Equal("start idle", Watch(bench, figure, seconds: 10));
+    }
+
     [Theory]
     [InlineData(0.25f, "lvl_1_to_lvl_2 lvl_2_to_lvl_3 idle_lvl_3")]
     [InlineData(0.7499f, "lvl_1_to_lvl_2 idle_lvl_2")]

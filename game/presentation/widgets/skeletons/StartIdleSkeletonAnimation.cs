@@ -12,7 +12,8 @@ public sealed class StartIdleSkeletonAnimation : BaseView
     public static StartIdleSkeletonAnimation Attach(SkeletonGraphic graphic, string start = "start", string idle = "idle") =>
         graphic.Node.Add(new StartIdleSkeletonAnimation { skeletonGraphic = graphic, _startAnimationName = start, _idleAnimationName = idle });
 
-    protected override void OnStarted() => StartRoutine(Animate());
+    // On the routine host, because a list switches its cells off and on, which would end a routine of their own.
+    protected override void OnStarted() => _coroutineService.Run(Animate());
 
     private IEnumerator Animate()
     {
@@ -21,8 +22,7 @@ public sealed class StartIdleSkeletonAnimation : BaseView
         if (_startAnimationName != "")
             yield return skeletonGraphic.AnimateAsync(_startAnimationName);
 
-        // As one looping entry it goes on after the node was hidden, which ends this routine.
-        if (_idleAnimationName != "")
+        if (_idleAnimationName != "" && skeletonGraphic.IsAlive())
             yield return skeletonGraphic.AnimateAsync(_idleAnimationName, cycled: true);
     }
 }
