@@ -23,6 +23,7 @@ public static class WindowTemplates
         // Welcome back and settings
 
         // Inspector and examples
+        Register(ViewType.ExampleScreenWindowView, ExampleScreenWindowView.Template);
     }
 
     public static void Register(ViewType type, Func<Node> template) => AssetCatalog.RegisterTemplate(TypedViewFactory.AddressOf(type), template);
