@@ -27,6 +27,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>What stands still is snapped to whole pixels, which is sharper and much cheaper; what moves would jitter.</summary>
     internal bool IsStill { get; set; }
 
+    internal int SaveCount => _saved.Count;
+
     /// <summary>Remembers the transform, clip and alpha until the matching <see cref="Restore"/>.</summary>
     public void Save()
     {
@@ -150,8 +152,6 @@ public sealed partial class Painter : IDisposable
         _canvas.SaveLayer(bounds.ToSkia(), Fill(Color.White.WithAlpha(alpha)));
         Alpha = 1;
     }
-
-    internal int SaveCount => _saved.Count;
 
     private void SetMatrix(in SKMatrix matrix)
     {

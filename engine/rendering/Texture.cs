@@ -135,5 +135,12 @@ public class Texture : EngineObject
         return Bitmap;
     }
 
+    protected override void Release()
+    {
+        _image?.Dispose();
+        _bitmap?.Dispose();
+        (_image, _bitmap) = (null, null);
+    }
+
     private SKColor Stored(Color color) => (IsOpaque ? color.WithAlpha(1) : color).ToSkia();
 }

@@ -37,6 +37,8 @@ public sealed class ButtonLook : Component
     /// <summary>The labels that take the swatch's ink.</summary>
     public List<Label> Labels { get; } = [];
 
+    private Swatch Shown => Button.Interactable ? Swatch : Theme.Disabled;
+
     protected override void OnEnable()
     {
         if (_press != 0 || _hover != 0)
@@ -65,8 +67,6 @@ public sealed class ButtonLook : Component
         if (_press == press)
             _pressSpeed = 0;
     }
-
-    private Swatch Shown => Button.Interactable ? Swatch : Theme.Disabled;
 
     private void ShowState()
     {

@@ -138,6 +138,17 @@ public static class Placement
         label.ShadowOffset = new Vector2(0, -label.FontSize / 24);
     });
 
+    /// <summary>Buttons swell and shrink, which must happen around their middle. A node that fits its content grows from its pivot and keeps it.</summary>
+    internal static void CenterPivot(Node node)
+    {
+        if (node.Get<ContentFitter>() is not null)
+            return;
+
+        var (min, max) = (node.OffsetMin, node.OffsetMax);
+        node.Pivot = new Vector2(0.5f);
+        node.SetOffsets(min, max);
+    }
+
     private static LayoutElement Wish(Node node) => node.GetOrAdd<LayoutElement>();
 
     private static T Do<T>(this T element, Action<Node> change) where T : EngineObject
@@ -160,11 +171,14 @@ public static class Placement
         node.AnchorMin = node.AnchorMax = anchor;
         node.Pivot = pivot;
         node.AnchoredPosition = position;
-        if (node.SizeDelta.X > 0 && node.SizeDelta.Y > 0)
-            return;
+        if (node.SizeDelta.X <= 0 || node.SizeDelta.Y <= 0)
+        {
+            var fitter = node.GetOrAdd<ContentFitter>();
+            fitter.FitWidth = node.SizeDelta.X <= 0;
+            fitter.FitHeight = node.SizeDelta.Y <= 0;
+        }
 
-        var fitter = node.GetOrAdd<ContentFitter>();
-        fitter.FitWidth = node.SizeDelta.X <= 0;
-        fitter.FitHeight = node.SizeDelta.Y <= 0;
+        if (node.Get<Button>() is not null)
+            CenterPivot(node);
     }
 }

@@ -23,6 +23,7 @@ public sealed class PopUpBackdrop : Graphic
         // Enlarged once here, since smoothing a whole screen in every frame is slow without a GPU.
         _blurred = new RenderTexture(screen.Width, screen.Height);
         Texture.Blit(small, _blurred);
+        small.DestroyImmediate();
         onCaptured();
     });
 

@@ -34,6 +34,7 @@ public static partial class Ui
     {
         var button = element.Attach(new Button());
         button.Node.Add(new ButtonLook { Button = button });
+        Placement.CenterPivot(button.Node);
         ButtonStateAndSounds.Attach(button);
         return button;
     }

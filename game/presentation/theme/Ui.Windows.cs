@@ -6,6 +6,7 @@ public static partial class Ui
     private const float PopUpWidth = 920;
     private const float PopUpPadding = 48;
     private const float RevealSeconds = 0.3f;
+    private const float TransitionSeconds = 0.4f;
 
     /// <summary>The root of a full-screen window, which appears out of the blurred previous screen. Children place themselves.</summary>
     public static Node Window(TypedView view, params ReadOnlySpan<EngineObject?> children)
@@ -70,7 +71,7 @@ public static partial class Ui
     public static BlurTransitionSimple BlurTransition(float radius = 0)
     {
         var overlay = BlurOverlay(radius);
-        return overlay.Node.Add(new BlurTransitionSimple(overlay) { Speed = 1 / RevealSeconds });
+        return overlay.Node.Add(new BlurTransitionSimple(overlay) { Speed = 1 / TransitionSeconds });
     }
 
     // A bar keeps the pointer from the list that scrolls beneath it.

@@ -23,6 +23,7 @@ public sealed class WidgetShots : IScreenShots
             Ui.Scroll(
                 Ui.Row(Button(Theme.Confirm, "At rest"), hovered, pressed, Disabled(Button(Theme.Confirm, "Disabled"))),
                 Ui.Row(Button(Theme.Money, "Money"), Button(Theme.Premium, "Premium"), Button(Theme.Video, "Video"), Button(Theme.Respect, "Respect")),
+                Ui.Space(32),
                 Ui.Row(Price(11_000), spending, Disabled(Price(31_500)), Ui.IconButton(Theme.Plain, "ui/gear"), Ui.CloseButton()),
                 Ui.Row(Toggle(true), Toggle(false), input),
                 SkillCard(),
