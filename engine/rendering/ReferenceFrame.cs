@@ -8,7 +8,8 @@ public sealed class ReferenceFrame : IDisposable
     public const int Rows = 10;
     public const float Radius = 36;
     public const float FontSize = 40;
-    public const string Icon = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96"><circle cx="48" cy="48" r="44" fill="#FFC233"/></svg>""";
+    public const string Icon =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96"><circle cx="48" cy="48" r="44" fill="#FFC233"/></svg>""";
 
     private const float Scale = 0.5f;
 

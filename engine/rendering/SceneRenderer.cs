@@ -79,7 +79,8 @@ internal sealed class SceneRenderer
     {
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
-        _painter.Begin(canvas, SKMatrix.CreateScaleTranslation(viewport.Width / Screen.Width, viewport.Height / Screen.Height, viewport.Left, viewport.Bottom));
+        var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
+        _painter.Begin(canvas, SKMatrix.CreateScaleTranslation(scale.X, scale.Y, viewport.Left, viewport.Bottom));
         return saved;
     }
 

@@ -96,7 +96,7 @@ public sealed class ScrollView : Component, IHitArea, IPotentialDragHandler, IBe
     void IEndDragHandler.OnEndDrag(PointerEvent pointer) => IsDragging = false;
 
     void IWheelHandler.OnWheel(PointerEvent pointer) =>
-        _wheelToGo += (Vertical ? new Vector2(-pointer.Delta.X, -pointer.Delta.Y) : new Vector2(pointer.Delta.Y - pointer.Delta.X, 0)) * Axes * WheelStep;
+        _wheelToGo += (Vertical ? -pointer.Delta : new Vector2(pointer.Delta.Y - pointer.Delta.X, 0)) * Axes * WheelStep;
 
     protected override void OnDisable()
     {

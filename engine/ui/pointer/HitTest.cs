@@ -34,7 +34,9 @@ public static class HitTest
             if (!component.Enabled)
                 continue;
 
-            if (component is CanvasGroup { BlocksRaycasts: false } || (component is Canvas && !isCanvas) || (component is Mask && !Covers(node, point)))
+            if (component is CanvasGroup { BlocksRaycasts: false }
+                || (component is Canvas && !isCanvas)
+                || (component is Mask && !Covers(node, point)))
                 return null;
 
             takesHits |= component is IHitArea { TakesHits: true };

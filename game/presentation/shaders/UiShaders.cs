@@ -19,7 +19,8 @@ public static class UiShaders
 
     public static Shader Box { get; } = Rounded("Box", RoundedStyles.Box);
 
-    public static Shader BoxUnlinked { get; } = Shader.Register(new RoundedShader("Rounded/Unlinked/Box Unlinked", RoundedStyles.Box, unlinked: true));
+    public static Shader BoxUnlinked { get; } =
+        Shader.Register(new RoundedShader("Rounded/Unlinked/Box Unlinked", RoundedStyles.Box, unlinked: true));
 
     public static Shader LitButton { get; } = Rounded("Lit Button", RoundedStyles.Lit);
 
@@ -37,7 +38,8 @@ public static class UiShaders
 
     public static Shader Ring { get; } = Shader.Register(new ProgressShader("Progress/Ring", ProgressShader.Form.Ring));
 
-    public static Shader RingSeparators { get; } = Shader.Register(new ProgressShader("Progress/Ring Separators", ProgressShader.Form.RingSeparators));
+    public static Shader RingSeparators { get; } =
+        Shader.Register(new ProgressShader("Progress/Ring Separators", ProgressShader.Form.RingSeparators));
 
     public static Shader Strip { get; } = Shader.Register(new ProgressShader("Progress/Strip", ProgressShader.Form.Strip));
 

@@ -95,7 +95,9 @@ public sealed class ButtonLook : Component
         }
 
         // White cannot get lighter, so it warms instead.
-        Face.Color = Shown.Face == Theme.White ? Color.Lerp(Theme.White, Theme.WarmCard, hover) : Color.Lerp(Shown.Face, Theme.White, hover * Lighten);
+        Face.Color = Shown.Face == Theme.White
+            ? Color.Lerp(Theme.White, Theme.WarmCard, hover)
+            : Color.Lerp(Shown.Face, Theme.White, hover * Lighten);
         Face.Node.AnchoredPosition = new Vector2(0, Theme.ButtonDepth / 2 - press * Sink);
     }
 }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Loftwick.Game.Presentation;
 
-/// <summary>Sizes, places and dresses what <see cref="Ui"/> builds. Each method returns what it was given, so that it can go into a view's field.</summary>
+/// <summary>Sizes, places and dresses what <see cref="Ui"/> builds. The methods chain, returning what they were given.</summary>
 public static class Placement
 {
     private static readonly ConditionalWeakTable<Node, Node> Wholes = [];
@@ -118,10 +118,12 @@ public static class Placement
     public static T Between<T>(this T element, float top, float bottom) where T : EngineObject => element.Cover(new Padding(0, top, 0, bottom));
 
     /// <summary>Spans the parent's width, less a margin, at a distance from its top. Without a height it fits the content.</summary>
-    public static T DockTop<T>(this T element, float y = 0, float margin = 0) where T : EngineObject => element.At(Anchor.Top, 0, y).Span(margin);
+    public static T DockTop<T>(this T element, float y = 0, float margin = 0) where T : EngineObject =>
+        element.At(Anchor.Top, 0, y).Span(margin);
 
     /// <summary>Spans the parent's width, less a margin, at a distance from its bottom. Without a height it fits the content.</summary>
-    public static T DockBottom<T>(this T element, float y = 0, float margin = 0) where T : EngineObject => element.At(Anchor.Bottom, 0, y).Span(margin);
+    public static T DockBottom<T>(this T element, float y = 0, float margin = 0) where T : EngineObject =>
+        element.At(Anchor.Bottom, 0, y).Span(margin);
 
     public static Label Centered(this Label label) => label.Aligned(TextAlignment.Center);
 
@@ -138,7 +140,7 @@ public static class Placement
         label.ShadowOffset = new Vector2(0, -label.FontSize / 24);
     });
 
-    /// <summary>Buttons swell and shrink, which must happen around their middle. A node that fits its content grows from its pivot and keeps it.</summary>
+    /// <summary>Buttons swell and shrink around their middle, unless they need their pivot to fit their content.</summary>
     internal static void CenterPivot(Node node)
     {
         if (node.Get<ContentFitter>() is not null)

@@ -18,20 +18,23 @@ public static partial class Ui
         return Root(view, content, overlay);
     }
 
-    /// <summary>The root of a pop-up: a column on a card that scales in over the blurred screen. The close button goes on the card's corner.</summary>
+    /// <summary>The root of a pop-up: a column on a card that scales in over the blurred screen.</summary>
     public static Node PopUp(TypedView view, Button? closeButton, params ReadOnlySpan<EngineObject?> children) =>
         PopUpOf(view, PopUpCard(closeButton, children));
 
-    /// <summary>A pop-up around any centrepiece. The <paramref name="others"/> place themselves on the screen, above it, and fade in with it.</summary>
+    /// <summary>A pop-up around any centrepiece. The <paramref name="others"/> place themselves above it and fade in with it.</summary>
     public static Node PopUpOf(TypedView view, EngineObject card, params ReadOnlySpan<EngineObject?> others)
     {
         var backdrop = new Node("Backdrop").Add(new PopUpBackdrop { Color = Theme.White.WithAlpha(0), RaycastTarget = true }).Cover();
         var content = Stack(card).Named("Content").Cover().With(others).Group();
         content.Alpha = 0;
         view.InteractableContent = content;
-        view.AppearAnimations.Add(content.Node.Add(new PopUpAnimation { Backdrop = backdrop, Content = content, Card = card.Whole() }));
-        view.DisappearAnimations.Add(content.Node.Add(new PopUpAnimation { Backdrop = backdrop, Content = content, Card = card.Whole(), Disappears = true }));
+        view.AppearAnimations.Add(Animation(disappears: false));
+        view.DisappearAnimations.Add(Animation(disappears: true));
         return Root(view, backdrop, content);
+
+        PopUpAnimation Animation(bool disappears) =>
+            content.Node.Add(new PopUpAnimation { Backdrop = backdrop, Content = content, Card = card.Whole(), Disappears = disappears });
     }
 
     /// <summary>The card of a pop-up, in the middle of its parent and as high as its content.</summary>

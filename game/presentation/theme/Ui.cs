@@ -113,7 +113,8 @@ public static partial class Ui
         new Node(name ?? "Picture").Add(new Image { Sprite = name is null ? null : Sprite(name), PreserveAspect = true, HideWithoutSprite = true });
 
     /// <summary>A clipped column that scrolls. Cells go under its <see cref="ScrollView.Content"/>.</summary>
-    public static ScrollView Scroll(params ReadOnlySpan<EngineObject?> children) => ScrollOf(Column(children).Pad(Theme.Margin).Gap(Theme.CardPadding));
+    public static ScrollView Scroll(params ReadOnlySpan<EngineObject?> children) =>
+        ScrollOf(Column(children).Pad(Theme.Margin).Gap(Theme.CardPadding));
 
     /// <summary>Scrolls any content, which hangs from the top or stands on the bottom and is as high as its layout asks.</summary>
     public static ScrollView ScrollOf(EngineObject content, bool fromBottom = false)

@@ -9,6 +9,8 @@ namespace Loftwick.Tools;
 public sealed class WidgetShots : IScreenShots
 {
     private const string Caption = "ui.button.ok";
+    private const string RichSample =
+        "Text can be <b>bold</b>, <i>slanted</i> or <color=#CF2A4A>coloured</color>, hold <sprite name=coin> pictures, and cost 99 ₽.";
 
     public void Take(ScreenStudio studio)
     {
@@ -19,10 +21,11 @@ public sealed class WidgetShots : IScreenShots
         var tooltip = Ui.Tooltip(Align.Start);
         var spending = Price(2400);
         var cohorts = Ui.CohortRing(Theme.Health, 190, out var floor, Ui.Icon("health", 96));
+        var gems = Ui.Counter("gem", Ui.Disc(Theme.Confirm, 60, Ui.Icon("ui/plus", 40)));
         var sheet = Ui.Stack(
             Ui.Scroll(
                 Ui.Row(Button(Theme.Confirm, "At rest"), hovered, pressed, Disabled(Button(Theme.Confirm, "Disabled"))),
-                Ui.Row(Button(Theme.Money, "Money"), Button(Theme.Premium, "Premium"), Button(Theme.Video, "Video"), Button(Theme.Respect, "Respect")),
+                Ui.Row(Button(Theme.Money, "Money"), Button(Theme.Premium, "Premium"), Button(Theme.Video, "Video")),
                 Ui.Space(32),
                 Ui.Row(Price(11_000), spending, Disabled(Price(31_500)), Ui.IconButton(Theme.Plain, "ui/gear"), Ui.CloseButton()),
                 Ui.Row(Toggle(true), Toggle(false), input),
@@ -32,7 +35,7 @@ public sealed class WidgetShots : IScreenShots
                 Ui.Row(Badge("ui/badge_new"), Badge("ui/badge_update"), Badge("ui/badge_finish"), Badge("ui/badge_warning"), Owned()),
                 Goal()).Between(Theme.TopBarHeight, Theme.BottomBarHeight),
             Ui.BottomBar(Ui.BackButton(), Ui.Tabs(Ui.Tab(Caption), Ui.Tab("ui.button.cancel"), Ui.Tab(Caption, isOn: true))),
-            Ui.TopBar(Ui.Counter("coin"), Ui.Counter("gem", Ui.Disc(Theme.Confirm, 60, Ui.Icon("ui/plus", 40))), Ui.Counter("skill"), Ui.Counter("respect")));
+            Ui.TopBar(Ui.Counter("coin"), gems, Ui.Counter("skill"), Ui.Counter("respect")));
         sheet.Add(new Canvas { SortOrder = GameScenes.TooltipOrder - 1 });
         sheet.Add(new Image { Color = Theme.Window, RaycastTarget = true });
         Scenes.Persistent.Add(sheet);
@@ -120,7 +123,7 @@ public sealed class WidgetShots : IScreenShots
                     Ui.Row(bar, Ui.Label(Theme.Small, "7/10").Tint(Theme.SoftInk))).Gap(8).Grow(),
                 Price(2400).Width(270)),
             Ui.Divider(),
-            Ui.Label(Theme.Body, "Text can be <b>bold</b>, <i>slanted</i> or <color=#CF2A4A>coloured</color>, hold <sprite name=coin> pictures, wrap, and cost 99 ₽."));
+            Ui.Label(Theme.Body, RichSample));
     }
 
     private static RoundedGraphic Goal() => Ui.Card(

@@ -20,6 +20,7 @@ public sealed partial class RoundedGraphic : Image, ICfg, IPointerEnterHandler, 
     private static List<Shader>? _compatibleShaders;
 
     private float[] _roundedCorners = [0];
+    private PositionDataType _positionDataType;
     private Rect faeOutUvPosition = new(0, 0, 1, 1);
     private Vector3 _previousPos;
     [Transient] private Node? _previousParent;
@@ -47,7 +48,11 @@ public sealed partial class RoundedGraphic : Image, ICfg, IPointerEnterHandler, 
     /// <summary>Whether <see cref="PositionData"/> is written into texture channels 2 and 3.</summary>
     public bool feedPositionData { get; set => Change(ref field, value); } = true;
 
-    public PositionDataType PositionData { get; set => Change(ref field, value); }
+    public PositionDataType PositionData
+    {
+        get => _positionDataType;
+        set => Change(ref _positionDataType, value);
+    }
 
     /// <summary>The longest press, in seconds, that counts as a click.</summary>
     public float maxHoldForClick { get; set; } = 0.3f;

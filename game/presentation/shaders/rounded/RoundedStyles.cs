@@ -36,9 +36,10 @@ internal static class RoundedStyles
         var side = Math.Max(shape.Radii.TopLeft * 0.5f, top);
         var gloss = new Rect(shape.Rect.X + side, shape.Rect.YMax - top - height, shape.Rect.Width - side * 2, height);
         var roundTop = Math.Min(shape.Radii.TopLeft, height * 0.7f);
+        var corners = new CornerRadii(height - roundTop, roundTop, roundTop, height - roundTop);
         painter.Save();
         painter.Clip(shape.Rect.Inflate(-top / 2), shape.Radii.Grown(-top / 2));
-        painter.FillRoundRect(gloss, new CornerRadii(height - roundTop, roundTop, roundTop, height - roundTop), Color.White.WithAlpha(0.22f * shape.Color.A));
+        painter.FillRoundRect(gloss, corners, Color.White.WithAlpha(0.22f * shape.Color.A));
         painter.Restore();
     }
 
@@ -73,7 +74,8 @@ internal static class RoundedStyles
     public static void Gradient(Painter painter, in RoundedShape shape, Image image, Material material)
     {
         var bottom = material.GetColor(SecondColor);
-        var gradient = new Gradient(shape.Rect.Min with { Y = shape.Rect.YMax }, shape.Color, shape.Rect.Min, bottom.WithAlpha(bottom.A * shape.Color.A));
+        var top = shape.Rect.Min with { Y = shape.Rect.YMax };
+        var gradient = new Gradient(top, shape.Color, shape.Rect.Min, bottom.WithAlpha(bottom.A * shape.Color.A));
         painter.FillRoundRect(shape.Rect, shape.Radii, gradient);
     }
 
