@@ -6,7 +6,14 @@ namespace Loftwick.Tools;
 /// <summary>A list view draws one page, so a long list must cost about as much as a short one.</summary>
 public sealed class InspectorBenchmark : IBenchmark
 {
-    public IEnumerable<Figure> Run() => [new Figure("inspector_list_ratio", SecondsPerPass(100_000) / SecondsPerPass(100), AtMost: 3)];
+    public IEnumerable<Figure> Run()
+    {
+        // The inspector is a lot of code: one measurement's own warm-up does not settle the JIT.
+        SecondsPerPass(100);
+        var longList = SecondsPerPass(100_000);
+        var shortList = SecondsPerPass(100);
+        return [new Figure("inspector_list_ms", shortList * 1000), new Figure("inspector_list_ratio", longList / shortList, AtMost: 3)];
+    }
 
     private static double SecondsPerPass(int count)
     {

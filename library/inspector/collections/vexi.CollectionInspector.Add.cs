@@ -108,7 +108,8 @@ public static partial class vexi
             return true;
         }
 
-        private bool OffersCreation(IList list, CollectionMetaData? meta) => meta.Offers(CollectionInspectParams.showAddButton) && reordering != list;
+        private bool OffersCreation(IList list, CollectionMetaData? meta) =>
+            meta.Offers(CollectionInspectParams.showAddButton) && reordering != list;
 
         /// <summary>Draws the line that leads to the classes: a name field or a heading, and the fold-out.</summary>
         private bool AreClassesFoldedOut<T>(List<T> list, string heading)

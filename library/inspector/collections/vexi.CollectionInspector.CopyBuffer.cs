@@ -95,7 +95,8 @@ public static partial class vexi
         /// <summary>Finds the buffer's elements again in a list that may have changed, and drops those that are gone.</summary>
         private void FollowCopiedElements(IList source)
         {
-            var hasStayed = _copiedElements.ToLookup(entry => entry.Position < source.Count && IsSameElement(entry.Element, source[entry.Position]));
+            var hasStayed = _copiedElements
+                .ToLookup(entry => entry.Position < source.Count && IsSameElement(entry.Element, source[entry.Position]));
             var found = new SortedSet<int>(hasStayed[true].Select(entry => entry.Position));
             foreach (var (_, element) in hasStayed[false])
                 found.UnionWith(Enumerable.Range(0, source.Count).Where(i => IsSameElement(element, source[i]) && !found.Contains(i)).Take(1));

@@ -46,7 +46,8 @@ public static partial class vexi
             return this;
         }
 
-        public CollectionInspector Write_Search_DictionaryLabel<K, V>(string label, ref int inspected, Dictionary<K, V>? dic) where K : notnull =>
+        public CollectionInspector Write_Search_DictionaryLabel<K, V>(string label, ref int inspected, Dictionary<K, V>? dic)
+            where K : notnull =>
             WriteHeader(label, ref inspected, dic, defaultSearchData, EntryName);
 
         public CollectionInspector Write_Search_DictionaryLabel<K, V>(CollectionMetaData listMEta, Dictionary<K, V>? dic) where K : notnull =>
@@ -74,7 +75,12 @@ public static partial class vexi
                 inspected = -1;
         }
 
-        private CollectionInspector WriteHeader<T>(string label, ref int inspected, ICollection<T>? collection, SearchData search, Func<T, string> nameOf)
+        private CollectionInspector WriteHeader<T>(
+            string label,
+            ref int inspected,
+            ICollection<T>? collection,
+            SearchData search,
+            Func<T, string> nameOf)
         {
             currentListLabel = label;
             if (inspected == -1)

@@ -20,7 +20,8 @@ public static partial class vexi
                 return false;
 
             var pasted = false;
-            if (_copyPasteBuffs.TryGet(typeof(T)) is { CopyPasteJson.Length: > 0 } copied && icon.Paste.Click("Paste " + copied.CopyPasteJsonSourceName))
+            var copied = _copyPasteBuffs.TryGet(typeof(T));
+            if (copied is { CopyPasteJson.Length: > 0 } && icon.Paste.Click("Paste " + copied.CopyPasteJsonSourceName))
             {
                 // A record keeps its identity. Values and texts cannot, and a collection would be appended to.
                 if (el is null or ValueType or IEnumerable)

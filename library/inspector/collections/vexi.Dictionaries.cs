@@ -19,7 +19,8 @@ public static partial class vexi
         return edit_Dictionary(dic, ref inspected, showKey);
     }
 
-    public static bool edit_Dictionary<TKey, TValue>(Dictionary<TKey, TValue>? dic, ref int inspected, bool showKey = true) where TKey : notnull =>
+    public static bool edit_Dictionary<TKey, TValue>(Dictionary<TKey, TValue>? dic, ref int inspected, bool showKey = true)
+        where TKey : notnull =>
         (dic?.ToString() ?? Msg.Dictionary.GetText()).edit_Dictionary(dic, ref inspected, showKey);
 
     public static bool edit_Dictionary<TKey, TValue>(this string label, Dictionary<TKey, TValue>? dic, bool showKey = true) where TKey : notnull
@@ -57,7 +58,8 @@ public static partial class vexi
     public static bool edit_Dictionary(this CollectionMetaData listMeta, Dictionary<string, string>? dic) =>
         listMeta.edit_Dictionary(dic, lambda_string);
 
-    public static bool edit_Dictionary(this string label, Dictionary<string, string>? dic) => label.edit_Dictionary(dic, lambda_string, showKey: true);
+    public static bool edit_Dictionary(this string label, Dictionary<string, string>? dic) =>
+        label.edit_Dictionary(dic, lambda_string, showKey: true);
 
     /// <summary>Each text field is labelled by the role at its position.</summary>
     public static bool edit_Dictionary(this string label, Dictionary<int, string>? dic, List<string>? roles)

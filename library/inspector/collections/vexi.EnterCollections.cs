@@ -147,7 +147,8 @@ public static partial class vexi
         return enteredOne == thisOne;
     }
 
-    public static bool isEntered_DirectlyToElement<K, V>(Dictionary<K, V> dic, ref int inspected, ref int enteredOne, int thisOne) where K : notnull
+    public static bool isEntered_DirectlyToElement<K, V>(Dictionary<K, V> dic, ref int inspected, ref int enteredOne, int thisOne)
+        where K : notnull
     {
         if (enteredOne == -1 && isEntered_DirectlyToElement(dic, ref inspected))
             enteredOne = thisOne;

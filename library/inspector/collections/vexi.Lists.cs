@@ -132,7 +132,8 @@ public static partial class vexi
             return edit_or_select_List_UObj(list, ref inspected);
     }
 
-    public static bool edit_or_select_List_UObj<T>(List<T>? list, ref int inspected, CollectionMetaData? listMeta = null) where T : EngineObject?
+    public static bool edit_or_select_List_UObj<T>(List<T>? list, ref int inspected, CollectionMetaData? listMeta = null)
+        where T : EngineObject?
     {
         var changed = ChangeTrackStart();
         if (collectionInspector.CollectionIsNull(list))

@@ -76,12 +76,12 @@ public static partial class vexi
     public static bool ClickLink(this string label, string link, string? tip = null) =>
         label.ClickText(tip ?? "Go To: {0}".F(link), 12).Then(() => App.OpenUrl(link));
 
-    /// <summary>A button that looks like a label.</summary>
+    /// <summary>A button that looks like a label. Given a width it fills it, so that the buttons after it line up.</summary>
     public static bool ClickLabel(this string label, string? hint = ClickableTextHint, int width = -1, VexiGuiStyle? style = null)
     {
         var look = (style ?? VEXI_Styles.ClickableText).Current;
         SetBgColor(Color.Clear);
-        return Press(TextAndTip(label, hint), look, width == -1 ? GuiMaxWidthOptionFrom(label, look) : new GuiOptions(width))
+        return Press(TextAndTip(label, hint), look, width == -1 ? GuiMaxWidthOptionFrom(label, look) : new GuiOptions(width, ExpandWidth: true))
             .UnFocusIfTrue()
             .SetPreviousBgColor();
     }

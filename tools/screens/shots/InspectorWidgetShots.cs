@@ -6,13 +6,14 @@ namespace Loftwick.Tools;
 public sealed class InspectorWidgetShots : IScreenShots
 {
     private const int IconsInLine = 9;
+    private const string WareNames = "Tent Moped Hoodie Cottage Bicycle Tuxedo Villa Yacht Barrel Castle Rocket Sedan Loft Flannel Camper";
 
     private readonly CollectionMetaData _stockView = new("Stock", showCopyPasteOptions: true);
     private readonly CollectionMetaData _greetingsView = new("Greetings");
     private readonly Dictionary<string, string> _greetings = new() { ["en"] = "Hello", ["fr"] = "Bonjour" };
     private readonly List<Color> _palette = [Color.Hex("#FF8866"), Color.Hex("#66DDAA")];
-    private readonly List<Ware> _stock =
-        [.. "Tent Moped Hoodie Cottage Bicycle Tuxedo Villa Yacht Barrel Castle Rocket Sedan Loft Flannel Camper".Split(' ').Select(name => new Ware(name))];
+    private readonly List<DayOfWeek> _workdays = [DayOfWeek.Monday, DayOfWeek.Wednesday, DayOfWeek.Friday];
+    private readonly List<Ware> _stock = [.. WareNames.Split(' ').Select(name => new Ware(name))];
 
     private string _name = "Alex";
     private string _notes = "Sleeps on a park bench.\nDreams of an island.";
@@ -37,6 +38,7 @@ public sealed class InspectorWidgetShots : IScreenShots
 
         _stock[9].Problem = "Sold out";
         page = Collections;
+        vexi.FoldInNow();
         gui.Click("To next elements of the list. ");
         studio.Shoot(game, "Inspector-collections");
 
@@ -92,6 +94,7 @@ public sealed class InspectorWidgetShots : IScreenShots
         _stockView.edit_List(_stock);
         _greetingsView.edit_Dictionary(_greetings);
         "Palette".edit_List(_palette);
+        "Workdays".edit_List(_workdays);
     }
 
     [Serializable]

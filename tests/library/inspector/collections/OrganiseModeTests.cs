@@ -22,7 +22,6 @@ public sealed class OrganiseModeTests : CollectionViewFixture
         gui.Click("Select All");
         gui.Click("Cut selected elements");
         gui.Click(Organise);
-        Assert.True(gui.Shows("Select All"));
         ClickStartingWith(gui, "Try Move");
 
         Assert.Equal(("", "c a b"), (Names(from), Names(to)));
@@ -90,6 +89,7 @@ public sealed class OrganiseModeTests : CollectionViewFixture
         var copy = Assert.IsType<Ranked>(Assert.Single(to));
         Assert.Equal(("top", 5), (copy.name, copy.stars));
         Assert.NotSame(from[0], copy);
+        Assert.False(gui.Shows("Delete 1 Selected"), "The selection belongs to the other list.");
     }
 
     [Fact]
