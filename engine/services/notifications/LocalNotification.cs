@@ -1,0 +1,21 @@
+namespace Loftwick.Engine.Services;
+
+/// <summary>A reminder for the device's notification centre.</summary>
+public sealed record LocalNotification(string Id)
+{
+    public string Title { get; init; } = "";
+
+    public string Body { get; init; } = "";
+
+    /// <summary>In local time.</summary>
+    public DateTime DeliveryTime { get; init; }
+
+    public string SmallIcon { get; init; } = "";
+
+    public string LargeIcon { get; init; } = "";
+
+    public NotificationStyle Style { get; init; }
+
+    /// <summary>Whether a tap removes it.</summary>
+    public bool AutoCancel { get; init; }
+}

@@ -1,0 +1,8 @@
+namespace Loftwick.Engine.Services;
+
+/// <summary>How much of a notification's body is shown.</summary>
+public enum NotificationStyle
+{
+    OneLine,
+    BigText,
+}
