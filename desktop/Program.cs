@@ -32,6 +32,12 @@ try
 
     host.Window.SetIcon(AssetCatalog.Get<Sprite>("ui/app_icon").Texture);
     using var standIns = new StandInSet(host);
+    host.AwayTick += standIns.Notifications.DeliverDue;
+    standIns.Notifications.Due += DesktopNotifier.Show;
+    standIns.Notifications.Due += _ => host.Window.Flash();
+    if (commandLine.Notification is { } tapped)
+        standIns.Notifications.Tap(tapped);
+
     LoftwickGame.Start(standIns.Container);
     host.Run();
     return 0;

@@ -1,5 +1,6 @@
 using Loftwick.Engine.Hosting;
 using Loftwick.Engine.Injection;
+using Loftwick.Engine.Services;
 
 namespace Loftwick.StandIns;
 
@@ -14,7 +15,18 @@ public sealed class StandInSet : IDisposable
     public StandInSet(Host host, Func<DateTime>? serverClock = null)
     {
         TimeServer = new TimeServer(serverClock ?? (() => host.UtcNow));
+        ProductAnalytics = new LocalProductAnalytics(Tokens);
         StartTimeServer();
+        StartEndpoint(Collector, "collector");
+        StartEndpoint(Tokens, "token");
+        StartMessaging();
+
+        Container.BindInstance<IStore>(Store);
+        Container.BindInstance<IAdMediation>(Ads);
+        Container.BindInstance<IAttributionSdk>(Attribution);
+        Container.BindInstance<IProductAnalyticsSdk>(ProductAnalytics);
+        Container.BindInstance<ISocialSdk>(Social);
+        Container.BindInstance<INotificationCentre>(Notifications);
     }
 
     /// <summary>The platform's services, for the game to add its own to.</summary>
@@ -22,7 +34,28 @@ public sealed class StandInSet : IDisposable
 
     public TimeServer TimeServer { get; }
 
+    public LocalStore Store { get; } = new();
+
+    public LocalAdMediation Ads { get; } = new();
+
+    public LocalAttribution Attribution { get; } = new();
+
+    public LocalProductAnalytics ProductAnalytics { get; }
+
+    public LocalSocialEvents Social { get; } = new();
+
+    public EventCollector Collector { get; } = new();
+
+    public TokenEndpoint Tokens { get; } = new();
+
+    public MessagingServer Messaging { get; } = new();
+
+    public LocalNotificationCentre Notifications { get; } = new();
+
     public void Dispose() => _running.ForEach(standIn => standIn.Dispose());
+
+    /// <summary>Where a stand-in keeps the file or folder of that name.</summary>
+    internal static string PathOf(string name) => Path.Combine(App.PersistentPath, "Stand-ins", name);
 
     private void StartTimeServer()
     {
@@ -38,6 +71,31 @@ public sealed class StandInSet : IDisposable
         Settings.SetDefault("time.url", TimeServer.Url);
         Settings.SetDefault("time.key", TimeServer.SigningKey);
         Settings.SetDefault("time.credential", TimeServer.Credential);
+    }
+
+    private void StartEndpoint(JsonEndpoint endpoint, string section)
+    {
+        if (Settings.IsSet(section + ".url"))
+            return;
+
+        Start(endpoint);
+        Settings.SetDefault(section + ".url", endpoint.Url);
+        Settings.SetDefault(section + ".credential", endpoint.Credential);
+    }
+
+    private void StartMessaging()
+    {
+        if (Settings.IsSet("messaging.url"))
+            return;
+
+        Start(Messaging);
+        Settings.SetDefault("messaging.url", Messaging.Url);
+        Settings.SetDefault("messaging.token", Messaging.Token);
+        foreach (var channel in new[] { "develop", "report" })
+        {
+            Settings.SetDefault($"messaging.{channel}.channel", Messaging.ChannelId);
+            Settings.SetDefault($"messaging.{channel}.webhook", Messaging.WebhookUrl);
+        }
     }
 
     private void Start(LoopbackServer server)

@@ -46,7 +46,12 @@ public static class BootstrapInstaller
 
         // Assets, ads and analytics
         container.BindSingleton<AddressableService>();
+        container.BindSingleton<AdService>();
         container.BindSingleton<AnalyticService>();
+        container.BindSingleton<IAnalyticImplementation, AttributionAnalyticImplementation>();
+        container.BindSingleton<IAnalyticImplementation, ProductAnalyticsImplementation>();
+        container.BindSingleton<IAnalyticImplementation, SocialAnalyticImplementation>();
+        container.BindSingleton<IAnalyticImplementation, CorvantaAnalyticImplementation>();
 
         // Texts, sound and the tutorial
         container.BindSingleton<LocalizationService>();
@@ -76,6 +81,7 @@ public static class BootstrapInstaller
         container.BindSingleton<JobsService>();
         container.BindSingleton<PlayerService>();
         container.BindSingleton<MoneyGenerateService>();
+        container.BindSingleton<QyrNotificationService>();
         container.BindSingleton<ShopService>();
         container.BindSingleton<AlertService>();
         container.BindSingleton<BoosterService>();
@@ -84,6 +90,7 @@ public static class BootstrapInstaller
         container.BindSingleton<SceneService>();
         container.BindSingleton<GameStateService>();
         container.BindSingleton<MessageExecutorService>();
+        container.BindSingleton(App.IsDebug ? typeof(EditorIapService) : typeof(IAPService));
         container.BindSingleton<PremiumShopService>();
         container.BindSingleton<OfferService>();
         container.BindSingleton<InternetReachabilityService>();
@@ -94,6 +101,7 @@ public static class BootstrapInstaller
         // Diagnostics and resets
         container.BindSingleton<MonitoringService>();
         container.BindSingleton<QYRResetService>();
+        container.BindSingleton<LogSenderService>();
         container.BindSingleton<VersionService>();
     }
 

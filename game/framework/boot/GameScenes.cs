@@ -23,6 +23,7 @@ public static class GameScenes
     private static void BuildBootScene(Scene scene)
     {
         Scenes.Persistent.Add(ScreenBlurController.Template());
+        CorvantaAnalytic.Create("CorvantaAnalytic");
         AddLoadingScreen(scene);
         scene.Add(Layer(WindowOrder, content => new WindowCanvas { Content = content }));
         scene.Add(Layer(TutorialOrder, content => new TutorialCanvas { Content = content }));

@@ -10,6 +10,9 @@ public interface ISaveService : IService, ILoading
 
     void ForceSave();
 
+    /// <summary>Saves as a pause would: not during start-up, nor while the tutorial forbids it.</summary>
+    void SaveIfAllowed();
+
     /// <summary>Deletes the save and quits.</summary>
     void ClearProgress();
 }

@@ -38,6 +38,13 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
             Write(entries);
     }
 
+    public void SaveIfAllowed()
+    {
+        // Half-started services would write their empty state over the real one.
+        if (lifeCycleService.IsStartUpDone && _tutorialCanSave && !_progressInvalidated)
+            ForceSave();
+    }
+
     public void Load()
     {
         ServicesPersistantDataDictionary? source;
@@ -92,13 +99,6 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
     }
 
     private static void Trace(string message) => CustomDebug.Log(DebugLogType.SaveService, message);
-
-    private void SaveIfAllowed()
-    {
-        // Half-started services would write their empty state over the real one.
-        if (lifeCycleService.IsStartUpDone && _tutorialCanSave && !_progressInvalidated)
-            ForceSave();
-    }
 
     private void Restore(ISaveLoaded service, ServicesPersistantDataDictionary source)
     {

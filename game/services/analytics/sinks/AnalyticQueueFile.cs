@@ -1,0 +1,41 @@
+using System.Text;
+
+namespace Loftwick.Game.Services;
+
+/// <summary>The file of unsent events: a count, then five length-prefixed texts for each record. Nothing in it names a type.</summary>
+internal static class AnalyticQueueFile
+{
+    public static void Write(string path, IReadOnlyCollection<CorvantaAnalyticData> records)
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        writer.Write(records.Count);
+        foreach (var text in records.SelectMany(record => new[] { record.CreatedTime, record.Name, record.UserId, record.Parameters, record.Uid }))
+        {
+            var encoded = Encoding.UTF8.GetBytes(text);
+            writer.Write(encoded.Length);
+            writer.Write(encoded);
+        }
+
+        SafeFile.Write(path, bytes.ToArray());
+    }
+
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    public static List<CorvantaAnalyticData> Read(string path)
+    {
+        using var reader = new BinaryReader(new MemoryStream(File.ReadAllBytes(path)));
+        List<CorvantaAnalyticData> records = [];
+        for (var left = Length(); left > 0; left--)
+            records.Add(new CorvantaAnalyticData(Text(), Text(), Text(), Text(), Text()));
+
+        return Remaining() == 0 ? records : throw new InvalidDataException("The file goes on after its last record");
+
+        long Remaining() => reader.BaseStream.Length - reader.BaseStream.Position;
+
+        int Length() => Remaining() >= sizeof(int) && reader.ReadInt32() is >= 0 and var length && length <= Remaining()
+            ? length
+            : throw new InvalidDataException("A length reaches beyond the file");
+
+        string Text() => Encoding.UTF8.GetString(reader.ReadBytes(Length()));
+    }
+}

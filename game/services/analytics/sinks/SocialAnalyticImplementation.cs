@@ -1,0 +1,35 @@
+using Loftwick.Engine.Services;
+
+namespace Loftwick.Game.Services;
+
+/// <summary>Hands each event to the social network. What comes before the network is ready is dropped.</summary>
+public sealed class SocialAnalyticImplementation(ISocialSdk sdk) : IAnalyticImplementation, IStandardEventAnalyticImplementation
+{
+    public void Initialize()
+    {
+        if (!sdk.IsInitialized)
+            sdk.Init();
+    }
+
+    public void SimpleEvent(string eventName, IReadOnlyDictionary<string, object> eventParams)
+    {
+        if (IsInit())
+            sdk.LogAppEvent(eventName, eventParams);
+    }
+
+    public void LogInAppPurchase(AnalyticIapProduct product)
+    {
+        if (IsInit())
+            sdk.LogPurchase((float)product.Price, product.IsoCurrencyCode, new Dictionary<string, object> { ["productId"] = product.ProductId });
+    }
+
+    private bool IsInit()
+    {
+        if (sdk.IsInitialized)
+            return true;
+
+        Log.Error("The social SDK is not initialized");
+        Initialize();
+        return false;
+    }
+}

@@ -1,0 +1,79 @@
+using Loftwick.Engine.Services;
+
+namespace Loftwick.Game.Services;
+
+/// <summary>Chooses the reminders: goals that end, the income cap, and long absences.</summary>
+public sealed class QyrNotificationService : NotificationService
+{
+    private static readonly Texts GoalAccomplished = new("push.goalaccomplished.header", "push.goalaccomplished.body");
+    private static readonly Texts BoosterTimerEnded = new("push.boostertimerended.header", "push.boostertimerended.body");
+    private static readonly Texts IncomeCapReached = new("push.passiveincomecapreached.header", "push.passiveincomecapreached.body");
+    private static readonly Texts Offline23Hours = new("push.offline23hours.header", "push.offline23hours.body");
+    private static readonly Texts Offline49Hours = new("push.offline49hours.header", "push.offline49hours.body");
+    private static readonly Texts Offline72Hours = new("push.offline72hours.header", "push.offline72hours.body");
+
+    private static readonly Texts TutorialGoalFinished =
+        new("push.tutorquestcomebackin2hourscompleted.header", "push.tutorquestcomebackin2hourscompleted.body");
+
+    [Inject] private readonly IQuestService _questService = null!;
+    [Inject] private readonly IMoneyGeneratorService _moneyGenerateService = null!;
+    [Inject] private readonly IBoosterService _boosterService = null!;
+    [Inject] private readonly ILifeCycleService _lifeCycleService = null!;
+    [Inject] private readonly ITutorialQuestService _tutorialQuestService = null!;
+
+    private IDisposable? _boosterSubscription;
+
+    public QyrNotificationService(INotificationCentre centre, IAnalyticService analyticService) : base(centre)
+    {
+        if (GetLastNotification() is not { } tapped)
+            return;
+
+        analyticService.LogPushNotificationTapped(tapped.Title);
+        CancelAll();
+    }
+
+    protected override void ScheduleNotification()
+    {
+        SetupGoalAccomplished();
+        SetupBoosterTimerEnded();
+        Push(IncomeCapReached, TimeSpan.FromMinutes((int)_moneyGenerateService.PassiveIncomeCapMinutes));
+        Push(Offline23Hours, TimeSpan.FromHours(23));
+        Push(Offline49Hours, TimeSpan.FromHours(49));
+        Push(Offline72Hours, TimeSpan.FromHours(72));
+        SetupTutotialQuestFinished();
+    }
+
+    private static IEnumerable<T> InProgress<T>(IEnumerable<IQuest> quests) =>
+        quests.Where(quest => quest.State.Value == QuestState.InProgress).OfType<T>();
+
+    private void SetupGoalAccomplished()
+    {
+        if (InProgress<TimerQuest>(_questService.Quests).Where(goal => goal.Prototype.Tier != 1).MinBy(goal => goal.GetEndSpan()) is { } soonest)
+        {
+            var name = LocalizationUtils.GetLocalizedString(soonest.Prototype.Name);
+            Push(GoalAccomplished.Title, string.Format(GoalAccomplished.Body, name), soonest.GetEndSpan());
+        }
+    }
+
+    // These are scheduled as boosters are added and are no part of the set, so the next rescheduling drops them.
+    private void SetupBoosterTimerEnded() => _boosterSubscription ??= _boosterService.OnBoosterAdded.Subscribe(added =>
+    {
+        if (!Mute.Value && added is (TimerBoosterState timed, BoosterType.Health or BoosterType.Happiness))
+            Push(BoosterTimerEnded, timed.TimeLeft(_lifeCycleService.GameDateTimeLong));
+    });
+
+    private void SetupTutotialQuestFinished()
+    {
+        foreach (var goal in InProgress<TutorialTimerQuest>(_tutorialQuestService.Quests))
+            Push(TutorialGoalFinished, goal.GetEndSpan());
+    }
+
+    private void Push(Texts texts, TimeSpan span) => Push(texts.Title, texts.Body, span);
+
+    private sealed record Texts(string HeaderKey, string BodyKey)
+    {
+        public string Title => LocalizationUtils.GetLocalizedString(HeaderKey);
+
+        public string Body => LocalizationUtils.GetLocalizedString(BodyKey);
+    }
+}

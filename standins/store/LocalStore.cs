@@ -1,0 +1,103 @@
+using Loftwick.Engine.Services;
+
+namespace Loftwick.StandIns;
+
+/// <summary>A store that asks Buy or Cancel on a sheet of its own and charges nothing.</summary>
+public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
+{
+    private readonly Queue<StoreProduct> _orders = [];
+    private IReadOnlyList<ProductDefinition> _registered = [];
+    private IStoreListener _listener = null!;
+
+    /// <summary>By store id.</summary>
+    public Dictionary<string, StoreListing> Catalogue { get; } = new()
+    {
+        ["loftwick.pack_1"] = new("Sofa Findings", 0.99m),
+        ["loftwick.pack_2"] = new("Rainy-Day Stash", 1.99m),
+        ["loftwick.pack_3"] = new("Tidy Little Sum", 3.99m),
+        ["loftwick.pack_4"] = new("Suspicious Windfall", 7.99m),
+        ["loftwick.pack_5"] = new("Dragon's Pension", 16.99m),
+        ["iap.offer.6"] = new("No More Ads", 4.99m),
+        ["loftwick.offer_starter"] = new("Foot in the Door", 1.99m),
+        ["loftwick.offer_wellness"] = new("Wellness Phase", 2.99m),
+        ["loftwick.offer_haggler"] = new("Never Pay Retail", 3.99m),
+        ["loftwick.offer_scholar"] = new("Know-It-All Kit", 1.99m),
+        ["loftwick.offer_sleeper"] = new("Sleep on the Job", 2.99m),
+        ["loftwick.offer_celebrity"] = new("Locally Famous", 2.99m),
+        ["loftwick.offer_promotion"] = new("Friends Upstairs", 5.99m),
+        ["loftwick.offer_tycoon"] = new("Tycoon Starter Set", 9.99m),
+    };
+
+    public Journal<StorePayment> Payments { get; } = new("store_payments");
+
+    /// <summary>How long starting up takes, and how long a payment takes after Buy.</summary>
+    public TimeSpan Delay { get; set; }
+
+    public bool FailsToStart { get; set; }
+
+    public bool DeclinesPayments { get; set; }
+
+    public bool IsSheetOpen => Scenes.Find<PurchaseSheet>() is not null;
+
+    public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products)
+    {
+        (_listener, _registered) = (listener, products);
+        Later.Run(Delay, () =>
+        {
+            if (FailsToStart)
+            {
+                listener.OnInitializeFailed(StoreFailure.PurchasingUnavailable);
+                return;
+            }
+
+            listener.OnInitialized(this, this);
+            Payments.Read().ForEach(payment => Later.Run(() => Deliver(payment)));
+        });
+    }
+
+    public StoreProduct? FindProduct(string storeId) =>
+        _registered.FirstOrDefault(product => product.Id == storeId) is { } definition && Catalogue.TryGetValue(storeId, out var listing)
+            ? new StoreProduct(definition, listing.Price, listing.Currency, listing.IsAvailable)
+            : null;
+
+    public void StartPurchase(StoreProduct product)
+    {
+        _orders.Enqueue(product);
+        if (_orders.Count == 1)
+            AskAboutFirstOrder();
+    }
+
+    private void AskAboutFirstOrder() => PurchaseSheet.Open(Catalogue[_orders.Peek().Definition.Id], isBought =>
+    {
+        Settle(_orders.Dequeue(), isBought);
+        if (_orders.Count > 0)
+            AskAboutFirstOrder();
+    });
+
+    private void Settle(StoreProduct product, bool isBought)
+    {
+        if (!isBought)
+        {
+            Later.Run(() => _listener.OnPurchaseFailed(product, StoreFailure.UserCancelled));
+        }
+        else if (DeclinesPayments)
+        {
+            Later.Run(Delay, () => _listener.OnPurchaseFailed(product, StoreFailure.PaymentDeclined));
+        }
+        else
+        {
+            var payment = new StorePayment(product.Definition.Id, Guid.NewGuid().ToString());
+            Payments.Append(payment);
+            Later.Run(Delay, () => Deliver(payment));
+        }
+    }
+
+    private void Deliver(StorePayment payment)
+    {
+        if (FindProduct(payment.StoreId ?? "") is not { } product)
+            return;
+
+        if (_listener.ProcessPurchase(product with { TransactionId = payment.TransactionId }) == PurchaseProcessing.Complete)
+            Payments.Replace(Payments.Read().Where(other => other != payment));
+    }
+}
