@@ -10,7 +10,7 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
     private IStoreListener _listener = null!;
 
     /// <summary>By store id.</summary>
-    public Dictionary<string, StoreListing> Catalogue { get; } = new()
+    public static IReadOnlyDictionary<string, StoreListing> ShippedCatalogue { get; } = new Dictionary<string, StoreListing>
     {
         ["loftwick.pack_1"] = new("Sofa Findings", 0.99m),
         ["loftwick.pack_2"] = new("Rainy-Day Stash", 1.99m),
@@ -27,6 +27,9 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
         ["loftwick.offer_promotion"] = new("Friends Upstairs", 5.99m),
         ["loftwick.offer_tycoon"] = new("Tycoon Starter Set", 9.99m),
     };
+
+    /// <summary>What this store sells: the shipped catalogue, unless it has been changed.</summary>
+    public Dictionary<string, StoreListing> Catalogue { get; } = new(ShippedCatalogue);
 
     public Journal<StorePayment> Payments { get; } = new("store_payments");
 

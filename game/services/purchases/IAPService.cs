@@ -116,7 +116,7 @@ public sealed class IAPService(IStore store, IViewService viewService) : IapServ
             if (m_store_controller.FindProduct(row.StoreId) is { } product)
                 _iapProductInfos[row.ID] = new IapProductInfo(row, (float)product.LocalizedPrice, product.IsoCurrencyCode);
             else
-                CustomDebug.LogError(DebugLogType.IAP, $"The store has no product {row.StoreId}, so {row.ID} has no price");
+                CustomDebug.LogWarning(DebugLogType.IAP, $"The store has no product {row.StoreId}, so {row.ID} has no price");
         }
     }
 

@@ -1,6 +1,5 @@
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
-using Loftwick.Game.Services;
 using Loftwick.Tools;
 
 namespace Loftwick.Tests.Model;
@@ -100,9 +99,6 @@ public sealed class SmallGame : IDisposable
     {
         foreach (var type in Enum.GetValues<ViewType>().Where(type => type > ViewType.None))
             BlankWindow.Replace(type);
-
-        if (!Rig.Container.IsBound<IIAPService>())
-            Rig.Container.BindInstance<IIAPService>(new EmptyStore());
 
         Rig.FinishLoading();
     }

@@ -1,3 +1,5 @@
+using Loftwick.StandIns;
+
 namespace Loftwick.Tools;
 
 /// <summary>The gem packs and the offers sold in the store.</summary>
@@ -16,6 +18,7 @@ public sealed class StoreRules : IContentRules
         {
             product.Require(ids.Add(product.Id), "its ID is also a pack's");
             product.Require(storeIds.Add(product.Text("Android_id")), "its Android_id is also another product's");
+            product.Require(LocalStore.ShippedCatalogue.ContainsKey(product.Text("Android_id")), "the store has no price for its Android_id");
             product.Localized("Name", TextRules.LongestName);
             product.Flag("ActiveInShop");
             product.Flag("Permanent");
