@@ -5,6 +5,9 @@ namespace Loftwick.StandIns;
 /// <summary>A store that asks Buy or Cancel on a sheet of its own and charges nothing.</summary>
 public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
 {
+    // Long enough for a window that the game opens meanwhile to blur the screen without the sheet in it.
+    private static readonly TimeSpan SheetDelay = TimeSpan.FromSeconds(0.25);
+
     private readonly Queue<StoreProduct> _orders = [];
     private IReadOnlyList<ProductDefinition> _registered = [];
     private IStoreListener _listener = null!;
@@ -67,7 +70,7 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
     {
         _orders.Enqueue(product);
         if (_orders.Count == 1)
-            AskAboutFirstOrder();
+            Later.Run(SheetDelay, AskAboutFirstOrder);
     }
 
     private void AskAboutFirstOrder() => PurchaseSheet.Open(Catalogue[_orders.Peek().Definition.Id], isBought =>

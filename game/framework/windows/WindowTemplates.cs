@@ -19,6 +19,10 @@ public static class WindowTemplates
         // Shops
 
         // Offers, ads and the store
+        Register(ViewType.AdWindowView, AdWindowView.Template);
+        Register(ViewType.AdLoadingWaitView, AdLoadingWaitView.Template);
+        Register(ViewType.NoAdsOfferWindowView, NoAdsOfferWindowView.Template);
+        Register(ViewType.IapWaitWindowView, IapWaitWindowView.Template);
 
         // Welcome back and settings
 

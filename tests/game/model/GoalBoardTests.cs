@@ -134,6 +134,7 @@ public sealed class GoalBoardTests
     {
         using var game = SmallGame.Start(SmallTables.Options.WithTable(
             "localization_base", """[{ id: "slicing.name", en: "Slicing" }, { id: "bike.name", en: "Bike" }]"""));
+        game.Rig.AllowErrors("not found string with key => push.", "not found string with key => timer.");
         var skill = TriggerOf(new QuestPrototype { SkillRequiredId = "slicing", SkillRequiredValue = 1 });
         var item = TriggerOf(new QuestPrototype { SkillRequiredId = "slicing", RBType = "Ride", RBTier = 1 });
         Assert.Equal((false, "Slicing", "0/1", "<sprite name=skill>"), Described(skill));
