@@ -17,6 +17,7 @@ public static class WindowTemplates
         // Career, goals and level
 
         // Shops
+        Register(ViewType.NotEnoughCurrencyWindowView, NotEnoughCurrencyWindowView.Template);
 
         // Offers, ads and the store
         Register(ViewType.AdWindowView, AdWindowView.Template);
