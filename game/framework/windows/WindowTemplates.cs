@@ -13,6 +13,7 @@ public static class WindowTemplates
         Register(ViewType.AcceptWindowView, AcceptWindowView.Template);
 
         // Character and main menu
+        Register(ViewType.MainMenuWindowView, MainMenuWindowView.Template);
 
         // Career, goals and level
 

@@ -15,6 +15,8 @@ public sealed class PlayerStat(PlayerService playerService, CohortType cohortTyp
 
     public ReactiveProperty<bool> ViewEnabled { get; } = new();
 
+    public int CohortCount => _cohort.Count;
+
     /// <summary>The value. Writing it here skips the clamp of <see cref="Value"/>.</summary>
     public ReactiveProperty<double> ValueProperty { get; } = new();
 

@@ -1,0 +1,142 @@
+using System.Collections;
+
+namespace Loftwick.Game.Screens;
+
+/// <summary>A button that trades a video for the current ad offer. It goes away when the day's offers are used up.</summary>
+public class OfferView : InnerView<OfferType>
+{
+    [Inject] protected readonly IOfferService _offerService = null!;
+    [Inject] protected readonly IIAPService _iapService = null!;
+    [Inject] protected readonly ResourceService _resourceService = null!;
+    protected Button _button = null!;
+    protected Image _icon = null!;
+    protected Label _description = null!;
+    protected IOfferState? _offerState;
+    protected OfferType _offerType;
+    protected IReward? _reward;
+
+    [Inject] private readonly IAdService _adService = null!;
+    [Inject] private readonly IVyxSpriteService _spriteService = null!;
+    [Inject] private readonly IAnalyticService _analyticService = null!;
+    [Inject] private readonly SpecialEffectsService _specialEffectsService = null!;
+    private float _getTimedOfferPause;
+
+    protected bool NoAds => _iapService.IsBought(_iapService.NoAdsOfferId);
+
+    private string ContentType => _reward switch
+    {
+        ZaduzudsRewardSpreaded => AdContentType.RVOfferZaduzuds,
+        MoneyRewardSpreaded => AdContentType.RVOfferMoney,
+        RespectRewardSpreaded => AdContentType.RVOfferRespect,
+        MoneyBoosterReward => AdContentType.RVOfferOvertime,
+        HealthFractionReward => AdContentType.BoostHealthIngame,
+        HappinessFractionReward => AdContentType.BoostHappinessIngame,
+        _ => "offer with unknown content: " + (_reward?.ToString() ?? "NULL"),
+    };
+
+    public static OfferView Template()
+    {
+        var view = new OfferView();
+        view._button = MainMenuParts.Tile(Theme.Plain, view._icon = Ui.Picture().OnTile());
+        return view._button.Named("SpreadOffer").Captioned(Anchor.TopLeft, view._description = MainMenuParts.PlateLabel()).Attach(view);
+    }
+
+    public override void Fill(OfferType data)
+    {
+        base.Fill(data);
+        StopAllRoutines();
+        Collector.Clear();
+        _offerType = data;
+        BindClick(_button, OnTap);
+        CheckOfferAvailable(Model.GetType.regular);
+        _getTimedOfferPause = (float)_resourceService.GeneralSettingsPrototype.Get("rvOffer.timePauseSeconds").Value;
+        RestartRotation();
+        Listen(_iapService.OnIAPBought, ChangeSprite);
+    }
+
+    protected virtual void ChangeSprite(string id)
+    {
+        if (id == _iapService.NoAdsOfferId && _reward?.Info is { } info)
+            _spriteService.SetSprite(_icon, info);
+    }
+
+    protected virtual void CheckOfferAvailable(GetType type)
+    {
+        var available = _offerService.IsOfferAvailable(_offerType);
+        Node.SetActive(available);
+        if (!available)
+            return;
+
+        _button.Interactable = true;
+        GetOffer(type);
+    }
+
+    protected virtual void GiveOfferReward()
+    {
+        if (_offerState is null)
+            return;
+
+        _offerService.GrantOffer(_offerState, _offerType);
+
+        // A video that outlasts the menu still pays.
+        if (IsDestroyed)
+            return;
+
+        _specialEffectsService.RequestCurrencyAnimation(_reward, _button);
+        RestartRotation();
+    }
+
+    protected virtual void GetOffer(GetType type)
+    {
+        _offerState = _offerService.GetOffer(_offerType, type);
+        _reward = _offerState?.Reward;
+        if (_reward?.Info is not { } info)
+            return;
+
+        _spriteService.SetSprite(_icon, info);
+        _description.Text = info.Name;
+    }
+
+    private void OnTap()
+    {
+        if (!NoAds)
+        {
+            _adService.ShowRewardedVideo(ContentType, OnVideoEnded);
+            return;
+        }
+
+        GiveOfferReward();
+
+        // Before the next offer takes the place of the one that was taken.
+        _analyticService.LogNoAdsBought(ContentType);
+        CheckOfferAvailable(Model.GetType.regular);
+    }
+
+    private void OnVideoEnded(bool watched)
+    {
+        if (!watched)
+            return;
+
+        GiveOfferReward();
+        if (!IsDestroyed)
+            CheckOfferAvailable(Model.GetType.regular);
+    }
+
+    private void RestartRotation()
+    {
+        if (_offerType != OfferType.spread || !Node.ActiveInHierarchy)
+            return;
+
+        StopAllRoutines();
+        StartRoutine(Rotate());
+    }
+
+    private IEnumerator Rotate()
+    {
+        while (true)
+        {
+            yield return new WaitForSecondsRealtime(_getTimedOfferPause);
+            CheckOfferAvailable(Model.GetType.timed);
+        }
+    }
+}

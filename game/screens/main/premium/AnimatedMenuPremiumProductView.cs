@@ -1,0 +1,15 @@
+namespace Loftwick.Game.Screens;
+
+/// <summary>A decoration that glitters.</summary>
+public sealed class AnimatedMenuPremiumProductView : MenuPremiumProductView
+{
+    private SkeletonGraphic _graphic = null!;
+
+    public static new AnimatedMenuPremiumProductView Template(string key, float x, float groundY, float size)
+    {
+        var view = Place(new AnimatedMenuPremiumProductView(), key, x, groundY, size);
+        view._graphic = new Node("Glitter").Add(new SkeletonGraphic { Address = "skeletons/particles", InitialSkin = "yellow" }).Cover();
+        StartIdleSkeletonAnimation.Attach(view._graphic);
+        return view.With(view._graphic);
+    }
+}

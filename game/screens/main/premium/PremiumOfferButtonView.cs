@@ -1,0 +1,56 @@
+namespace Loftwick.Game.Screens;
+
+/// <summary>The emblem of a timed store offer, and the time it has left.</summary>
+public sealed class PremiumOfferButtonView : ReactiveHubBehaviour
+{
+    [Inject] private readonly IActiveInShopService _activeInShopService = null!;
+    [Inject] private readonly IIAPService _iapService = null!;
+    [Inject] private readonly ILifeCycleService _lifeCycleService = null!;
+    private Label _timerText = null!;
+    private Image _icon = null!;
+    private List<SpriteWithKey> sprites = [];
+    private TimedProductState? _timedProduct;
+    private long? _shownTime;
+
+    public Button OpenButton { get; private set; } = null!;
+
+    public static PremiumOfferButtonView Template()
+    {
+        var view = new PremiumOfferButtonView
+        {
+            sprites =
+            [
+                new("iap.offer.7", Ui.Sprite("IAPOffers/side_starter")),
+                new("iap.offer.13", Ui.Sprite("IAPOffers/side_promotion")),
+                new("iap.offer.14", Ui.Sprite("IAPOffers/side_tycoon")),
+            ],
+        };
+        view.OpenButton = MainMenuParts.Tile(Theme.Premium, view._icon = Ui.Picture("ui/stopwatch").OnTile());
+        return view.OpenButton.Named("TimedOffer").Captioned(Anchor.Top, view._timerText = MainMenuParts.PlateLabel()).Attach(view);
+    }
+
+    public void Fill(TimedProductState state)
+    {
+        Initialize();
+        Collector.Clear();
+        _timedProduct = state;
+        _shownTime = null;
+
+        // As an override, so that a reused button does not keep the emblem of its last offer.
+        var id = state.Prototype.ID;
+        var hasEmblem = _activeInShopService.ShowOfferOnMainScreen(id) && !_iapService.IsBought(id);
+        _icon.OverrideSprite = hasEmblem ? sprites.Find(entry => entry.Key == id)?.sprite : null;
+        OnUpdate();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_timedProduct is null || _shownTime == _lifeCycleService.GameDateTimeLong)
+            return;
+
+        _shownTime = _lifeCycleService.GameDateTimeLong;
+        _timerText.Text = _timedProduct.GetInfo().Value;
+    }
+
+    private sealed record SpriteWithKey(string Key, Sprite? sprite);
+}
