@@ -14,6 +14,8 @@ public static class WindowTemplates
 
         // Character and main menu
         Register(ViewType.MainMenuWindowView, MainMenuWindowView.Template);
+        Register(ViewType.SelectCharacterWindowView, SelectCharacterWindowView.Template);
+        Register(ViewType.CompanySelectWindowView, CompanySelectWindow.Template);
 
         // Career, goals and level
 

@@ -1,0 +1,65 @@
+using System.Collections;
+
+namespace Loftwick.Game.Screens;
+
+/// <summary>The first window of a new game: picks the character's gender and name. Its close button is the way forward.</summary>
+public sealed partial class SelectCharacterWindowView : TypedViewWithCloseButton
+{
+    [Inject] private readonly IPlayerService _playerService = null!;
+    [Inject] private readonly IAnalyticService _analyticService = null!;
+    private readonly int _maxLength = 20;
+    private Button _maleSelectButton = null!;
+    private Button _femaleSelectButton = null!;
+    private InputField _nameInput = null!;
+    private CharacterView _girlView = null!;
+    private CharacterView _boyView = null!;
+    private Node _girlSelectedContent = null!;
+    private Node _boySelectedContent = null!;
+    private Node _selectedButton = null!;
+
+    public override ViewType Type => ViewType.SelectCharacterWindowView;
+
+    public override ViewType PreviousWindowType => ViewType.CompanySelectWindowView;
+
+    public override IEnumerator Setup(ViewData data)
+    {
+        yield return base.Setup(data);
+        ShowName("screen.start.name");
+        _nameInput.ValidateCharacter = Accepts;
+        BindClick(_maleSelectButton, () => Select(Gender.male));
+        BindClick(_femaleSelectButton, () => Select(Gender.female));
+        Select(_playerService.Gender == Gender.none ? Gender.male : _playerService.Gender);
+    }
+
+    public override void ChangeToPreviousView(bool initiatedByPlayerInput)
+    {
+        _analyticService.LogCharSelected(_playerService.Gender == Gender.male);
+        _playerService.Name = _nameInput.Text;
+        base.ChangeToPreviousView(initiatedByPlayerInput);
+    }
+
+    // A name is one line, so of all white space only the blank passes.
+    private bool Accepts(string text, char character) =>
+        text.Length < _maxLength
+        && QyrUtils.IsValidNickNameCharacter(character.ToString())
+        && (character == ' ' || !char.IsWhiteSpace(character));
+
+    private void Select(Gender gender)
+    {
+        _playerService.Gender = gender;
+        var isGirl = gender == Gender.female;
+        var (chosen, other) = isGirl ? (_girlView, _boyView) : (_boyView, _girlView);
+        other.IsPlaying = false;
+        chosen.Fill(new CharacterViewData(0, HappinessType.Happy, IsAction: true));
+
+        _boySelectedContent.SetActive(!isGirl);
+        _girlSelectedContent.SetActive(isGirl);
+        _maleSelectButton.Node.SetActive(isGirl);
+        _femaleSelectButton.Node.SetActive(!isGirl);
+        ShowName(isGirl ? "screen.start.name_f" : "screen.start.name_m");
+        _selectedButton.SetActive(true);
+    }
+
+    private void ShowName(string defaultKey) =>
+        _nameInput.Text = string.IsNullOrEmpty(_playerService.Name) ? LocalizationUtils.GetLocalizedString(defaultKey) : _playerService.Name;
+}
