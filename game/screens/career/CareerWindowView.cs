@@ -1,0 +1,19 @@
+using System.Collections;
+
+namespace Loftwick.Game.Screens;
+
+/// <summary>The window around the job ladder, which fills itself.</summary>
+public sealed partial class CareerWindowView : TypedViewHub
+{
+    private Button _closeButton = null!;
+    private WorkView _workView = null!;
+
+    public override ViewType Type => ViewType.CareerWindowView;
+
+    public override IEnumerator Setup(ViewData data)
+    {
+        yield return base.Setup(data);
+        _workView.Fill();
+        BindClick(_closeButton, () => ChangeView(ViewType.MainMenuWindowView, initiatedByPlayerInput: true));
+    }
+}
