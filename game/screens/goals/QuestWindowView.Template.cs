@@ -1,0 +1,39 @@
+namespace Loftwick.Game.Screens;
+
+public sealed partial class QuestWindowView
+{
+    private const int MostGoals = 5;
+    private const float HeaderHeight = 156;
+
+    public static Node Template()
+    {
+        var view = new QuestWindowView();
+        var top = TopCommonView.Template();
+        view._knowledgeView = top.KnowledgeCounter;
+
+        // Here the ring only says which level the goals are for.
+        var level = LevelProgressProgressBar.Template(140);
+        level.LevelButton.Interactable = false;
+
+        view._adButton = Ui.Button(Theme.Video,
+            view._refreshButtonContent = Ui.Row(QuestViewCell.AdMark(), Ui.Text("ui.goals.refresh", Theme.ButtonText)).Gap(12),
+            view._refreshButtonContentNoAds = Ui.Row(Ui.Icon("ui/refresh", 52), Ui.Text("ui.goals.refresh", Theme.ButtonText)).Gap(12).Hidden());
+        var header = Ui.Row(
+            view._levelView = level.Node,
+            Ui.Text("ui.goals.hint", Theme.Caption).Grow(),
+            view._adButton.Named("Refresh").Width(QuestViewCell.ButtonWidth)).Gap(24).Pad(new Padding(0, 0, Theme.CardPadding, 0));
+
+        var cells = Ui.Column([.. Enumerable.Range(0, MostGoals).Select(_ => QuestViewCell.Template().Hidden())]).Gap(Theme.CardPadding);
+        view._table = FlexibleObjectList.Attach(cells);
+        var board = Ui.Scroll(header.Height(HeaderHeight), cells).Cover();
+        board.Content!.Pad(new Padding(Theme.Margin, Theme.TopBarHeight + Theme.Margin, Theme.Margin, Theme.BottomBarHeight + Theme.Margin));
+
+        var window = Ui.Window(view,
+            board,
+            view._blurTransition = Ui.BlurTransition(),
+            Ui.TitleBar(view._closeButton = Ui.BackButton(), "ui.goals.title"),
+            top);
+        view._closeButton.Attach(new TutorialTarget { TutorialId = "questWindowView.closeButton" });
+        return window;
+    }
+}
