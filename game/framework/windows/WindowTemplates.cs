@@ -18,6 +18,10 @@ public static class WindowTemplates
         Register(ViewType.CompanySelectWindowView, CompanySelectWindow.Template);
 
         // Career, goals and level
+        Register(ViewType.CareerWindowView, CareerWindowView.Template);
+        Register(ViewType.QuestWindowView, QuestWindowView.Template);
+        Register(ViewType.PlayerLevelWindowView, PlayerLevelWindowView.Template);
+        Register(ViewType.LevelUpWindowView, LevelUpWindowView.Template);
 
         // Shops
         Register(ViewType.NotEnoughCurrencyWindowView, NotEnoughCurrencyWindowView.Template);

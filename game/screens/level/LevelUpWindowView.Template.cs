@@ -1,0 +1,40 @@
+namespace Loftwick.Game.Screens;
+
+public sealed partial class LevelUpWindowView
+{
+    private const float PodiumY = 960;
+    private const float BadgeY = 1104;
+
+    public static Node Template()
+    {
+        var view = new LevelUpWindowView { _characterControllerView = CharacterControllerView.Build() };
+        view._characterControllerView.Node.AnchoredPosition = new Vector2(0, Screen.Height / 2 - PodiumY);
+
+        var gains = Ui.Card(
+            view._HeartsCell = LevelUpCellView.Template("health", Theme.Health, "player_level.max_health"),
+            view._happinessCell = LevelUpCellView.Template("happiness", Theme.Money, "player_level.max_happiness"),
+            view._happinessRateCell = LevelUpCellView.Template("time", Theme.Knowledge, "player_level.happiness_change"),
+            view._PremCell = LevelUpCellView.Template("gem", Theme.Premium, "player_level.gems")).Pad(20).Gap(8);
+
+        var stage = Ui.Stack(
+            Effect("skeletons/celebration", 1080).CenterAt(Anchor.Top, down: 660),
+            Ui.Picture("ui/podium").Size(640, 200).At(Anchor.Top, y: PodiumY - 56),
+            view._characterControllerView,
+            Ui.Stack(
+                Ui.Picture("ui/ribbon").Cover(),
+                Ui.Text("player_level.up", Theme.Display).Outlined().Centered().Cover(new Padding(140, 8, 140, 60))).Size(900, 220).At(Anchor.Top, y: 36),
+            view._descriptionContent = gains.Size(864, 432).CenterAt(Anchor.Top, down: 1484).Group(),
+            Ui.Pill(Theme.White, view._progressBarMaterialController = Ui.AnimatedBar(Theme.Respect, 48).Grow())
+                .Pad(10).Size(864, 68).CenterAt(Anchor.Top, down: BadgeY + 24),
+            view._sparks = Effect("skeletons/particles", 560, "yellow").CenterAt(Anchor.Top, down: BadgeY).Hidden().Node,
+            view._badge = Ui.Stack(
+                Ui.Picture("ui/level_medal").Cover(),
+                view._levelText = Ui.Label(Theme.Display).Named("Level").Outlined().Centered().Size(180, 140).CenterAt(Anchor.Center, down: -6))
+                .Size(280).CenterAt(Anchor.Top, down: BadgeY + 16),
+            view._closeButton = Ui.Button(Theme.Confirm, "player_level.up.continue").Named("Close").Size(520, 128).At(Anchor.Bottom, y: 52));
+        return Ui.PopUpOf(view, stage.Cover());
+    }
+
+    private static StartIdleSkeletonAnimation Effect(string address, float size, string? skin = null) =>
+        StartIdleSkeletonAnimation.Attach(new Node("Effect").Add(new SkeletonGraphic { Address = address, InitialSkin = skin })).Size(size);
+}

@@ -1,0 +1,45 @@
+namespace Loftwick.Game.Screens;
+
+public sealed partial class PlayerLevelUpgradeView
+{
+    public static PlayerLevelUpgradeView Template()
+    {
+        var view = new PlayerLevelUpgradeView();
+        view._healthSpriteUp = view._happinessSpriteUp = Ui.Sprite("ui/arrow_up");
+        view._healthSpriteDown = view._happinessSpriteDown = Ui.Sprite("ui/arrow_down");
+
+        var current = Ui.Card(
+            LevelPage.Title(out view._currentLevelTitle),
+            LevelPage.Stat("respect", Theme.Respect, "player_level.respect", view._currentLevelRespect = Ui.Label(Theme.Heading)),
+            LevelPage.Stat("health", Theme.Health, "player_level.health",
+                view._currentLevelHealth = Ui.Label(Theme.Heading),
+                Rate(view._healtImg = Ui.Icon("ui/arrow_up", 36), out view._currentLevelHealthSpeed)),
+            LevelPage.Stat("happiness", Theme.Money, "player_level.happiness",
+                view._currentLevelHappy = Ui.Label(Theme.Heading),
+                Rate(view._happinessImg = Ui.Icon("ui/arrow_up", 36), out view._currentLevelHappySpeed)));
+
+        var next = Ui.Card(
+            Ui.Row(Ui.Text("player_level.next", Theme.Heading).Grow(), view._nextLevelTitle = Ui.Label(Theme.Title)),
+            Ui.Row(
+                Ui.Icon("respect", 72),
+                view._nextLevelBar = Ui.Bar(Theme.Respect, 44).Grow(),
+                view._nextLevelRespect = Ui.Label(Theme.Number)),
+            view._panelDescText = Ui.Label(Theme.Body).Tint(Theme.SoftInk),
+            Ui.Divider(),
+            LevelPage.Line("health", Theme.Health, "player_level.max_health", view._nextLevelHealth = Ui.Label(Theme.Heading)),
+            LevelPage.Line("happiness", Theme.Money, "player_level.max_happiness", view._nextLevelHappy = Ui.Label(Theme.Heading)),
+            LevelPage.Line("time", Theme.Knowledge, "player_level.happiness_rate", view._nextLevelHappySpeed = Ui.Label(Theme.Heading)));
+
+        var summit = Ui.Card(
+            Ui.Icon("ui/goal_tier_3", 300),
+            Ui.Text("player_level.max", Theme.Title).Centered(),
+            Ui.Text("player_level.max.desc", Theme.Body).Tint(Theme.SoftInk).Centered()).Tint(Theme.WarmCard).Along(Align.Center);
+
+        return LevelPage.Of(current,
+            view._nextLevelPanel = next.Gap(12).Along(Align.Stretch).Cover().Node,
+            view._maxLevelPanel = summit.Cover().Node).Attach(view);
+    }
+
+    private static Node Rate(Image arrow, out Label rate) =>
+        Ui.Row(arrow, rate = Ui.Label(Theme.Small), Ui.Text("player_level.per_hour", Theme.Caption).Wrapped(false)).Gap(8);
+}
