@@ -1,0 +1,211 @@
+using Loftwick.Engine.Services;
+using Loftwick.Game.Framework;
+using Loftwick.Game.Presentation;
+using Loftwick.Game.Services;
+using Loftwick.Tools;
+using R3;
+
+namespace Loftwick.Tests.Services;
+
+public sealed class AdTests
+{
+    private readonly List<bool> _heard = [];
+
+    [Fact]
+    public void A_whole_ad_silences_the_music_rewards_and_is_counted()
+    {
+        using var game = StartWithAdLoaded();
+        var music = game.Get<IMusicService>();
+
+        Ask(game);
+        game.Get<IAdService>().ShowRewardedVideo(AdContentType.RVOfferRespect, _ => Assert.Fail("A second request was served"));
+        Assert.True(music.Suppressed);
+        game.WatchAd();
+
+        Assert.Equal([true, false], _heard);
+        Assert.False(music.Suppressed);
+        Assert.IsType<GameplayGameState>(game.Get<IGameStateService>().Current);
+        var viewed = game.StandIns.ProductAnalytics.Events.Read().FindAll(sent => sent.Name.Contains("AdViewed"));
+        Assert.Equal(["AdViewed", "FirstAdViewed"], viewed.Select(sent => sent.Name));
+        Assert.Equal("RVOfferMoney", viewed[0].Parameters["ContentType"]);
+    }
+
+    [Fact]
+    public void Game_time_holds_until_the_reward_is_paid_and_then_catches_up_exactly()
+    {
+        using var game = StartWithAdLoaded();
+        var clock = game.Get<ILifeCycleService>();
+        var (gameStart, wallStart) = (clock.GameDateTime, Time.Now);
+        var ticks = 0;
+        var ticksAtReward = -1;
+        clock.SecondTick.Subscribe(_ => ticks++);
+
+        game.Get<IAdService>().ShowRewardedVideo(AdContentType.RVOfferMoney, rewarded => ticksAtReward = rewarded ? ticks : ticksAtReward);
+        game.WatchAd();
+        game.Run(2);
+
+        Assert.Equal(0, ticksAtReward);
+        Assert.Equal((Time.Now - wallStart).TotalSeconds, (clock.GameDateTime - gameStart).TotalSeconds, tolerance: 0.51);
+        Assert.InRange(ticks, 7, 8);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_ad_closed_early_or_never_displayed_pays_nothing_and_the_next_one_works(bool failsToDisplay)
+    {
+        using var game = StartWithAdLoaded();
+        game.StandIns.Ads.FailsToDisplay = failsToDisplay;
+
+        Ask(game);
+        game.Run(failsToDisplay ? 0.1 : 4.5);
+        if (!failsToDisplay)
+            game.SkipAd();
+        Assert.Equal([false], _heard);
+
+        game.StandIns.Ads.FailsToDisplay = false;
+        Ask(game);
+        game.WatchAd();
+        Assert.Equal([false, true, false], _heard);
+    }
+
+    [Fact]
+    public void A_requester_that_throws_does_not_leave_the_game_in_the_ad()
+    {
+        using var game = StartWithAdLoaded();
+
+        game.Get<IAdService>().ShowRewardedVideo(AdContentType.RVOfferMoney, _ => throw new InvalidOperationException("requester's bug"));
+        game.WatchAd();
+
+        Assert.IsType<GameplayGameState>(game.Get<IGameStateService>().Current);
+        game.ExpectError("requester's bug");
+    }
+
+    [Fact]
+    public void The_wait_window_outlasts_failed_loads_and_plays_the_first_ad_that_comes()
+    {
+        using var game = StartWithoutAds();
+
+        Ask(game);
+        game.Run(3.5);
+        Assert.Equal([false, false, false], _heard);
+        Assert.True(game.IsOpen(ViewType.AdLoadingWaitView));
+
+        game.StandIns.Ads.FailsToLoad = false;
+        game.WatchAd();
+        Assert.Single(_heard, true);
+        Assert.False(game.IsOpen(ViewType.AdLoadingWaitView));
+    }
+
+    [Fact]
+    public void Leaving_the_offer_returns_to_the_wait_and_leaving_that_drops_the_request()
+    {
+        using var game = StartWithoutAds();
+        Ask(game);
+        game.Settle();
+        game.Click("NoAds");
+        game.Click("Close");
+        game.Run(0.5);
+        Assert.Equal(ViewType.AdLoadingWaitView, game.Views.CurrentOpenViewCell.CurrentValue);
+
+        game.Click("Close");
+        game.StandIns.Ads.FailsToLoad = false;
+        game.Run(3);
+
+        Assert.False(game.StandIns.Ads.IsShowing);
+        Assert.DoesNotContain(true, _heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Buying_no_ads_while_waiting_pays_once_and_plays_no_video(bool videoLoadsMeanwhile)
+    {
+        using var game = StartWithoutAds();
+        Ask(game);
+        game.Settle();
+        game.Click("NoAds");
+        game.StandIns.Ads.FailsToLoad = !videoLoadsMeanwhile;
+        game.Run(2);
+
+        game.Click("BuyNoAds");
+        game.ConfirmPurchase();
+        game.Run(2);
+
+        Assert.Single(_heard, true);
+        Assert.False(game.StandIns.Ads.IsShowing);
+        Assert.False(game.IsOpen(ViewType.AdLoadingWaitView) || game.IsOpen(ViewType.NoAdsOfferWindowView));
+    }
+
+    [Fact]
+    public void A_failed_load_does_not_end_an_absence()
+    {
+        using var game = StartWithoutAds();
+        game.Get<IAdService>();
+        game.Host.Minimise();
+        Network.SetLatency(game.StandIns.TimeServer.Port, TimeSpan.FromSeconds(2));
+        game.Host.Restore();
+
+        game.Run(1.5);
+
+        Assert.Contains(game.Host.Logs, entry => entry.Message.StartsWith("Rewarded ad failed to load"));
+        Assert.IsType<OfflineGameGameState>(game.Get<IGameStateService>().Current);
+    }
+
+    [Fact]
+    public void An_event_from_another_thread_reaches_analytics_and_the_requester_on_the_main_one()
+    {
+        using var game = GameRig.Start();
+        var mediation = new ThreadedMediation();
+        var ads = new AdService(mediation, game.Get<IAnalyticService>(), game.Views, game.Get<IGameStateService>());
+        var analytics = game.Get<AnalyticService>();
+        var loadsBefore = analytics.GetEventCount("rewardedAdLoading");
+
+        ads.ShowRewardedVideo(AdContentType.RVOfferMoney, _heard.Add);
+        Assert.Equal((0, loadsBefore), (_heard.Count, analytics.GetEventCount("rewardedAdLoading")));
+        game.Host.Step();
+
+        Assert.Equal([true, false], _heard);
+        Assert.Equal(loadsBefore + 1, analytics.GetEventCount("rewardedAdLoading"));
+    }
+
+    private static GameRig StartWithAdLoaded()
+    {
+        var game = GameRig.Start();
+        game.RunUntil(game.Get<IAdService>().IsRewardedVideoLoaded);
+        return game;
+    }
+
+    private static GameRig StartWithoutAds() => GameRig.Start(new RigOptions { BeforeStart = rig => rig.StandIns.Ads.FailsToLoad = true });
+
+    private void Ask(GameRig game) => game.Get<IAdService>().ShowRewardedVideo(AdContentType.RVOfferMoney, _heard.Add);
+
+    /// <summary>Always has an ad, and plays it to its end on a worker thread.</summary>
+    private sealed class ThreadedMediation : IAdMediation
+    {
+#pragma warning disable CS0067 // Only two of the events are raised.
+        public event Action? Initialized, Loaded, Displayed, Clicked, Hidden;
+        public event Action<string>? LoadFailed, FailedToDisplay;
+        public event Action<AdReward>? RewardReceived;
+#pragma warning restore CS0067
+
+        public void SetKey(string key) => Assert.NotEmpty(key);
+
+        public void Initialize() => Assert.True(MainThread.IsCurrent);
+
+        public void Load(string unitId) => Assert.True(MainThread.IsCurrent);
+
+        public bool IsReady(string unitId) => true;
+
+        public void Show(string unitId)
+        {
+            var worker = new Thread(() =>
+            {
+                RewardReceived?.Invoke(new AdReward(IsValid: true));
+                Hidden?.Invoke();
+            });
+            worker.Start();
+            worker.Join();
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Loftwick.Engine.Services;
+using Loftwick.Game.Model;
+using Loftwick.Game.Services;
+using Loftwick.Tests.Model;
+
+namespace Loftwick.Tests.Services;
+
+public sealed class NotificationTests
+{
+    [Fact]
+    public void Leaving_schedules_the_soonest_long_goal_the_cap_the_absences_and_the_chain_timer()
+    {
+        using var game = SmallGame.Start(SmallTables.Options
+            .WithTable("generalSettings", SmallTables.Options.Tables["generalSettings"].Replace("Minutes\", Value: 120", "Minutes\", Value: 90.7"))
+            .WithTable("quest", """
+                [
+                  { ID: "short", QuestType: "TimerQuest", Goal: 60, CharacterLevel: 1, Tier: 1, Probability: 1 },
+                  { ID: "later", QuestType: "TimerQuest", Goal: 600, CharacterLevel: 1, Tier: 2, Probability: 1 },
+                  { ID: "soon", Name: "goal.it.inventasandwich.name", QuestType: "TimerQuest", Goal: 300, CharacterLevel: 1, Tier: 3, Probability: 1 },
+                ]
+                """));
+        foreach (var goal in game.Board.Quests.Concat(game.Chain.Quests.OfType<TutorialTimerQuest>()))
+            goal.Start();
+
+        game.Rig.Host.Minimise();
+
+        var pending = game.Rig.StandIns.Notifications.Pending;
+        Assert.Equal([5, 90, 23 * 60, 49 * 60, 72 * 60, 120], pending.Select(reminder => (reminder.DeliveryTime - Time.Now).TotalMinutes));
+        Assert.Contains("Invent a Sandwich", pending[0].Body);
+    }
+
+    [Fact]
+    public void A_reminder_is_delivered_once_and_only_to_a_player_who_is_away_and_wants_it()
+    {
+        using var game = SmallGame.Start();
+        var centre = game.Rig.StandIns.Notifications;
+        List<string> shown = [];
+        centre.Due += reminder => shown.Add(reminder.Title);
+        centre.DeliverDue();
+
+        StayAwayFor(hours: 1);
+        Assert.Empty(shown);
+        StayAwayFor(hours: 24);
+        Assert.Equal(["Your pockets are full", "Nearly a day"], shown);
+        game.Rig.Get<INotificationService>().Mute.Value = true;
+        StayAwayFor(hours: 100);
+        Assert.Equal(2, shown.Count);
+
+        void StayAwayFor(int hours)
+        {
+            game.Rig.Host.Minimise();
+            game.Rig.Host.MoveWallClock(TimeSpan.FromHours(hours));
+            centre.DeliverDue();
+            centre.DeliverDue();
+            game.Rig.Host.Restore();
+            Assert.Empty(centre.Pending);
+            game.Rig.Run(1);
+        }
+    }
+
+    [Fact]
+    public void A_timed_booster_gets_one_reminder_which_the_next_rescheduling_drops()
+    {
+        using var game = SmallGame.StartWorking();
+        var manager = game.Rig.Find<GameNotificationsManager>();
+        game.Rig.Get<INotificationService>().ReSchedule();
+
+        game.AddBooster("party");
+        game.Boosters.AddBooster(new BoosterStateBase("untimed", 1), BoosterType.Health);
+        Assert.Single(manager.Pending, reminder => reminder.Title == "Your booster has worn off");
+
+        game.Rig.Host.Minimise();
+        Assert.DoesNotContain(manager.Pending, reminder => reminder.Title == "Your booster has worn off");
+    }
+
+    [Fact]
+    public void A_launch_from_a_reminder_is_reported_for_that_run_only()
+    {
+        using var game = SmallGame.Start();
+        game.Rig.AllowErrors("push_notification_tapped before FixDependencies", "social SDK is not initialized");
+        game.Rig.Close();
+        var tapped = game.Rig.StandIns.Notifications.Pending[1];
+
+        game.Rig.Options = game.Rig.Options with { BeforeStart = rig => rig.StandIns.Notifications.Tap(tapped.Id) };
+        game.Restart();
+        game.Rig.Options = game.Rig.Options with { BeforeStart = null };
+        game.Restart();
+
+        var reported = Assert.Single(game.Rig.StandIns.Attribution.Events.Read(), sent => sent.Token == "wsazle");
+        Assert.Equal(tapped.Title, reported.CallbackParameters["id"]);
+    }
+}

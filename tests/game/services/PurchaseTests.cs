@@ -1,0 +1,225 @@
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Game.Services;
+using Loftwick.StandIns;
+using Loftwick.Tools;
+using Newtonsoft.Json.Linq;
+using R3;
+
+namespace Loftwick.Tests.Services;
+
+public sealed class PurchaseTests
+{
+    private const string NoAds = "iap.offer.6";
+
+    private readonly List<PURCHASE_STATUS> _heard = [];
+
+    [Fact]
+    public void Buy_grants_once_records_both_ids_and_tells_every_sink()
+    {
+        using var game = Start();
+        var store = game.Get<IIAPService>();
+        List<string> published = [];
+        store.OnIAPBought.Subscribe(published.Add);
+        var gemsAtSuccess = -1d;
+        Assert.Equal("$0.99", store.GetIapProductInfo("iap.1", IAPType.premiumBooster)!.PriceString);
+
+        store.BuyIAPProduct("iap.1", _ => gemsAtSuccess = Gems(game), IAPType.premiumBooster);
+        game.Settle();
+        Assert.True(game.IsOpen(ViewType.IapWaitWindowView));
+        game.ConfirmPurchase();
+        game.Run(3);
+
+        Assert.Equal((0, 100), (gemsAtSuccess, Gems(game)));
+        Assert.Equal(["p1"], published);
+        Assert.True(store.IsBought("iap.1") && store.IsBought("p1"));
+        Assert.False(game.IsOpen(ViewType.IapWaitWindowView));
+
+        var attributed = game.StandIns.Attribution.Events.Read().FindAll(sent => sent.Token is "giit46" or "jsylpq");
+        Assert.Equal(["giit46", "jsylpq"], attributed.Select(sent => sent.Token));
+        Assert.Equal((0.99f, "USD", "p1"), (attributed[1].Revenue, attributed[1].Currency, attributed[1].PartnerParameters["productId"]));
+        Assert.Equal(0.99, game.StandIns.ProductAnalytics.Events.Read().Single(sent => sent.Name == "purchase").Parameters["price"]);
+        Assert.Single(game.StandIns.Social.Events.Read(), sent => sent.Amount == 0.99f);
+        var collected = game.StandIns.Collector.Events.Read().SkipWhile(sent => sent.Name != "first_product_purchased").ElementAt(1);
+        Assert.Equal("InAppPurchaseCompleted", collected.Name);
+        Assert.Equal(["id", "price", "currency", "appVer", "transactionId"], JObject.Parse(collected.Parameters).Properties().Select(p => p.Name));
+        Assert.Contains("\"price\":0.99,", collected.Parameters);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cancelled_or_declined_payment_changes_nothing(bool isDeclined)
+    {
+        using var game = Start(store => store.DeclinesPayments = isDeclined);
+
+        Buy(game, "iap.1");
+        if (isDeclined)
+            game.ConfirmPurchase();
+        else
+            game.CancelPurchase();
+
+        Assert.Equal([PURCHASE_STATUS.FAILED], _heard);
+        Assert.Equal(0, Gems(game));
+        Assert.False(game.Get<IIAPService>().IsBought("iap.1"));
+        Assert.False(game.IsOpen(ViewType.IapWaitWindowView));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_crash_on_either_side_of_the_delivery_leaves_the_gems_granted_once(bool beforeDelivery)
+    {
+        using var game = Start();
+        game.Restart();
+        Buy(game, "iap.1");
+        game.Run(1);
+        game.StandIns.Store.Delay = TimeSpan.FromSeconds(beforeDelivery ? 60 : 0);
+        game.Click("Buy");
+        game.Run(1);
+        Assert.Equal(beforeDelivery ? 0 : 100, Gems(game));
+
+        game.Relaunch();
+        game.FinishLoading();
+        Assert.Equal(100, Gems(game));
+        Assert.Empty(game.StandIns.Store.Payments.Read());
+
+        game.Restart();
+        Assert.Equal(100, Gems(game));
+    }
+
+    [Fact]
+    public void Overlapping_purchases_get_their_own_product_even_if_a_buyer_throws()
+    {
+        using var game = Start();
+        game.Get<IIAPService>().BuyIAPProduct("iap.1", _ => throw new InvalidOperationException("buyer's bug"), IAPType.premiumBooster);
+        Buy(game, "iap.2");
+
+        game.ConfirmPurchase();
+        Assert.Equal(100, Gems(game));
+        Assert.Empty(_heard);
+        Assert.True(game.IsOpen(ViewType.IapWaitWindowView));
+        game.CancelPurchase();
+
+        Assert.Equal([PURCHASE_STATUS.FAILED], _heard);
+        Assert.Equal(100, Gems(game));
+        Assert.False(game.IsOpen(ViewType.IapWaitWindowView));
+        game.ExpectError("buyer's bug");
+    }
+
+    [Fact]
+    public void A_wait_window_that_opens_after_the_outcome_goes_again()
+    {
+        using var game = Start();
+        BlankWindow.Replace(ViewType.SettingWindowView);
+        game.Views.Show(ViewType.SettingWindowView, new ViewData { Delay = 5 });
+        Buy(game, "iap.1");
+        game.Run(1);
+        game.Host.Click(Scenes.AllNodes().Single(node => node.Name == "Buy" && node.Root.Name == "PurchaseSheet"));
+        game.Run(1);
+        Assert.Equal([PURCHASE_STATUS.SUCCESS], _heard);
+
+        game.Run(5);
+
+        Assert.Equal(ViewType.SettingWindowView, game.Views.CurrentOpenViewCell.CurrentValue);
+        Assert.False(game.Views.Exists(ViewType.IapWaitWindowView));
+    }
+
+    [Fact]
+    public void A_purchase_before_the_store_is_ready_is_refused_in_silence_and_its_callback_wins_later()
+    {
+        using var game = Start(store => store.Delay = TimeSpan.FromSeconds(12));
+        Buy(game, "iap.1");
+        game.Run(1);
+        Assert.False(game.Views.Exists(ViewType.IapWaitWindowView) || game.StandIns.Store.IsSheetOpen);
+
+        game.Run(5);
+        game.Get<IIAPService>().BuyIAPProduct("iap.1", _ => Assert.Fail("The second callback was called"), IAPType.premiumBooster);
+        game.ConfirmPurchase();
+
+        Assert.Equal([PURCHASE_STATUS.SUCCESS], _heard);
+    }
+
+    [Fact]
+    public void A_store_that_fails_to_start_leaves_the_no_ads_window_usable()
+    {
+        using var game = Start(store => store.FailsToStart = true);
+
+        game.Show(ViewType.NoAdsOfferWindowView);
+        Assert.Contains("Store closed", game.Texts());
+        BlankWindow.Replace(ViewType.MainMenuWindowView);
+        game.Click("Close");
+
+        Assert.False(game.IsOpen(ViewType.NoAdsOfferWindowView));
+        game.ExpectError("failed to initialize");
+        game.ExpectError("No info for " + NoAds);
+    }
+
+    [Fact]
+    public void An_odd_product_costs_only_its_own_price_and_an_unknown_delivery_grants_nothing()
+    {
+        using var game = Start(store =>
+        {
+            store.Catalogue.Remove("p1");
+            store.Catalogue["p2"] = new StoreListing("Odd", 2.5m, "QQQ");
+        });
+        var service = game.Get<IAPService>();
+
+        Assert.Null(service.GetIapProductInfo("iap.1", IAPType.premiumBooster));
+        Assert.Equal("QQQ2.5", service.GetIapProductInfo("iap.2", IAPType.premiumBooster)!.PriceString);
+        Assert.Equal("$4.99", service.GetIapProductInfo(NoAds, IAPType.offer)!.PriceString);
+        Buy(game, "iap.1");
+        service.ProcessPurchase(game.StandIns.Store.FindProduct("p2")! with { Definition = new("withdrawn", default) });
+        game.Run(1);
+
+        Assert.Equal(0, Gems(game));
+        Assert.False(game.Views.Exists(ViewType.IapWaitWindowView));
+        game.ExpectError("No info for iap.1");
+        game.ExpectError("unknown product withdrawn");
+    }
+
+    [Fact]
+    public void The_debug_store_sells_everything_after_two_seconds_and_a_reset_keeps_only_no_ads()
+    {
+        using var game = Start(isDebug: true);
+        var store = game.Get<IIAPService>();
+        Assert.Equal("₽100", store.GetIapProductInfo(NoAds, IAPType.offer)!.PriceString);
+
+        Buy(game, "iap.1");
+        game.Run(1);
+        store.BuyIAPProduct(NoAds, null, IAPType.offer);
+        game.Run(0.9);
+        Assert.Equal([PURCHASE_STATUS.PROCESSING], _heard);
+        game.Run(0.2);
+        Assert.Equal([PURCHASE_STATUS.PROCESSING, PURCHASE_STATUS.SUCCESS], _heard);
+        Assert.Equal(100, Gems(game));
+        game.Run(1);
+        Assert.False(game.IsOpen(ViewType.IapWaitWindowView));
+
+        game.Restart();
+        store = game.Get<IIAPService>();
+        Assert.True(store.IsBought("iap.1"));
+        game.Await(game.Get<EditorIapService>().Reset());
+        Assert.Equal((false, true), (store.IsBought("iap.1"), store.IsBought(NoAds)));
+    }
+
+    private static double Gems(GameRig game) => game.Get<IMoneyService>().PremiumMoney.Current.CurrentValue;
+
+    private static GameRig Start(Action<LocalStore>? prepare = null, bool isDebug = false) => GameRig.Start(new RigOptions
+    {
+        IsDebug = isDebug,
+        BeforeStart = rig =>
+        {
+            rig.StandIns.Store.Catalogue["p1"] = new StoreListing("Pack", 0.99m);
+            rig.StandIns.Store.Catalogue["p2"] = new StoreListing("Other pack", 1.99m);
+            prepare?.Invoke(rig.StandIns.Store);
+        },
+    }.WithTable("iap", """
+        [
+          { ID: "iap.1", Android_id: "p1", Rewards: [{ Type: "ZaduzudsReward", Value: 100 }] },
+          { ID: "iap.2", Android_id: "p2", Rewards: [{ Type: "ZaduzudsReward", Value: 7 }] },
+        ]
+        """));
+
+    private void Buy(GameRig game, string id) => game.Get<IIAPService>().BuyIAPProduct(id, _heard.Add, IAPType.premiumBooster);
+}
