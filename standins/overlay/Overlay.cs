@@ -40,7 +40,15 @@ internal static class Overlay
         box.Add(new Image { Sprite = AssetCatalog.Get<Sprite>(address), PreserveAspect = true }).Node;
 
     public static Label Heading(this Node box, string text, float size, Color color, TextAlignment alignment = TextAlignment.Center) =>
-        box.Add(new Label { Text = text, FontSize = size, MinFontSize = SmallestText, Weight = FontWeight.ExtraBold, Color = color, Alignment = alignment });
+        box.Add(new Label
+        {
+            Text = text,
+            FontSize = size,
+            MinFontSize = SmallestText,
+            Weight = FontWeight.ExtraBold,
+            Color = color,
+            Alignment = alignment,
+        });
 
     public static Label Sentence(this Node box, string text, float size, Color color, TextAlignment alignment = TextAlignment.Center)
     {

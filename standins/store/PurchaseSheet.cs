@@ -7,6 +7,7 @@ namespace Loftwick.StandIns;
 /// <summary>The store's question: it slides up over the game, takes one answer and slides away.</summary>
 internal sealed class PurchaseSheet : Component
 {
+    private const string Note = "No money is charged. This store is a stand-in, and has no idea how to take any.";
     private const float Height = 800;
     private const float Margin = 48;
     private const float Inner = Screen.Width - 2 * Margin;
@@ -55,7 +56,7 @@ internal sealed class PurchaseSheet : Component
 
         var note = panel.Box(Margin, 442, Inner, 136).Plate(Palette.Warm, 36);
         note.Box(30, 32, 72, 72).Picture("standins/no_charge");
-        note.Box(128, 8, 830, 120).Sentence("No money is charged. This store is a stand-in, and has no idea how to take any.", 36, Palette.Ink, TextAlignment.Left);
+        note.Box(128, 8, 830, 120).Sentence(Note, 36, Palette.Ink, TextAlignment.Left);
 
         panel.Box(Margin, 620, 380, 132).TextButton("Cancel", Palette.Red, () => _isBought ??= false);
         panel.Box(Margin + 408, 620, Inner - 408, 132).TextButton("Buy", Palette.Green, () => _isBought ??= true);

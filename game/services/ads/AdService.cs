@@ -62,12 +62,10 @@ public sealed class AdService : IAdService
     private void OnCompleted(bool isRewarded)
     {
         Guarded.Run(() => _rewardAction?.Invoke(isRewarded));
-
-        // A failed load completes too. Asking for gameplay then would end an absence before it has been measured.
-        if (!_isAdWaiting)
-            return;
-
         _isAdWaiting = false;
-        _gameStateService.ChangeState(new GameplayGameState());
+
+        // A failed load completes too, and an ad may outlast an absence. Asking for gameplay then would end that before it is measured.
+        if (_gameStateService.Current is RewardedVideoGameState)
+            _gameStateService.ChangeState(new GameplayGameState());
     }
 }

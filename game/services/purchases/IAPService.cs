@@ -75,7 +75,8 @@ public sealed class IAPService(IStore store, IViewService viewService) : IapServ
         AnswerBuyer(row, PURCHASE_STATUS.SUCCESS);
         _rewardService.Grant(row.Rewards);
         _boughtProduct.Add(row.ID);
-        _analyticsService.LogInAppPurchase(new AnalyticIapProduct(row.StoreId, product.TransactionId, product.IsoCurrencyCode, product.LocalizedPrice));
+        _analyticsService.LogInAppPurchase(
+            new AnalyticIapProduct(row.StoreId, product.TransactionId, product.IsoCurrencyCode, product.LocalizedPrice));
         _boughtProduct.Add(row.StoreId);
         _onIapBought.OnNext(row.StoreId);
 

@@ -2,6 +2,7 @@ using Loftwick.Engine.Services;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Presentation;
 using Loftwick.Game.Services;
+using Loftwick.Tests.Model;
 using Loftwick.Tools;
 using R3;
 
@@ -150,6 +151,25 @@ public sealed class AdTests
 
         Assert.Contains(game.Host.Logs, entry => entry.Message.StartsWith("Rewarded ad failed to load"));
         Assert.IsType<OfflineGameGameState>(game.Get<IGameStateService>().Current);
+    }
+
+    [Fact]
+    public void An_absence_in_the_middle_of_an_ad_is_paid_and_an_ad_left_alone_ends_by_itself()
+    {
+        using var game = SmallGame.StartWorking();
+        game.Rig.RunUntil(game.Rig.Get<IAdService>().IsRewardedVideoLoaded);
+        Ask(game.Rig);
+        game.Rig.Run(1);
+
+        game.Rig.Host.Minimise();
+        game.Rig.Host.MoveWallClock(TimeSpan.FromHours(1));
+        game.Rig.Host.Restore();
+        game.Rig.Run(16);
+
+        Assert.Equal([true, false], _heard);
+        Assert.IsType<GameplayGameState>(game.Rig.Get<IGameStateService>().Current);
+        Assert.True(game.Income.GetOfflineData().MoneyEarned > 0);
+        Assert.InRange(game.Clock.OfflineSpan.TotalSeconds, 3600, 3620);
     }
 
     [Fact]

@@ -146,7 +146,8 @@ public sealed class AnalyticSinkTests
         using var run = new Run();
         var collector = run.StandIns.Collector;
 
-        var request = HttpRequest.PostJson(collector.Url, body).SetHeader("Authorization", "Basic " + (hasCredential ? collector.Credential : "x")).Send();
+        var header = "Basic " + (hasCredential ? collector.Credential : "wrong");
+        var request = HttpRequest.PostJson(collector.Url, body).SetHeader("Authorization", header).Send();
         run.Host.Step();
 
         Assert.Equal(status, request.StatusCode);

@@ -34,14 +34,18 @@ public sealed class BugReportTests
     [Fact]
     public void No_secret_reaches_a_report_even_when_requests_fail()
     {
-        using var game = GameRig.Start(new RigOptions { IsDebug = true, BeforeStart = rig => rig.StandIns.Collector.Failure = new LoopbackReply(401) });
+        using var game = GameRig.Start(new RigOptions { BeforeStart = rig => rig.StandIns.Collector.Failure = new LoopbackReply(401) });
         game.Get<IAdService>().ShowRewardedVideo(AdContentType.RVOfferMoney, null);
         game.WatchAd();
         game.ExpectError("Send analytic to");
 
         var text = Report(game).Text;
 
-        string[] secrets = ["collector.credential", "token.credential", "messaging.token", "messaging.report.webhook", "ads.key", "ads.unit", "time.key", "time.credential"];
+        string[] secrets =
+        [
+            "collector.credential", "token.credential", "messaging.token", "messaging.report.webhook",
+            "ads.key", "ads.unit", "time.key", "time.credential",
+        ];
         Assert.All(secrets, key => Assert.DoesNotContain(Settings.Get(key)!, text));
     }
 

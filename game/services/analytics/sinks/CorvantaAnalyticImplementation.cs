@@ -43,7 +43,8 @@ public sealed class CorvantaAnalyticImplementation : IAnalyticImplementation
         Added += CheckSendProcess;
     }
 
-    public void SimpleEvent(string eventName, IReadOnlyDictionary<string, object> eventParams) => SimpleEventWithCallback(eventName, eventParams, null);
+    public void SimpleEvent(string eventName, IReadOnlyDictionary<string, object> eventParams) =>
+        SimpleEventWithCallback(eventName, eventParams, null);
 
     /// <summary>The callback hears true once the collector has accepted the event, if that is in this run.</summary>
     public void SimpleEventWithCallback(string eventName, IReadOnlyDictionary<string, object>? eventParams, Action<bool>? callback)

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Loftwick.Game.Services;
 
-/// <summary>Hands each event to the product-analytics service. Events before its dependency check has passed are dropped; purchases are not.</summary>
+/// <summary>Hands each event to the product-analytics service. Until its dependency check has passed, only purchases get through.</summary>
 public sealed class ProductAnalyticsImplementation(IProductAnalyticsSdk sdk) : IAnalyticImplementation
 {
     private const int UidLength = 16;
