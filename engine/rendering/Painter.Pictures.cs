@@ -4,6 +4,8 @@ namespace Loftwick.Engine.Rendering;
 
 public sealed partial class Painter
 {
+    private (Color Dark, Color Light, SKColorFilter Filter)? _twoTone;
+
     private const int MostTints = 256;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -14,26 +16,14 @@ public sealed partial class Painter
     public void DrawSprite(Sprite sprite, Rect rect) => DrawSprite(sprite, rect, Color.White);
 
     /// <summary>Stretches the sprite over the rectangle, multiplied by <paramref name="tint"/>.</summary>
-    public void DrawSprite(Sprite sprite, Rect rect, Color tint)
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint) => DrawSprite(sprite, rect, Picture(tint));
+
+    /// <summary>Draws the sprite without its own colours: its brightness runs from <paramref name="dark"/> to <paramref name="light"/>.</summary>
+    public void DrawSpriteInTwoTones(Sprite sprite, Rect rect, Color dark, Color light)
     {
-        var scaleY = MathF.Sqrt(_matrix.ScaleY * _matrix.ScaleY + _matrix.SkewX * _matrix.SkewX);
-        var width = (int)MathF.Round(rect.Width * PixelsPerUnit);
-        var height = (int)MathF.Round(rect.Height * scaleY);
-        if (width <= 0 || height <= 0)
-            return;
-
-        var image = RasterCache.Get(sprite.Art, width, height, IsStill);
-        var upright = _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
-        if (!IsStill || !upright)
-        {
-            _canvas.DrawImage(image, rect.ToSkia(), Smooth, Picture(tint));
-            return;
-        }
-
-        var pixels = _matrix.MapRect(rect.ToSkia());
-        _canvas.ResetMatrix();
-        _canvas.DrawImage(image, SKRect.Create(MathF.Round(pixels.Left), MathF.Round(pixels.Top), width, height), Exact, Picture(tint));
-        _canvas.SetMatrix(_matrix);
+        var paint = Picture(Color.White);
+        paint.ColorFilter = TwoToneFilter(dark, light);
+        DrawSprite(sprite, rect, paint);
     }
 
     public void DrawTexture(Texture texture, Rect rect, Color tint) => DrawImage(texture.Image, rect, tint, blur: 0);
@@ -89,6 +79,43 @@ public sealed partial class Painter
         }
 
         return Tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void DrawSprite(Sprite sprite, Rect rect, SKPaint paint)
+    {
+        var scaleY = MathF.Sqrt(_matrix.ScaleY * _matrix.ScaleY + _matrix.SkewX * _matrix.SkewX);
+        var width = (int)MathF.Round(rect.Width * PixelsPerUnit);
+        var height = (int)MathF.Round(rect.Height * scaleY);
+        if (width <= 0 || height <= 0)
+            return;
+
+        var image = RasterCache.Get(sprite.Art, width, height, IsStill);
+        var upright = _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+        if (!IsStill || !upright)
+        {
+            _canvas.DrawImage(image, rect.ToSkia(), Smooth, paint);
+            return;
+        }
+
+        var pixels = _matrix.MapRect(rect.ToSkia());
+        _canvas.ResetMatrix();
+        _canvas.DrawImage(image, SKRect.Create(MathF.Round(pixels.Left), MathF.Round(pixels.Top), width, height), Exact, paint);
+        _canvas.SetMatrix(_matrix);
+    }
+
+    private SKColorFilter TwoToneFilter(Color dark, Color light)
+    {
+        if (_twoTone is { } known && known.Dark == dark && known.Light == light)
+            return known.Filter;
+
+        _twoTone?.Filter.Dispose();
+        _twoTone = (dark, light, Build(dark, light));
+        return _twoTone.Value.Filter;
+
+        static SKColorFilter Build(Color dark, Color light) =>
+            SKColorFilter.CreateColorMatrix([.. Row(dark.R, light.R), .. Row(dark.G, light.G), .. Row(dark.B, light.B), 0, 0, 0, 1, 0]);
+
+        static float[] Row(float from, float to) => [0.3f * (to - from), 0.59f * (to - from), 0.11f * (to - from), 0, from];
     }
 
     private SKPaint Picture(Color tint)

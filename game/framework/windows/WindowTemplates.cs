@@ -24,6 +24,9 @@ public static class WindowTemplates
         Register(ViewType.LevelUpWindowView, LevelUpWindowView.Template);
 
         // Shops
+        Register(ViewType.ShopWindowView, ShopView.Template);
+        Register(ViewType.InstagramWindowView, InstagramWindowView.Template);
+        Register(ViewType.BoosterShopWindowView, BoosterShopWindowView.Template);
         Register(ViewType.NotEnoughCurrencyWindowView, NotEnoughCurrencyWindowView.Template);
 
         // Offers, ads and the store

@@ -15,9 +15,15 @@ public sealed partial class ScrollRectAnimationForGridLayout : ScrollRectangleAn
     /// <summary>The distance from one row or column to the next.</summary>
     public float CellSize => Grid is { } grid ? (grid.CellSize + grid.Spacing)[IsVertical ? 1 : 0] : 0;
 
+    /// <summary>The last rows cannot reach the edge of the view, so they aim at the end of the scroll range.</summary>
     public override float TargetOffset
     {
-        get => CellSize * TargetScrollRowOrColumn;
+        get
+        {
+            Layout.Flush();
+            return Math.Min(CellSize * TargetScrollRowOrColumn, scrollRect?.MaxOffset ?? 0);
+        }
+
         set
         {
             TargetScrollRowOrColumn = Maths.FloorToInt(value / Math.Max(1, CellSize));

@@ -1,0 +1,26 @@
+namespace Loftwick.Game.Screens;
+
+public sealed partial class BoosterShopWindowView
+{
+    public static Node Template()
+    {
+        const float listTop = Theme.TopBarHeight + BoosterValueAndChangeSpeed.Height;
+        var view = new BoosterShopWindowView { _closeButton = Ui.BackButton() };
+        view._closeButton.Attach(new TutorialTarget { TutorialId = "boosterWindow.closeButton" });
+
+        // The list runs on under the round corners of the panels above and below it.
+        var cells = Ui.Column().Pad(new Padding(Theme.Margin, 2 * Theme.Margin, Theme.Margin, Theme.BottomBarHeight + Theme.Margin)).Gap(Theme.CardPadding);
+        view._gridView = GridView.Attach(cells, BoosterShopViewCell.Template().Node);
+        var health = Ui.Tab("ui.booster.tab.health").Badged(out view._healthTabAlert);
+        var happiness = Ui.Tab("ui.booster.tab.happiness").Badged(out view._happinessTabAlert);
+        (view._healthToggle, view._happinessToggle) = (health, happiness);
+        return Ui.Window(
+            view,
+            view._scroll = Ui.ScrollOf(cells).Between(listTop - Theme.Margin, 0),
+            view._healthDynamics = BoosterValueAndChangeSpeed.Template(Theme.Health, "health", "ui.booster.tab.health", "ui.booster.hint.health"),
+            view._happynessDynamics = BoosterValueAndChangeSpeed.Template(
+                Theme.Money, "happiness", "ui.booster.tab.happiness", "ui.booster.hint.happiness"),
+            Ui.BottomBar(view._closeButton, Ui.Tabs(health, happiness)),
+            TopCommonView.Template(shadow: false));
+    }
+}

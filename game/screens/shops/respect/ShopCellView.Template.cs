@@ -1,0 +1,113 @@
+namespace Loftwick.Game.Screens;
+
+public sealed partial class ShopCellView
+{
+    public const float Height = PictureSize + 2 * Theme.CardPadding;
+
+    private const float PictureSize = 400;
+    private const float PictureRadius = 28;
+    private const float RailX = 68;
+    private const float StopSize = 64;
+
+    public static ShopCellView Template(string typeIcon, float rowPitch)
+    {
+        var cell = new ShopCellView { _progressBar = ShopCellProgressBar.Template(rowPitch) };
+        var card = Ui.Card(Ui.Row(cell.Picture(), cell.Details(typeIcon).Grow().Height(PictureSize)).Gap(Theme.CardPadding))
+            .Cover(new Padding(2 * RailX - 8, 0, Theme.Margin, 0));
+        cell.ProductTutorialTarget = card.Attach(new TutorialTarget());
+        cell.ButtonTutorialTarget = cell.PurchaseButton.Attach(new TutorialTarget());
+        return Ui.Stack(
+            cell._progressBar.CenterAt(Anchor.Left, RailX, down: rowPitch / 2),
+            cell.Stop().CenterAt(Anchor.Left, RailX),
+            card).Attach(cell);
+    }
+
+    private Node Picture()
+    {
+        ItemGraphic = new Node("Item").Add(new SilhouetteImage { HideWithoutSprite = true }).Cover();
+        var viewfinder = Ui.Picture("ui/viewfinder").Cover(20).Tint(Theme.White.WithAlpha(0));
+        var flash = Ui.Panel(Theme.White.WithAlpha(0), PictureRadius).Named("Flash").Cover();
+        var shut = Ui.Icon("ui/lock", 88);
+        var open = Ui.Icon("ui/lock_open", 88).Hidden();
+        var padlock = Ui.Disc(Theme.White, 140, shut, open).Named("Padlock").CenterAt(Anchor.Center);
+        _unlockAnimation = padlock.Attach(new Animator(new AnimatorController().OnTrigger(UnlockClip, Unlock), shut.Node, open.Node, ItemGraphic.Node));
+
+        var picture = Ui.Stack(ItemGraphic, viewfinder, flash, padlock).Named("Picture").Size(PictureSize);
+        _cameraFocusAnimation = picture.Add(new Animator(new AnimatorController().OnTrigger(FocusClip, Focus), viewfinder.Node, flash.Node));
+        return picture;
+    }
+
+    private Node Details(string typeIcon)
+    {
+        Name = Ui.Label(Theme.Heading).Wrapped();
+        PresiegeAdd = Ui.Label(Theme.ButtonText).Tint(Theme.Respect.Edge);
+        ItemTypeGraphic = Ui.Icon(typeIcon, 52);
+        UnlockConditions = ShopCellUnlockConditionsList.Template().Hidden();
+        PurchaseButton = Ui.PriceButton(Theme.Confirm).DockBottom();
+
+        // Each plate hides the one before it.
+        var locked = Plate(Theme.Window, Ui.Icon("ui/lock", 52), Ui.Text("ui.shop.locked", Theme.Number).Tint(Theme.SoftInk));
+        var onSale = Ui.Panel(Theme.Card, 0).Named("OnSale").Cover(-2).With(Ui.Stack(PurchaseButton).Cover(2));
+        var owned = Ui.Panel(Theme.Card, 0).Named("Owned").Cover(-2)
+            .With(Plate(Theme.Confirm.Pale, Ui.Icon("success", 52), Ui.Text("ui.shop.owned", Theme.Number).Tint(Theme.Confirm.Edge)));
+        UnlockedContents.Add(onSale.Node);
+        PurchasedContents.Add(owned.Node);
+
+        return Ui.Column(
+            Name,
+            Ui.Row(
+                Ui.Pill(Theme.Respect.Pale, Ui.Icon("respect", 52), Ui.Row(Ui.Label(Theme.ButtonText, "+").Tint(Theme.Respect.Edge), PresiegeAdd).Gap(0))
+                    .Pad(new Padding(14, 10, 26, 10)),
+                Ui.Space(),
+                Ui.Disc(Theme.Window, 76, ItemTypeGraphic)).Height(76),
+            UnlockConditions,
+            Ui.Space(),
+            Ui.Stack(locked, onSale, owned).Height(Theme.ButtonHeight)).Pad(new Padding(0, 10, 0, 0)).Gap(16);
+    }
+
+    private Node Stop()
+    {
+        var owned = Ui.Disc(Theme.Confirm, StopSize).CenterAt(Anchor.Center);
+        PurchasedContents.Add(owned.Node);
+        _progressBar.ReachedStop = Ui.Disc(Theme.Money.Edge, StopSize).CenterAt(Anchor.Center).Node;
+        Level = Ui.Label(Theme.Small).Tint(Theme.White).Centered().Cover();
+        return Ui.Disc(Theme.White, StopSize + 16, Ui.Disc(Theme.Disabled.Edge, StopSize), _progressBar.ReachedStop, owned, Level).Named("Stop").Node;
+    }
+
+    private static RoundedGraphic Plate(Color color, Image icon, Label text) =>
+        Ui.Panel(color, 32).Cover(2).AsRow().Gap(14).Along(Align.Center).With(icon, text);
+
+    /// <summary>A viewfinder closes in on the item, and the flash goes off.</summary>
+    private static Tween[] Focus(Animator animator)
+    {
+        var viewfinder = animator.Parts[0].Get<Graphic>()!;
+        var flash = animator.Parts[1].Get<Graphic>()!;
+        viewfinder.Node.LocalScale = new Vector3(1.1f);
+        return
+        [
+            viewfinder.TweenAlpha(1, 0.2f),
+            viewfinder.Node.TweenScale(0.8f, 0.4f).SetEase(Ease.InOutSine).SetLoops(3, LoopType.Yoyo),
+            Tween.After(1.3f, () => (viewfinder.Color, flash.Color) = (Theme.White.WithAlpha(0), Theme.White)),
+            flash.TweenAlpha(0, 0.5f).SetDelay(1.35f),
+        ];
+    }
+
+    /// <summary>The padlock rattles, and springs open as colour returns to the picture.</summary>
+    private static Tween[] Unlock(Animator animator)
+    {
+        const float openSeconds = 0.2f;
+        var (padlock, shut, open) = (animator.Node, animator.Parts[0], animator.Parts[1]);
+        return
+        [
+            padlock.TweenScale(1.25f, LockOpensAfterSeconds - 0.6f).SetEase(Ease.InOutSine),
+            padlock.TweenRotation(14, 0.08f).SetLoops(8, LoopType.Yoyo).SetDelay(0.8f),
+            Tween.After(LockOpensAfterSeconds - openSeconds, () =>
+            {
+                shut.SetActive(false);
+                open.SetActive(true);
+            }),
+            padlock.TweenScale(0, openSeconds).SetEase(Ease.InBack).SetDelay(LockOpensAfterSeconds),
+            animator.Parts[2].Get<Graphic>()!.TweenColor(Color.White, openSeconds).SetDelay(LockOpensAfterSeconds),
+        ];
+    }
+}
