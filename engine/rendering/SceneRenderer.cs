@@ -107,7 +107,7 @@ internal sealed class SceneRenderer
             _painter.Clip(node.Rect, mask.Radius);
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        for (var i = Occluder.FirstVisibleChild(node); i < node.Children.Count; i++)
             DrawNode(node.Children[i], pass);
 
         RestoreTo(saved);

@@ -11,11 +11,12 @@ public static partial class Ui
     /// <summary>The root of a full-screen window, which appears out of the blurred previous screen. Children place themselves.</summary>
     public static Node Window(TypedView view, params ReadOnlySpan<EngineObject?> children)
     {
-        var content = Stack(Blocker(Theme.Window)).Named("Content").Cover().With(children).Group();
+        var background = Blocker(Theme.Window);
+        var content = Stack(background).Named("Content").Cover().With(children).Group();
         var overlay = BlurOverlay();
         view.InteractableContent = content;
         view.AppearAnimations.Add(BlurRevealAnimation.Attach(overlay.Node, content, duration: RevealSeconds));
-        return Root(view, content, overlay);
+        return Root(view, cover: background, content, overlay);
     }
 
     /// <summary>The root of a pop-up: a column on a card that scales in over the blurred screen.</summary>
@@ -31,7 +32,7 @@ public static partial class Ui
         view.InteractableContent = content;
         view.AppearAnimations.Add(Animation(disappears: false));
         view.DisappearAnimations.Add(Animation(disappears: true));
-        return Root(view, backdrop, content);
+        return Root(view, cover: backdrop, backdrop, content);
 
         PopUpAnimation Animation(bool disappears) =>
             content.Node.Add(new PopUpAnimation { Backdrop = backdrop, Content = content, Card = card.Whole(), Disappears = disappears });
@@ -80,6 +81,6 @@ public static partial class Ui
     // A bar keeps the pointer from the list that scrolls beneath it.
     private static InvisibleUIGraphic Solid() => new Node("Solid").Add<InvisibleUIGraphic>().Cover();
 
-    private static Node Root(TypedView view, params ReadOnlySpan<EngineObject?> children) =>
-        new Node(view.Type.ToString()) { SizeDelta = Screen.Size }.With(children).Add(view).Node;
+    private static Node Root(TypedView view, Graphic cover, params ReadOnlySpan<EngineObject?> children) =>
+        new Node(view.Type.ToString()) { SizeDelta = Screen.Size }.With(children).Add(view).Attach(new Occluder { Cover = cover }).Node;
 }

@@ -24,6 +24,19 @@ public class DrawingTests
     }
 
     [Fact]
+    public void What_lies_under_an_occluder_is_left_out_only_while_its_cover_is_opaque()
+    {
+        using var stage = new Stage();
+        stage.Box(0, 0, 100, 100).Add(new Image { Color = Stage.Red });
+        var cover = stage.Box(200, 0, 100, 100).Add(new Image { Color = Stage.Blue });
+        cover.Node.Add(new Occluder { Cover = cover });
+        Assert.Equal<Color32>([Color.Black, Stage.Blue], [stage.Pixel(50, 50), stage.Pixel(250, 50)]);
+
+        cover.Node.Add<CanvasGroup>().Alpha = 0.9f;
+        Assert.Equal<Color32>(Stage.Red, stage.Pixel(50, 50));
+    }
+
+    [Fact]
     public void A_growing_sprite_is_not_rasterised_every_frame_and_the_cache_stays_in_budget()
     {
         using var stage = new Stage();
@@ -140,7 +153,7 @@ public class DrawingTests
     public void Text_is_drawn_in_its_colours_where_it_is_aligned()
     {
         using var stage = new Stage();
-        var label = stage.Box(0, 0, 400, 100).Add(new Label { Text = "<color=red>H</color>₽", FontSize = 80, Color = Stage.Blue });
+        var label = stage.Box(0, 0, 400, 100).Add(new Label { Text = "<color=#FF0000>H</color>₽", FontSize = 80, Color = Stage.Blue });
         label.Alignment = TextAlignment.Right;
 
         var picture = stage.Host.Capture();
