@@ -1,0 +1,92 @@
+using Loftwick.Engine.Rendering;
+using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Game.Presentation;
+using Loftwick.Game.Screens;
+
+namespace Loftwick.Tools;
+
+/// <summary>What a frame of each player window costs late in a game, with its list scrolling if it has one.</summary>
+public sealed class WindowBenchmark : IBenchmark
+{
+    private const int TopJob = 24;
+    private const double AppearSeconds = 2;
+    private const float ScrollPerFrame = 23;
+
+    private static readonly ViewType[] NotForPlayers = [ViewType.Inspector, ViewType.MainMenuWindowViewExample, ViewType.ExampleScreenWindowView];
+
+    // No ad ever loads, so the windows that wait for one stay open.
+    private static RigOptions Profile => Profiles.LateGame.WithJob(TopJob) with { BeforeStart = rig => rig.StandIns.Ads.FailsToLoad = true };
+
+    public IEnumerable<Figure> Run()
+    {
+        var worst = 0d;
+        foreach (var window in Enum.GetValues<ViewType>().Where(type => type > ViewType.None).Except(NotForPlayers))
+        {
+            var ratio = FrameRatio(window);
+            worst = Math.Max(worst, ratio);
+            yield return new Figure($"frame_ratio_{window}", ratio);
+        }
+
+        yield return new Figure("worst_window_frame_ratio", worst, AtMost: 15);
+    }
+
+    private static double FrameRatio(ViewType window)
+    {
+        using var game = GameRig.Start(Profile);
+        using var reference = new ReferenceFrame();
+        Open(game, window);
+        var list = game.Views.FindView<TypedView>(window)!.Node.GetAllInChildren<ScrollView>().Find(view => view.MaxOffset > 0);
+        var travelled = 0f;
+
+        var ratio = Measure.Seconds(Frame) / Measure.Seconds(reference.Draw);
+        return game.IsOpen(window) ? ratio : throw new InvalidOperationException($"{window} closed while it was measured");
+
+        void Frame()
+        {
+            travelled += ScrollPerFrame;
+            list?.Offset = travelled % list.MaxOffset;
+            game.Host.Step();
+            reference.DrawScreen();
+        }
+    }
+
+    private static void Open(GameRig game, ViewType window)
+    {
+        if (window == ViewType.NoConnectionWindowView)
+        {
+            Network.ForcedReachability = Reachability.None;
+            game.AllowErrors("Send analytic to");
+        }
+
+        if (window == ViewType.IapWaitWindowView)
+            BeginSlowPurchase(game);
+        else
+            game.Show(window, DataFor(game, window));
+
+        // A pop-up lies over the main menu, and any other window takes its place.
+        var isPopUp = game.Views.FindView<TypedView>(window)!.Node.GetInChildren<PopUpBackdrop>() is not null;
+        if (!isPopUp && window != ViewType.MainMenuWindowView)
+            game.Views.Remove(ViewType.MainMenuWindowView);
+
+        game.Run(AppearSeconds);
+    }
+
+    private static void BeginSlowPurchase(GameRig game)
+    {
+        game.StandIns.Store.Delay = TimeSpan.FromHours(1);
+        game.Show(ViewType.NoAdsOfferWindowView);
+        game.Click("BuyNoAds");
+        game.Run(AppearSeconds);
+        game.Click("Buy");
+    }
+
+    private static ViewData? DataFor(GameRig game, ViewType window) => window switch
+    {
+        ViewType.AlertWindowView => new AlertWindowData("The bench will miss you."),
+        ViewType.AcceptWindowView => new ViewData(new AcceptWindowViewData("Move out?", "The bench will miss you.", null, null)),
+        ViewType.NotEnoughCurrencyWindowView => new NotEnoughCurrencyWindowViewData(CurrencyType.Money, 2e9),
+        _ => null,
+    };
+}
