@@ -1,0 +1,137 @@
+using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Game.Presentation;
+using Loftwick.Game.Screens;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Screens;
+
+public sealed class CareerWindowTests
+{
+    // The job pays nothing, so the money moves only when the test moves it.
+    private static RigOptions OneSkill(int levels) => Profiles.Newcomer.WithJob(1).WithMoney(11_100, gems: 0)
+        .WithTable("jobs", """[{ ID: "1", Name: "job.it.sandwich.name" }, { ID: "2", Name: "job.it.cables.name", RequiresKnowledge: 3 }]""")
+        .WithTable("skills", $$"""[{ ID: "1", JobID: "1", Name: "skill.it.evenbuttering.name", BonusIncome: 0.1, MaxSkill: {{levels}}, BaseCost: 100, Coef: 2 }]""");
+
+    [Fact]
+    public void A_newcomer_takes_the_first_job_and_sees_its_skills_under_the_next_card()
+    {
+        using var game = Open(Profiles.Newcomer);
+        var apply = Target("careerWindowView.firstJobButton");
+        Assert.Contains("1.4 K/h", Texts(game.Find<CareerJobCellView>().Node));
+        Assert.Single(Scenes.FindAll<CareerRequirementCellView>());
+
+        game.Click(apply);
+        game.Run(2);
+
+        Assert.Equal("1", game.Get<IJobsService>().CurrentJob.Value?.ID);
+        Assert.False(apply.Node.ActiveInHierarchy);
+        Assert.Equal(2, Scenes.FindAll<CareerRequirementCellView>().Count);
+        AssertInView(NextCard().Node, Target("careerWindowView.firstSkill").Node);
+        Assert.Equal(["Tech Support", "72/h"], Texts(NextCard().Node).Where(text => text is "Tech Support" or "72/h"));
+
+        game.Click(Target("careerWindowView.closeButton"));
+        game.Run(0.5);
+        Assert.True(game.IsOpen(ViewType.MainMenuWindowView));
+        Assert.False(game.IsOpen(ViewType.CareerWindowView));
+    }
+
+    [Fact]
+    public void Holding_buys_until_the_money_runs_out_and_only_a_tap_says_so()
+    {
+        using var game = Open(OneSkill(levels: 10));
+        var buy = Target("careerWindowView.firstSkillButton");
+        Assert.False(NextCard().ApplyButton.Interactable);
+
+        Hold(game, buy.Node, seconds: 2);
+
+        Assert.Equal(3, game.Get<IPlayerService>().Knowledge.Value);
+        Assert.Equal(0, game.Get<IMoneyService>().Money.Current.Value);
+        Assert.Contains("3/10", game.Texts());
+        Assert.True(NextCard().ApplyButton.Interactable);
+        Assert.False(game.IsOpen(ViewType.NotEnoughCurrencyWindowView));
+
+        game.Click(buy);
+
+        var data = Assert.IsType<NotEnoughCurrencyWindowViewData>(game.Find<NotEnoughCurrencyWindowView>().ViewData);
+        Assert.Equal((CurrencyType.Money, 100_000), (data.CurrencyType, data.Count));
+    }
+
+    [Fact]
+    public void A_tap_buys_one_level_and_releasing_a_hold_buys_one_more()
+    {
+        using var game = Open(OneSkill(levels: 10).WithMoney(1e9, gems: 0));
+        var buy = Target("careerWindowView.firstSkillButton");
+        var skill = game.Get<ISkillService>().GetStateBy("1")!;
+
+        game.Click(buy);
+        Assert.Equal(1, skill.Level);
+
+        Hold(game, buy.Node, seconds: 0.5);
+        Assert.Equal(3, skill.Level);
+    }
+
+    [Fact]
+    public void A_skill_at_its_last_level_folds_into_a_smaller_row()
+    {
+        using var game = Open(OneSkill(levels: 2));
+        var skill = game.Find<CareerSkillViewCell>();
+        var row = skill.Node.GetInParent<CareerCellView>()!;
+        var height = row.Node.Size.Y;
+
+        Hold(game, Target("careerWindowView.firstSkillButton").Node, seconds: 1.5);
+        game.Run(1);
+
+        Assert.Equal(["Even Buttering", "x1.2"], Texts(skill.Node));
+        Assert.Equal(10_000, game.Get<IMoneyService>().Money.Current.Value);
+        Assert.True(row.Node.Size.Y < height);
+        Assert.Equal(row.TargetHeightInPixels, row.Node.Size.Y, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void The_list_opens_on_the_current_job_and_follows_it_up_the_whole_ladder()
+    {
+        using var game = Open(Profiles.LateGame.WithPlayer("Sam", Gender.male, respect: 9e6, knowledge: 9e3, health: 100, happiness: 100));
+        var jobs = game.Get<IJobsService>();
+        while (jobs.GetNextJob() is not null)
+        {
+            AssertInView(NextCard().Node, CurrentRow().Node);
+            game.Click(NextCard().ApplyButton);
+            game.Run(2);
+        }
+
+        AssertInView(CurrentRow().Node);
+        Assert.DoesNotContain("Apply", game.Texts());
+    }
+
+    private static GameRig Open(RigOptions options)
+    {
+        var game = GameRig.Start(options);
+        game.Show(ViewType.CareerWindowView);
+        game.Run(1.1);
+        return game;
+    }
+
+    private static void Hold(GameRig game, Node button, double seconds)
+    {
+        game.Host.Press(button.WorldRect.Center);
+        game.Run(seconds);
+        game.Host.Release();
+        game.Run(0.5);
+    }
+
+    private static void AssertInView(params Node[] nodes) => Assert.All(nodes, node =>
+    {
+        Assert.True(node.WorldRect.YMax <= 1920 - Theme.TopBarHeight, $"{node.Path} reaches up to {node.WorldRect.YMax}");
+        Assert.True(node.WorldRect.Y >= Theme.BottomBarHeight, $"{node.Path} reaches down to {node.WorldRect.Y}");
+    });
+
+    private static TutorialTarget Target(string id) => Scenes.FindAll<TutorialTarget>().Single(target => target.TutorialId == id);
+
+    private static CareerJobCellView NextCard() => Scenes.FindAll<CareerJobCellView>().Single(card => card.IsShowing);
+
+    private static CareerCellView CurrentRow() => Scenes.FindAll<CareerCellView>().Single(row => row.IsCurrentJob);
+
+    private static IEnumerable<string> Texts(Node node) => node.GetAllInChildren<Label>().Select(label => label.Text);
+}

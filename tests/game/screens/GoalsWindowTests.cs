@@ -1,0 +1,150 @@
+using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Game.Screens;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Screens;
+
+public sealed class GoalsWindowTests
+{
+    private const string Goals = """
+        [
+          { ID: "nap", QuestType: "TimerQuest", Goal: 40, CharacterLevel: 1, Tier: 1, Probability: 1, Rewards: [{ Type: "MoneyReward", Value: 7 }] },
+          { ID: "earn", QuestType: "MoneyQuest", Goal: 100, Tier: 2 },
+          { ID: "dress", QuestType: "TimerQuest", Goal: 40, Tier: 3, RBType: "attire", RBTier: 1 },
+          { ID: "learn", QuestType: "TimerQuest", Goal: 40, Tier: 3, SkillRequiredId: "1", SkillRequiredValue: 2 },
+        ]
+        """;
+
+    private static readonly string[] Controls = ["Start", "Locked", "Skip", "Finish", "Skipped", "Claim"];
+
+    private static RigOptions Player => Profiles.Newcomer.WithTable("quest", Goals);
+
+    [Fact]
+    public void A_goal_is_started_runs_out_and_is_claimed_once()
+    {
+        using var game = Open(Player, "nap");
+        var money = game.Get<IMoneyService>().Money.Current;
+        var before = money.Value;
+        Assert.Equal(["Start"], Shown());
+
+        Tap(game, "Start");
+        Assert.Equal(["Skip"], Shown());
+        Assert.DoesNotContain("New goals", game.Texts());
+
+        game.Run(25, step: 0.1);
+        Assert.Equal(["Finish"], Shown());
+        game.Run(16, step: 0.1);
+        Assert.Equal(["Claim"], Shown());
+
+        Tap(game, "Claim");
+        Assert.Equal(before + 7, money.Value);
+        Assert.Equal(["Start", "Start", "Start"], Shown());
+
+        // The cell has been filled three times by now, and must start only the goal that it shows.
+        Tap(game, "Start");
+        Assert.Equal(["GoalAccepted", "GoalRewardCollected", "GoalAccepted"], Events(game));
+    }
+
+    [Fact]
+    public void Only_an_ad_watched_to_its_end_hurries_a_goal_or_swaps_the_board()
+    {
+        using var game = Open(Player, "nap", "earn");
+        var board = game.Get<IQuestService>();
+        var (nap, earn) = (board.Quests[0], board.Quests[1]);
+        Tap(game, "Start");
+
+        Tap(game, "Skip", game.SkipAd);
+        Tap(game, "Refresh", game.SkipAd);
+        Assert.Equal(["Skip", "Start"], Shown());
+        Assert.Equal([nap, earn], board.Quests);
+
+        Tap(game, "Skip", game.WatchAd);
+        Assert.Equal(["Skipped", "Start"], Shown());
+        Tap(game, "Refresh", game.WatchAd);
+        Assert.Contains(nap, board.Quests);
+        Assert.DoesNotContain(earn, board.Quests);
+        Assert.Equal(["GoalAccepted", "GoalTimerExpedited", "GoalListResetManually"], Events(game));
+    }
+
+    [Fact]
+    public void The_owner_of_no_ads_finishes_and_swaps_goals_at_once()
+    {
+        using var game = Open(Player.WithSaved("IAPService/_boughtProduct", """["iap.offer.6"]"""), "nap", "earn");
+        Tap(game, "Start");
+        game.Run(25, step: 0.1);
+        Assert.DoesNotContain(Scenes.FindAll<Graphic>(), graphic => graphic.Node.Name == "AdMark");
+
+        Tap(game, "Finish");
+        Tap(game, "Refresh");
+
+        Assert.Equal(["Claim", "Start", "Start"], Shown());
+        Assert.Equal(["GoalAccepted", "GoalTimerExpedited", "NoAdsBought", "NoAdsBought"], Events(game));
+    }
+
+    [Fact]
+    public void A_cell_that_showed_a_running_timer_offers_no_ad_for_its_next_goal()
+    {
+        using var game = Open(Player, "nap", "earn");
+        Tap(game, "Start");
+        Assert.Equal(["Skip", "Start"], Shown());
+
+        Deal(game, "earn", "nap");
+
+        Assert.Equal(["Start", "Start"], Shown());
+    }
+
+    [Fact]
+    public void A_locked_goal_says_what_it_needs()
+    {
+        using var game = Open(Player, "dress", "learn");
+        Assert.Equal(["Locked", "Locked"], Shown());
+        Assert.Contains("<sprite name=fail> <sprite name=skill> Even Buttering <color=red> 0/2 </color>", game.Texts());
+
+        var shop = game.Get<IShopService>();
+        game.Get<IMoneyService>().Money.Add(1000);
+        shop.TryPurchase(shop.GetPrototype(RespectBoosterType.attire, 1));
+        Deal(game, "dress");
+
+        Assert.Equal(["Start"], Shown());
+        Assert.Contains(game.Texts(), text => text.StartsWith("<sprite name=success> <sprite name=shirt> <color=white> ", StringComparison.Ordinal));
+    }
+
+    private static GameRig Open(RigOptions options, params string[] goals)
+    {
+        var game = GameRig.Start(options);
+        game.Show(ViewType.QuestWindowView);
+        Deal(game, goals);
+        return game;
+    }
+
+    private static void Deal(GameRig game, params string[] goals)
+    {
+        var table = game.Get<ResourceService>().QuestPrototype;
+        var board = game.Get<QuestService>();
+        board.LoadSave(new QuestServiceSave { QuestSaves = [.. goals.Select(id => new QuestSave { Prototype = table.Get(id) })] });
+        board.Version.Value++;
+        game.Run(0.2);
+    }
+
+    private static void Tap(GameRig game, string button, Action? then = null)
+    {
+        game.Click(button);
+        then?.Invoke();
+        game.Run(0.6);
+    }
+
+    /// <summary>The controls that the cells show, from the top.</summary>
+    private static List<string> Shown() =>
+    [
+        .. Scenes.FindAll<QuestViewCell>()
+            .OrderBy(cell => cell.Node.SiblingIndex)
+            .SelectMany(cell => cell.Node.GetAllInChildren<LayoutElement>())
+            .Select(element => element.Node.Name)
+            .Where(Controls.Contains),
+    ];
+
+    private static IEnumerable<string> Events(GameRig game) =>
+        game.StandIns.ProductAnalytics.Events.Read().Select(sent => sent.Name).Where(name => name.Contains("Goal") || name == "NoAdsBought");
+}

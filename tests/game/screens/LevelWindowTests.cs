@@ -1,0 +1,103 @@
+using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Game.Screens;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Screens;
+
+public sealed class LevelWindowTests
+{
+    private static RigOptions Player => Profiles.Newcomer
+        .WithPlayer("Sam", Gender.male, respect: 40, knowledge: 7, health: 30, happiness: 50)
+        .WithTable("level", """
+            [
+              { ID: "1", Level: 1, CharLevelReq: 0, PotMaxHealth: 100, PotMaxHappiness: 100, HappinessDeclineRate: 0.1 },
+              { ID: "2", Level: 2, CharLevelReq: 100, PotMaxHealth: 150, PotMaxHappiness: 60.7, HappinessDeclineRate: 0.2 },
+            ]
+            """);
+
+    [Fact]
+    public void The_pages_follow_the_player_and_take_turns()
+    {
+        using var game = GameRig.Start(Player);
+        game.Show(ViewType.PlayerLevelWindowView);
+        Assert.Superset(new HashSet<string> { "Level 1", "30/100", "50/100", "<sprite name=level> 2", "40/100", "150" }, Texts<PlayerLevelUpgradeView>());
+
+        game.Get<IPlayerService>().AddRespect(25);
+        Assert.Superset(new HashSet<string> { "65/100", "Level 2 is 35 respect away. Shopping helps." }, Texts<PlayerLevelUpgradeView>());
+
+        game.Click("Statistics");
+        game.Run(0.5);
+        game.Get<IMoneyService>().Money.Add(1500);
+        Assert.Null(Scenes.Find<PlayerLevelUpgradeView>());
+        Assert.Superset(new HashSet<string> { "7", "65", "+1.5 K", "-0" }, Texts<PlayerLevelStatisticView>());
+
+        game.Click("Upgrade");
+        game.Run(0.5);
+        Assert.Null(Scenes.Find<PlayerLevelStatisticView>());
+        Assert.NotNull(Scenes.Find<PlayerLevelUpgradeView>());
+    }
+
+    [Fact]
+    public void Reaching_the_last_level_with_the_page_open_leaves_no_next_level()
+    {
+        using var game = GameRig.Start(Player);
+        game.Show(ViewType.PlayerLevelWindowView);
+
+        game.Get<IPlayerService>().AddRespect(500);
+        game.Run(2);
+        game.Click("Close");
+        game.Run(0.5);
+        Assert.Contains("Level 2 is 0 respect away. Shopping helps.", game.Texts());
+
+        game.Click("Back");
+        game.Run(0.5);
+        game.Show(ViewType.PlayerLevelWindowView);
+        Assert.Contains("Level 2", game.Texts());
+        Assert.DoesNotContain("Next level", game.Texts());
+    }
+
+    [Fact]
+    public void A_level_takes_effect_as_its_celebration_opens_which_cannot_be_closed_at_once()
+    {
+        using var game = GameRig.Start(Player);
+        var player = game.Get<IPlayerService>();
+        var purchase = game.Views.AddDelayToken(new DelayToken(true, "Purchase Animation"));
+        player.AddRespect(60);
+        game.Run(1);
+        Assert.Equal(1, player.Level.Value);
+
+        purchase.Dispose();
+        game.RunUntil(() => player.Level.Value == 2);
+        Assert.Equal("45/150", player.HealthStat.ToStringWithSlash());
+        Assert.Superset(new HashSet<string> { "1", "150", "60", "+5" }, Texts<LevelUpWindowView>());
+
+        game.Run(1.2);
+        Assert.Contains("2", Texts<LevelUpWindowView>());
+        game.Click("Close");
+        game.Run(0.4);
+        Assert.True(game.IsOpen(ViewType.LevelUpWindowView));
+
+        game.Click("Close");
+        game.Run(0.4);
+        Assert.False(game.IsOpen(ViewType.LevelUpWindowView));
+        Assert.True(game.IsOpen(ViewType.MainMenuWindowView));
+    }
+
+    [Fact]
+    public void A_celebration_whose_level_change_fails_still_opens_and_closes()
+    {
+        using var game = GameRig.Start(Player);
+
+        game.Show(ViewType.LevelUpWindowView, new LevelUpViewData { onShow = () => throw new InvalidOperationException("no confetti") });
+
+        game.ExpectError("no confetti");
+        Assert.Contains("100", Texts<LevelUpWindowView>());
+        game.Run(1.5);
+        game.Click("Close");
+        Assert.False(game.IsOpen(ViewType.LevelUpWindowView));
+    }
+
+    private static HashSet<string> Texts<T>() where T : Component => [.. Scenes.Find<T>()!.Node.GetAllInChildren<Label>().Select(label => label.Text)];
+}
