@@ -14,7 +14,7 @@ internal sealed class RichText(TextStyle style, List<Letter> letters)
         ["white"] = Color.White,
         ["black"] = Color.Hex("#000000"),
         ["grey"] = Color.Hex("#808080"),
-        ["red"] = Color.Hex("#FF0000"),
+        ["red"] = Color.Hex("#FF4D62"),
         ["green"] = Color.Hex("#008000"),
         ["blue"] = Color.Hex("#0000FF"),
         ["yellow"] = Color.Hex("#FFFF00"),

@@ -10,6 +10,9 @@ public sealed class PopUpBackdrop : Graphic
 
     [Transient] private RenderTexture? _blurred;
 
+    /// <summary>The wash over the blurred picture.</summary>
+    public Color Shade { get; set; } = Theme.Shade;
+
     protected override float Reach => 0;
 
     /// <summary>Takes the next frame drawn as the picture.</summary>
@@ -18,7 +21,7 @@ public sealed class PopUpBackdrop : Graphic
         var small = new RenderTexture((int)Screen.Width / Reduction, (int)Screen.Height / Reduction);
         Texture.Blit(screen, small);
         Texture.Blit(small, small, Blur);
-        small.Paint(painter => painter.FillRect(new Rect(0, 0, small.Width, small.Height), Theme.Shade));
+        small.Paint(painter => painter.FillRect(new Rect(0, 0, small.Width, small.Height), Shade));
 
         // Enlarged once here, since smoothing a whole screen in every frame is slow without a GPU.
         _blurred = new RenderTexture(screen.Width, screen.Height);

@@ -8,9 +8,11 @@ public sealed partial class CareerSkillViewCellProgress : InnerView<SkillPrototy
 
     [Inject] private readonly ISkillService _skillService = null!;
     [Inject] private readonly SpecialEffectsService _specialEffectsService = null!;
+    [Inject] private readonly IMoneyService _moneyService = null!;
     private Label _descText = null!;
     private ButtonWithLongTapExample _holdButton = null!;
     private ButtonWithToolTip _purchaseButton = null!;
+    private ButtonLook _purchaseLook = null!;
     private Node _profitContent = null!;
     private TutorialTarget _contentTarget = null!;
     private SkillPrototype prot = null!;
@@ -42,9 +44,15 @@ public sealed partial class CareerSkillViewCellProgress : InnerView<SkillPrototy
         NameText.Text = LocalizationUtils.GetLocalizedString(data.Name);
         _descText.Text = LocalizationUtils.GetLocalizedString(data.Desc);
         PfofitText.Text = _skillService.GetTotalSkillBonusStringBy(data.ID);
-        _purchaseButton.Fill(_skillService.GetSkillPrice(data.ID));
         ProgressText.Text = _skillService.GetSkillProgressText(data.ID);
         ProgressBarFillImage.FillAmount = _skillService.GetSkillProgress(data.ID);
+
+        // Grey while the money is short, but still live: a tap then tells how long the saving up will take.
+        var price = _skillService.GetSkillPrice(data.ID);
+        _purchaseButton.Fill(price);
+        Bind(
+            _moneyService.Money.Current.Select(_ => _moneyService.Money.IsEnough(price)).DistinctUntilChanged(),
+            isAffordable => _purchaseLook.Swatch = isAffordable ? Theme.Confirm : Theme.Disabled);
 
         _holdButton.LongEvent = () => Purchase(showPopupOnFail: false);
         BindClick(_purchaseButton.Button, () => Purchase(showPopupOnFail: !_holdButton.ClickContainedHoldEvents));

@@ -12,7 +12,7 @@ internal static class LevelPage
         Ui.Stack(below).Between(TopHeight + Theme.Margin, 0));
 
     public static RoundedGraphic Title(out Label title) =>
-        Ui.Panel(Theme.Violet, 28).AsRow().Along(Align.Center).Height(128)
+        Ui.Panel(Theme.Bars, 28).AsRow().Along(Align.Center).Height(128)
             .With(Ui.Icon("level", 84), title = Ui.Label(Theme.Title).Tint(Theme.White));
 
     /// <summary>An icon on its plate, with a caption over the value beside it.</summary>

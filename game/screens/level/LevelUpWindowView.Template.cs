@@ -23,16 +23,19 @@ public sealed partial class LevelUpWindowView
             Ui.Stack(
                 Ui.Picture("ui/ribbon").Cover(),
                 Ui.Text("player_level.up", Theme.Display).Outlined().Centered().Cover(new Padding(140, 8, 140, 60))).Size(900, 220).At(Anchor.Top, y: 36),
+            view._sparks = Effect("skeletons/particles", 640, "yellow").CenterAt(Anchor.Top, down: BadgeY).Hidden().Node,
             view._descriptionContent = gains.Size(864, 432).CenterAt(Anchor.Top, down: 1484).Group(),
             Ui.Pill(Theme.White, view._progressBarMaterialController = Ui.AnimatedBar(Theme.Respect, 48).Grow())
                 .Pad(10).Size(864, 68).CenterAt(Anchor.Top, down: BadgeY + 24),
-            view._sparks = Effect("skeletons/particles", 560, "yellow").CenterAt(Anchor.Top, down: BadgeY).Hidden().Node,
             view._badge = Ui.Stack(
                 Ui.Picture("ui/level_medal").Cover(),
                 view._levelText = Ui.Label(Theme.Display).Named("Level").Outlined().Centered().Size(180, 140).CenterAt(Anchor.Center, down: -6))
                 .Size(280).CenterAt(Anchor.Top, down: BadgeY + 16),
             view._closeButton = Ui.Button(Theme.Confirm, "player_level.up.continue").Named("Close").Size(520, 128).At(Anchor.Bottom, y: 52));
-        return Ui.PopUpOf(view, stage.Cover());
+
+        var window = Ui.PopUpOf(view, stage.Cover());
+        window.GetInChildren<PopUpBackdrop>(includeInactive: true)!.Shade = Theme.Violet.Edge.WithAlpha(0.88f);
+        return window;
     }
 
     private static StartIdleSkeletonAnimation Effect(string address, float size, string? skin = null) =>

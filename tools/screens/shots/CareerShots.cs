@@ -24,8 +24,11 @@ public sealed class CareerShots : IScreenShots
             studio.Shoot(game, ViewType.CareerWindowView, variant: "late");
         }
 
-        using (var game = GameRig.Start(Profiles.LateGame.WithJob(24)))
+        using (var game = GameRig.Start(Profiles.LateGame.WithJob(24).WithMoney(4e9, gems: 340)))
+        {
+            Learn(game, job: 24, 10, 7, 3);
             studio.Shoot(game, ViewType.CareerWindowView, variant: "top");
+        }
     }
 
     private static void Learn(GameRig game, int job, params int[] levels)

@@ -7,6 +7,7 @@ namespace Loftwick.Tools;
 public sealed class GoalShots : IScreenShots
 {
     private const ViewType Window = ViewType.QuestWindowView;
+    private const string NoAds = """["iap.offer.6"]""";
 
     public void Take(ScreenStudio studio)
     {
@@ -26,11 +27,11 @@ public sealed class GoalShots : IScreenShots
             studio.Shoot(game, Window);
         }
 
-        using (var game = GameRig.Start(Profiles.LateGame))
+        using (var game = GameRig.Start(Profiles.LateGame.WithItems("hoodie", "moped", "studio").WithSaved("IAPService/_boughtProduct", NoAds)))
         {
-            var goals = Deal(game, goal => goal.Rewards.Count == 3, goal => goal.Tier == 2, HasCondition);
-            goals[0].Start();
-            ((TimerQuest)goals[0]).SpeedUp();
+            var goals = Deal(game, HasCondition, goal => goal.Tier == 2, goal => goal.SkillRequiredId is not null);
+            goals[1].Start();
+            ((TimerQuest)goals[1]).SpeedUp();
             game.Run(40, step: 0.5);
             studio.Shoot(game, Window, variant: "late");
         }

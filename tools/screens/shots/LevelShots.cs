@@ -8,6 +8,12 @@ public sealed class LevelShots : IScreenShots
 {
     private const ViewType Window = ViewType.PlayerLevelWindowView;
 
+    private static RigOptions Spender => Profiles.LateGame
+        .WithSaved("PlayerStatisticsService/_earnedForCareer", "48300000")
+        .WithSaved("PlayerStatisticsService/_spentForHouses", "21700000")
+        .WithSaved("PlayerStatisticsService/_spentForCars", "9150000")
+        .WithSaved("PlayerStatisticsService/_spentForClothes", "864000");
+
     public void Take(ScreenStudio studio)
     {
         using (var game = GameRig.Start(Profiles.PastTutorial))
@@ -16,11 +22,8 @@ public sealed class LevelShots : IScreenShots
             LevelUp(studio, game, $"{ViewType.LevelUpWindowView}");
         }
 
-        using (var game = GameRig.Start(Profiles.LateGame))
+        using (var game = GameRig.Start(Spender))
         {
-            var totals = game.Get<IPlayerStatisticsService>();
-            (totals.EarnedForCareer.Value, totals.SpentForHouses.Value) = (48_300_000, 21_700_000);
-            (totals.SpentForCars.Value, totals.SpentForClothes.Value) = (9_150_000, 864_000);
             game.Show(Window);
             studio.Shoot(game, $"{Window}-late");
             game.Click("Statistics");
