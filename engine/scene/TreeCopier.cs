@@ -74,7 +74,10 @@ internal sealed class TreeCopier
             return HoldsReferences(type) ? Treatment.CopyFields : Treatment.Share;
 
         var isOurs = type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true;
-        return isOurs && type.IsDefined(typeof(SerializableAttribute)) ? Treatment.CopyFields : Treatment.Share;
+        if (!isOurs || !type.IsDefined(typeof(SerializableAttribute)))
+            return Treatment.Share;
+
+        return type.IsAssignableTo(typeof(IDictionary)) ? Treatment.CopyElements : Treatment.CopyFields;
     }
 
     private static bool HoldsReferences(Type type) =>

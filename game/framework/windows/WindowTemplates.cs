@@ -30,12 +30,16 @@ public static class WindowTemplates
         Register(ViewType.NotEnoughCurrencyWindowView, NotEnoughCurrencyWindowView.Template);
 
         // Offers, ads and the store
+        Register(ViewType.PremiumShopWindowView, PremiumShopWindowView.Template);
+        Register(ViewType.PremiumOfferWindowView, PremiumOfferView.Template);
         Register(ViewType.AdWindowView, AdWindowView.Template);
         Register(ViewType.AdLoadingWaitView, AdLoadingWaitView.Template);
         Register(ViewType.NoAdsOfferWindowView, NoAdsOfferWindowView.Template);
         Register(ViewType.IapWaitWindowView, IapWaitWindowView.Template);
 
         // Welcome back and settings
+        Register(ViewType.WelcomeBack, WelcomeBackWindowView.Template);
+        Register(ViewType.SettingWindowView, SettingWindowView.Template);
 
         // Inspector and examples
         Register(ViewType.ExampleScreenWindowView, ExampleScreenWindowView.Template);

@@ -5,6 +5,12 @@ public class HealthViewProgressBar : StatProgressBarBase
 {
     protected HappinessHealthAnimation _happinessHealthAnimation = null!;
 
+    public static StatProgressBarBase RingTemplate()
+    {
+        var bar = new HealthViewProgressBar { _happinessHealthAnimation = HappinessHealthAnimation.Build(FaceSize) };
+        return bar.BareRing(Theme.Health, bar._happinessHealthAnimation);
+    }
+
     protected override PlayerStat GetStat() => _playerService.HealthStat;
 
     protected override void SetFraction(float fraction, int cohorts, float minFraction)

@@ -1,0 +1,30 @@
+namespace Loftwick.Game.Screens;
+
+public sealed partial class PremiumOfferView
+{
+    public static Node Template()
+    {
+        var view = new PremiumOfferView();
+        view._contents["iap.offer.7"] = Content("offer_starter", "iap_7.name", "ui.offer.starter.pitch", Theme.Respect);
+        view._contents["iap.offer.13"] = Content("offer_promotion", "iap_13.name", "ui.offer.promotion.pitch", Theme.Premium);
+        view._contents["iap.offer.14"] = Content("offer_tycoon", "iap_14.name", "ui.offer.tycoon.pitch", Theme.Money);
+
+        var rewards = Ui.Card(view._crystals = PremiumOfferCrystalsReward.Template().Hidden());
+        view._listFiller = rewards.Attach(new PremiumOfferListFiller { Content = rewards.Node, Prefabs = { PremiumOfferListElement.Template() } });
+        return Ui.PopUp(view, view._closeButton = Ui.CloseButton(),
+            Ui.Column([.. view._contents.Values]),
+            rewards,
+            Ui.Row(
+                Ui.Icon("ui/stopwatch", 88),
+                Ui.Column(Ui.Text("ui.offer.ends", Theme.Caption), view._timeLeft = Ui.Label(Theme.Heading).Tint(Theme.Health.Edge)).Gap(0).Grow(),
+                view._purchaseButton = Ui.Button(Theme.Confirm, view._price = Ui.Label(Theme.Title).Centered()).Named("BuyOffer").Size(420, 132)));
+    }
+
+    private static Node Content(string picture, string nameKey, string pitchKey, Swatch swatch) =>
+        Ui.Column(
+            Ui.Banner(Ui.Text(nameKey, Theme.Title), swatch),
+            Ui.Stack(
+                Ui.Icon("ui/rays", 640).Tint(swatch).CenterAt(Anchor.Center),
+                Ui.Icon("IAPOffers/" + picture, 440).CenterAt(Anchor.Center).Attach(new Bobbing { Reach = 10 })).Height(480),
+            Ui.Text(pitchKey, Theme.Body).Centered()).Named(picture).Hidden();
+}

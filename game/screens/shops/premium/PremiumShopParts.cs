@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Loftwick.Game.Screens;
+
+/// <summary>What the pages and cells of the premium shop have in common.</summary>
+internal static class PremiumShopParts
+{
+    public const float PageWidth = Screen.Width - 2 * Theme.Margin;
+
+    public static Node Header(string titleKey, string taglineKey) =>
+        Ui.Column(Ui.Text(titleKey, Theme.Title).Centered(), Ui.Text(taglineKey, Theme.Body).Tint(Theme.SoftInk).Centered()).Gap(0);
+
+    /// <summary>A header and a grid that scroll together, and pass under the window's bars.</summary>
+    public static ScrollView Page(Node header, GridLayout grid) =>
+        Ui.ScrollOf(Ui.Column(header, grid).Gap(Theme.Margin)
+            .Pad(new Padding(Theme.Margin, Theme.TopBarHeight + Theme.Margin, Theme.Margin, Theme.BottomBarHeight + Theme.Margin))).Cover();
+
+    public static Button PriceButton(out Label price) => Ui.Button(Theme.Confirm, price = Ui.Label(Theme.Heading).Centered()).Named("Buy");
+
+    public static SkeletonGraphic Particles(string skin) =>
+        new Node("Particles").Add(new SkeletonGraphic { Address = "skeletons/particles", InitialSkin = skin });
+
+    /// <summary>A product's name is a format without arguments, so a doubled brace shows as one.</summary>
+    public static string NameOf(IAPProductPrototype product) =>
+        string.Format(CultureInfo.InvariantCulture, LocalizationUtils.GetLocalizedString(product.Name), []);
+
+    /// <summary>Takes a cell that cannot be filled out of its page, and says why.</summary>
+    public static void Abort(this Component cell, string reason)
+    {
+        CustomDebug.LogError(DebugLogType.IAP, reason + ", aborting");
+        cell.Node.SetActive(false);
+    }
+}

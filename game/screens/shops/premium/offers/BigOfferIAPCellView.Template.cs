@@ -1,0 +1,24 @@
+namespace Loftwick.Game.Screens;
+
+public sealed partial class BigOfferIAPCellView
+{
+    private const float Width = 560;
+
+    public static BigOfferIAPCellView Template()
+    {
+        var cell = new BigOfferIAPCellView();
+        cell._timerObj = Ui.Pill(
+            Theme.Health.Pale,
+            Ui.Icon("ui/stopwatch"),
+            cell._timerText = Ui.Label(Theme.Heading, "…").Tint(Theme.Health.Edge)).Named("Timer").Height(96).Hidden().Node;
+        return Ui.Card(
+            cell.Artwork(Width - 2 * Theme.CardPadding).With(cell.GemsPlate(260).CenterAt(Anchor.Bottom, down: -20)),
+            Ui.Space(20),
+            cell._name = Ui.Label(Theme.Title).Wrapped().Centered(),
+            Ui.Row(Ui.Divider().Grow(), cell.SideIcon = Ui.Picture().Size(130), Ui.Divider().Grow()),
+            cell._description = Ui.Label(Theme.Body).Centered().GrowHeight(),
+            cell._timerObj,
+            cell.BuyButton = PremiumShopParts.PriceButton(out cell._price).Height(132),
+            cell.Highlight()).Tint(Theme.WarmCard).Width(Width).GrowHeight().Attach(cell);
+    }
+}

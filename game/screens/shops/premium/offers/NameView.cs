@@ -1,0 +1,13 @@
+namespace Loftwick.Game.Screens;
+
+/// <summary>One line of what a store offer holds.</summary>
+public sealed class NameView : Component
+{
+    public Label NameText { get; private set; } = null!;
+
+    public static NameView Template()
+    {
+        var line = new NameView();
+        return Ui.Row(Ui.Icon("success", 40), line.NameText = Ui.Label(Theme.Caption).Tint(Theme.Ink).Grow()).Gap(12).Attach(line);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Loftwick.Game.Screens;
+
+public sealed partial class StuffShopViewCell
+{
+    public static StuffShopViewCell Template()
+    {
+        var cell = new StuffShopViewCell
+        {
+            _spineBottom = new Node("Celebration").Add(new SkeletonGraphic { Address = "skeletons/celebration" }),
+            _spineTop = PremiumShopParts.Particles("yellow"),
+        };
+        StartIdleSkeletonAnimation.Attach(cell._spineBottom);
+        StartIdleSkeletonAnimation.Attach(cell._spineTop);
+
+        // The button covers the owned mark until it leaves, so the mark on the picture is what shows first.
+        cell._boughtContent = Ui.Stack(
+            Ui.Icon("success", 72).At(Anchor.TopRight, 12, 12),
+            Ui.Panel(Theme.Confirm.Pale, 32).Height(Theme.ButtonHeight).DockBottom().AsRow().Gap(12).Along(Align.Center)
+                .With(Ui.Icon("success", 52), Ui.Text("premiumshop.stuff.owned", Theme.ButtonText).Tint(Theme.Confirm.Edge)))
+            .Named("Owned").Cover(Theme.CardPadding).Hidden();
+
+        return Ui.Card(
+            Ui.Panel(Theme.Money.Pale, 28).Height(280).With(
+                cell._spineBottom.Size(480).CenterAt(Anchor.Center).Hidden(),
+                cell._icon = Ui.Picture().Size(256).CenterAt(Anchor.Center),
+                cell._spineTop.Size(400).CenterAt(Anchor.Center).Hidden()),
+            cell._name = Ui.Label(Theme.Number).Centered(),
+            cell._desc = Ui.Label(Theme.Caption).Aligned(TextAlignment.Top).GrowHeight(),
+            cell._boughtContent,
+            Ui.Stack(cell.BuyButton = Ui.PriceButton(Theme.Confirm, "gem").Cover()).Height(Theme.ButtonHeight)).Gap(10).Attach(cell);
+    }
+}
