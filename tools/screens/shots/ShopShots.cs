@@ -26,7 +26,9 @@ public sealed class ShopShots : IScreenShots
 
     private static void BuyOneOfEach(ScreenStudio studio)
     {
-        using var game = GameRig.Start(Profiles.LateGame.WithMoney(9e9, gems: 340).WithItems("furcoat", "sportscar", "villa"));
+        using var game = GameRig.Start(Profiles.LateGame.WithMoney(9e9, gems: 340).WithSaved(
+            "ShopService/_purchasedClothes",
+            """["respectbooster.it.businesssuit", "respectbooster.it.tuxedo", "respectbooster.it.furcoat"]"""));
         BlankWindow.Replace(ViewType.LevelUpWindowView);
         game.Show(ViewType.ShopWindowView);
         foreach (var (tab, variant) in new[] { ("Houses", ""), ("Rides", "-ride"), ("Attire", "-attire") })

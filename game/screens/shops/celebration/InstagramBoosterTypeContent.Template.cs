@@ -3,7 +3,7 @@ namespace Loftwick.Game.Screens;
 public sealed partial class InstagramBoosterTypeContent
 {
     private const float PhotoSize = 800;
-    private const float SelfieSize = 250;
+    private const float SelfieSize = 230;
     private const int HeartCount = 5;
     private const float HeartSeconds = 2.4f;
 
@@ -20,23 +20,21 @@ public sealed partial class InstagramBoosterTypeContent
     }
 
     private static RoundedGraphic Selfie(Image character) =>
-        Ui.Card(character.Size(SelfieSize)).Pad(12).CenterAt(Anchor.BottomLeft, right: 150, down: -160).Rotated(6);
+        Ui.Card(character.Size(SelfieSize)).Pad(12).CenterAt(Anchor.TopLeft, right: 140, down: 150).Rotated(6);
 
     private static Node Hearts()
     {
         Node[] hearts = [.. Enumerable.Range(0, HeartCount).Select(_ => Ui.Icon("health", 84).CenterAt(Anchor.Center).Node)];
-        var source = Ui.Stack([.. hearts]).Named("Hearts").Size(84).At(Anchor.BottomRight, 50, 30);
+        var source = Ui.Stack([.. hearts]).Named("Hearts").Size(84).At(Anchor.BottomRight, 30, 280);
         source.Add(new Animator(new AnimatorController().OnBool("still", whenTrue: null, whenFalse: Rise), hearts));
         return source;
     }
 
     /// <summary>The hearts drift up one after another, swaying, swelling and shrinking away.</summary>
     private static Tween[] Rise(Animator animator) =>
-    [
-        Tween.To(() => 0f, Place(animator.Parts), 1, HeartSeconds).SetEase(Ease.Linear).SetLoops(Tween.Endless),
-    ];
+        [Tween.To(() => 0f, time => Place(animator.Parts, time), 1, HeartSeconds).SetEase(Ease.Linear).SetLoops(Tween.Endless)];
 
-    private static Action<float> Place(Node[] hearts) => time =>
+    private static void Place(Node[] hearts, float time)
     {
         for (var i = 0; i < hearts.Length; i++)
         {
@@ -44,5 +42,5 @@ public sealed partial class InstagramBoosterTypeContent
             hearts[i].AnchoredPosition = new Vector2(34 * age * MathF.Sin(age * 5 + i * 2.4f), 420 * age);
             hearts[i].LocalScale = new Vector3(MathF.Sin(MathF.PI * MathF.Sqrt(age)));
         }
-    };
+    }
 }

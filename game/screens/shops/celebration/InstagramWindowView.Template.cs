@@ -11,8 +11,7 @@ public sealed partial class InstagramWindowView
         var screen = Ui.Panel(Theme.Card, 56).AsColumn().Pad(new Padding(34, 18, 34, 30)).Gap(18).With(
             view.StatusLine(),
             view.Author(),
-            view._clothes = InstagramBoosterTypeContent.Template(
-                "ui.post.attire.caption", "ui.post.attire.reply", showsPurchase: false),
+            view._clothes = InstagramBoosterTypeContent.Template("ui.post.attire.caption", "ui.post.attire.reply", showsPurchase: false),
             view._house = InstagramBoosterTypeContent.Template("ui.post.house.caption", "ui.post.house.reply", showsPurchase: true),
             view._car = InstagramBoosterTypeContent.Template("ui.post.ride.caption", "ui.post.ride.reply", showsPurchase: true),
             view.Reactions());
@@ -28,7 +27,7 @@ public sealed partial class InstagramWindowView
 
     private Node StatusLine() => Ui.Row(
         _time = Ui.Label(Theme.Small).Grow(),
-        Ui.Pill(Theme.Well).Size(170, 36).CenterAt(Anchor.Center),
+        Ui.Disc(Theme.Well, 32).CenterAt(Anchor.Center),
         Ui.Picture("ui/phone_status").Size(120, 36)).Pad(18, 0).Height(48);
 
     private Node Author() => Ui.Row(
@@ -42,6 +41,6 @@ public sealed partial class InstagramWindowView
         return Ui.Panel(Theme.Respect.Pale, 32).Height(108).AsRow().Gap(16).Along(Align.Center).With(
             _respectSpawnTarget,
             Ui.Row(Ui.Label(Theme.Title, "+").Tint(Theme.Respect.Edge), _respectEarned).Gap(0),
-            Ui.Text("ui.post.respect", Theme.Heading).Tint(Theme.Respect.Edge));
+            Ui.Text("ui.shop.respect", Theme.Heading).Tint(Theme.Respect.Edge));
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class ShopCellView
     public static ShopCellView Template(string typeIcon, float rowPitch)
     {
         var cell = new ShopCellView { _progressBar = ShopCellProgressBar.Template(rowPitch) };
-        var card = Ui.Card(Ui.Row(cell.Picture(), cell.Details(typeIcon).Grow().Height(PictureSize)).Gap(Theme.CardPadding))
+        var card = Ui.Card(Ui.Row(cell.Picture(typeIcon), cell.Details().Grow().Height(PictureSize)).Gap(Theme.CardPadding))
             .Cover(new Padding(2 * RailX - 8, 0, Theme.Margin, 0));
         cell.ProductTutorialTarget = card.Attach(new TutorialTarget());
         cell.ButtonTutorialTarget = cell.PurchaseButton.Attach(new TutorialTarget());
@@ -22,7 +22,7 @@ public sealed partial class ShopCellView
             card).Attach(cell);
     }
 
-    private Node Picture()
+    private Node Picture(string typeIcon)
     {
         ItemGraphic = new Node("Item").Add(new SilhouetteImage { HideWithoutSprite = true }).Cover();
         var viewfinder = Ui.Picture("ui/viewfinder").Cover(20).Tint(Theme.White.WithAlpha(0));
@@ -30,18 +30,19 @@ public sealed partial class ShopCellView
         var shut = Ui.Icon("ui/lock", 88);
         var open = Ui.Icon("ui/lock_open", 88).Hidden();
         var padlock = Ui.Disc(Theme.White, 140, shut, open).Named("Padlock").CenterAt(Anchor.Center);
-        _unlockAnimation = padlock.Attach(new Animator(new AnimatorController().OnTrigger(UnlockClip, Unlock), shut.Node, open.Node, ItemGraphic.Node));
+        var unlock = new AnimatorController().OnTrigger(UnlockClip, Unlock);
+        _unlockAnimation = padlock.Attach(new Animator(unlock, shut.Node, open.Node, ItemGraphic.Node));
 
-        var picture = Ui.Stack(ItemGraphic, viewfinder, flash, padlock).Named("Picture").Size(PictureSize);
+        var type = Ui.Disc(Theme.Card, 84, ItemTypeGraphic = Ui.Icon(typeIcon, 52)).At(Anchor.TopLeft, -16, -16);
+        var picture = Ui.Stack(ItemGraphic, viewfinder, flash, padlock, type).Named("Picture").Size(PictureSize);
         _cameraFocusAnimation = picture.Add(new Animator(new AnimatorController().OnTrigger(FocusClip, Focus), viewfinder.Node, flash.Node));
         return picture;
     }
 
-    private Node Details(string typeIcon)
+    private Node Details()
     {
-        Name = Ui.Label(Theme.Heading).Wrapped();
-        PresiegeAdd = Ui.Label(Theme.ButtonText).Tint(Theme.Respect.Edge);
-        ItemTypeGraphic = Ui.Icon(typeIcon, 52);
+        Name = Ui.Label(Theme.Heading with { Size = 52 }).Wrapped().Height(172);
+        PresiegeAdd = Ui.Label(Theme.Heading).Tint(Theme.Respect.Edge);
         UnlockConditions = ShopCellUnlockConditionsList.Template().Hidden();
         PurchaseButton = Ui.PriceButton(Theme.Confirm).DockBottom();
 
@@ -55,14 +56,12 @@ public sealed partial class ShopCellView
 
         return Ui.Column(
             Name,
-            Ui.Row(
-                Ui.Pill(Theme.Respect.Pale, Ui.Icon("respect", 52), Ui.Row(Ui.Label(Theme.ButtonText, "+").Tint(Theme.Respect.Edge), PresiegeAdd).Gap(0))
-                    .Pad(new Padding(14, 10, 26, 10)),
-                Ui.Space(),
-                Ui.Disc(Theme.Window, 76, ItemTypeGraphic)).Height(76),
             UnlockConditions,
-            Ui.Space(),
-            Ui.Stack(locked, onSale, owned).Height(Theme.ButtonHeight)).Pad(new Padding(0, 10, 0, 0)).Gap(16);
+            Ui.Row(
+                Ui.Icon("respect", 64),
+                Ui.Row(Ui.Label(Theme.Heading, "+").Tint(Theme.Respect.Edge), PresiegeAdd).Gap(0),
+                Ui.Text("ui.shop.respect", Theme.Caption).Wrapped(false)).Gap(12).Height(88),
+            Ui.Stack(locked, onSale, owned).Height(Theme.ButtonHeight)).Gap(16);
     }
 
     private Node Stop()

@@ -1,0 +1,59 @@
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Game.Screens;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Screens;
+
+public sealed class NotEnoughCurrencyTests
+{
+    private const ViewType Window = ViewType.NotEnoughCurrencyWindowView;
+
+    [Fact]
+    public void The_wait_is_counted_in_whole_cycles_and_never_overflows()
+    {
+        using var game = GameRig.Start(Profiles.Newcomer.WithMoney(10, gems: 0));
+        game.Show(Window, new NotEnoughCurrencyWindowViewData(CurrencyType.Money, 22));
+        Assert.Contains("Time to save up: infinite", game.Texts());
+        var part = game.Find<NotEnoughCurrencyWindowViewMoney>();
+
+        game.Get<IMoneyGeneratorService>().IncomePerInterval.Value = 10;
+
+        Assert.Equal(TimeSpan.Zero, part.GetTime(10));
+        Assert.Equal(TimeSpan.FromSeconds(10), part.GetTime(22));
+        Assert.Equal(TimeSpan.FromSeconds(5_000_000_000), part.GetTime(1e10));
+        Assert.Equal(TimeSpan.MaxValue, part.GetTime(1e13));
+        Assert.Equal(TimeSpan.MaxValue, part.GetTime(1e300));
+    }
+
+    [Fact]
+    public void A_level_up_waits_until_the_window_is_closed()
+    {
+        using var game = GameRig.Start(Profiles.Newcomer);
+        game.Show(Window, new NotEnoughCurrencyWindowViewData(CurrencyType.Premium, 100));
+        Assert.Null(Scenes.Find<NotEnoughCurrencyWindowViewMoney>());
+
+        game.Get<IPlayerService>().AddRespect(20);
+        game.Run(3);
+        Assert.False(game.Views.Exists(ViewType.LevelUpWindowView));
+
+        game.Click("OK");
+        game.Run(3);
+        Assert.Equal((false, true), (game.IsOpen(Window), game.IsOpen(ViewType.LevelUpWindowView)));
+    }
+
+    [Theory]
+    [InlineData("Goals", ViewType.QuestWindowView)]
+    [InlineData("Offers", ViewType.PremiumShopWindowView)]
+    public void A_shortcut_leaves_no_window_open_behind_it(string button, ViewType destination)
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        game.Click("Shop");
+        game.Show(Window, new NotEnoughCurrencyWindowViewData(CurrencyType.Money, 1e6));
+
+        game.Click(button);
+        game.Run(2);
+
+        Assert.Equal([destination], Enum.GetValues<ViewType>().Where(game.IsOpen));
+    }
+}
