@@ -9,6 +9,7 @@ public static class LoftwickGame
     {
         GameScenes.RegisterAll();
         WindowTemplates.RegisterAll();
+        Resources.Register(TutorialView.ResourceName, TutorialView.Template);
         AudioToolFactory.RegisterResources();
         Scenes.Load((int)SceneName.Boostrap);
         BootstrapInstaller.InstallBindings(container);

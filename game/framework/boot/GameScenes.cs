@@ -4,6 +4,7 @@ namespace Loftwick.Game.Framework;
 public static class GameScenes
 {
     public const int TooltipOrder = 15;
+    public const int FingerOrder = 25;
 
     private const int LoadingOrder = 0;
 

@@ -22,7 +22,7 @@ public sealed class TutorialService(
     private readonly Subject<string> _tutorialRun = new();
     private readonly Subject<string> _tutorialEnd = new();
     private readonly Subject<Unit> _tutorialCancel = new();
-    private readonly Dictionary<TutorialViewType, string> _tutorialViews = new() { [TutorialViewType.simple] = "TutorialView" };
+    private readonly Dictionary<TutorialViewType, string> _tutorialViews = new() { [TutorialViewType.simple] = TutorialView.ResourceName };
     private readonly OrderedDictionary<string, TutorialState> _tutorialsData = [];
     private readonly List<string> _tutorialRuns = [];
     private readonly CompositeDisposable _triggerDisposable = [];
@@ -64,6 +64,7 @@ public sealed class TutorialService(
     public void CancelTutorial()
     {
         _currentTutorialLaunch?.Dispose();
+        _currentTutorialView?.ResetHighlight();
         DestroyView();
         TutorialIsRun = false;
         _tutorialRuns.Clear();

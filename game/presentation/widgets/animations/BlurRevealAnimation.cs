@@ -19,6 +19,13 @@ public sealed partial class BlurRevealAnimation : AnimationBase
         Disappear,
     }
 
+    /// <summary>What is done to the picture of the screen.</summary>
+    public ScreenBlurController.ProcessCommand Command
+    {
+        get => command;
+        set => command = value;
+    }
+
     /// <param name="overlay">The node that draws the captured screen. It must not take hits, nor lie inside the content.</param>
     public static BlurRevealAnimation Attach(
         Node overlay,
