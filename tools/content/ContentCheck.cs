@@ -14,6 +14,7 @@ public static class ContentCheck
         new ChainGoalRules(),
         new AdOfferRules(),
         new StoreRules(),
+        new TutorialRules(),
         new ArtRules(),
         new SkeletonRules(),
 

@@ -91,6 +91,16 @@ public sealed class ContentRow(ContentTable table, string id, JObject cells)
         return new ContentRow(table, id, cells[column] as JObject ?? []);
     }
 
+    /// <summary>A list of texts that may be empty or left out.</summary>
+    public List<string> OptionalTexts(string column)
+    {
+        Require(cells[column] is null or JArray, $"{column} must be a list");
+        return [.. (cells[column] as JArray ?? []).Select(entry => entry.ToString())];
+    }
+
+    /// <summary>A list of objects that may be empty or left out.</summary>
+    public List<ContentRow> OptionalList(string column) => cells[column] is null or JArray { Count: 0 } ? [] : NestedList(column);
+
     public List<ContentRow> NestedList(string column)
     {
         var list = cells[column] as JArray ?? [];

@@ -46,11 +46,12 @@ public sealed partial class GameRig
         Settle();
     }
 
+    /// <summary>Whether a click on the node's middle would land on it.</summary>
+    public static bool IsWithinReach(Node node) =>
+        node.ActiveInHierarchy && HitAt(node) is { } hit && (hit.IsUnder(node) || hit == node.GetInParent<Control>()?.Node);
+
     private static bool IsCalled(Node node, string textOrName) =>
         node.Name == textOrName || node.GetAllInChildren<Label>().Exists(label => label.Text == textOrName);
-
-    private static bool IsWithinReach(Node node) =>
-        node.ActiveInHierarchy && HitAt(node) is { } hit && (hit.IsUnder(node) || hit == node.GetInParent<Control>()?.Node);
 
     private static Node? HitAt(Node node)
     {

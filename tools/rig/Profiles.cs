@@ -9,7 +9,7 @@ public static class Profiles
 {
     private static readonly string[] Tutorials =
     [
-        TutorialIds.Opening, "attire_tutorial", "career_hint", "job_tutorial", "skill_tutorial",
+        TutorialIds.Opening, "attire_tutorial", "shop_exit", "career_hint", "job_tutorial", "skill_tutorial", "career_exit",
         "goals_hint", "goals_tutorial", TutorialIds.Booster, "booster_buy",
     ];
 

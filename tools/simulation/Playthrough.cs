@@ -5,6 +5,7 @@ using R3;
 namespace Loftwick.Tools;
 
 /// <summary>One whole game on the real services: a first sitting of 20 minutes, then five visits of 10 minutes a day.</summary>
+/// <remarks>The tutorial is played by pointer in the real windows, and the rest through the services.</remarks>
 public sealed class Playthrough
 {
     /// <summary>A game that lasts longer than this has stalled.</summary>
@@ -26,6 +27,8 @@ public sealed class Playthrough
     private readonly DateTime _start;
     private readonly List<Milestone> _timeline = [];
     private readonly List<TimeSpan> _chainClaims = [];
+    private TimeSpan _lastAction;
+    private TimeSpan _longestWait;
 
     private Playthrough(GameRig game, bool buysBoosters)
     {
@@ -49,18 +52,17 @@ public sealed class Playthrough
         // The report carries the errors, so the rig need not throw them.
         game.AllowErrors("");
 
-        // Blank windows make weeks of play take seconds, and no tutorial finds anything to point at in them.
-        foreach (var type in Enum.GetValues<ViewType>().Where(type => type > ViewType.None))
-            BlankWindow.Replace(type);
-
         game.FinishLoading();
         return new Playthrough(game, buysBoosters).Play();
     }
 
     private PlayReport Play()
     {
-        _player.Begin();
-        var longestEarlyWait = Sit(FirstSitting, FirstSittingStep);
+        new PointerPlayer(_game).FinishTutorial(onProgress: NoteAction);
+        BlankOutWindows();
+        Sit(FirstSitting - Elapsed, FirstSittingStep);
+        NoteAction();
+        var longestEarlyWait = _longestWait;
 
         for (var visit = 1; visit < MostDays * VisitsPerDay && !_player.HasFinished; visit++)
         {
@@ -74,25 +76,36 @@ public sealed class Playthrough
         return new PlayReport(_timeline, longestEarlyWait, longestChainGoal, _player.HasFinished, errors);
     }
 
-    /// <summary>Plays for a time, and returns the longest stretch in which the player found nothing to do.</summary>
-    private TimeSpan Sit(TimeSpan length, double step)
+    /// <summary>Blank windows make weeks of play take seconds.</summary>
+    private void BlankOutWindows()
+    {
+        _game.Views.ClearCanvases();
+        foreach (var type in Enum.GetValues<ViewType>().Where(type => type > ViewType.None))
+        {
+            _game.Get<ITypedViewFactory>().UnloadPrefab(type);
+            BlankWindow.Replace(type);
+        }
+    }
+
+    private void Sit(TimeSpan length, double step)
     {
         var end = Elapsed + length;
-        var lastAction = Elapsed;
-        var longestWait = TimeSpan.Zero;
-
         while (Elapsed < end)
         {
             _game.Host.Step(step);
             DismissWindows();
-            if (Elapsed - lastAction > longestWait)
-                longestWait = Elapsed - lastAction;
-
             while (_player.Act())
-                lastAction = Elapsed;
+                NoteAction();
         }
+    }
 
-        return longestWait;
+    /// <summary>Ends a stretch in which the player found nothing to do.</summary>
+    private void NoteAction()
+    {
+        if (Elapsed - _lastAction > _longestWait)
+            _longestWait = Elapsed - _lastAction;
+
+        _lastAction = Elapsed;
     }
 
     private void DismissWindows()

@@ -19,7 +19,6 @@ public sealed class SensiblePlayer(GameRig game, bool buysBoosters)
         [RespectBoosterType.attire, RespectBoosterType.ride, RespectBoosterType.realestate];
 
     private readonly ResourceService _tables = game.Get<ResourceService>();
-    private readonly IGameEventsService _events = game.Get<IGameEventsService>();
     private readonly IPlayerService _player = game.Get<IPlayerService>();
     private readonly IJobsService _jobs = game.Get<IJobsService>();
     private readonly ISkillService _skills = game.Get<ISkillService>();
@@ -39,21 +38,8 @@ public sealed class SensiblePlayer(GameRig game, bool buysBoosters)
     private IEnumerable<RespectBoosterProtorype> NextItems =>
         ItemKinds.Select(_shop.GetNextAvailableForPurchase).OfType<RespectBoosterProtorype>();
 
-    /// <summary>Does what the opening tutorials ask for, and raises their game events.</summary>
-    public void Begin()
-    {
-        _player.Activate();
-        Raise(GameEventType.generateTutorialGoals);
-        _shop.TryPurchase(_shop.GetNextAvailableForPurchase(RespectBoosterType.attire));
-        TakeNextJob();
-        Raise(GameEventType.checkEnoughMoneyForSkill);
-        Raise(GameEventType.enableTutorialQuestView);
-    }
-
     /// <summary>Does the one most pressing thing, and returns whether there was any.</summary>
     public bool Act() => TendBoard() || TendChain() || TakeNextJob() || BuyPremiumBooster() || TendStats() || BuyCheapest();
-
-    private void Raise(GameEventType gameEvent) => _events.Invoke(gameEvent, removeAfterInvoke: true);
 
     private bool TendBoard()
     {
@@ -74,8 +60,7 @@ public sealed class SensiblePlayer(GameRig game, bool buysBoosters)
         if (_chainGoal is not { } goal)
             return false;
 
-        // The repeating goals wait for the opening tutorial, which this player has only acted out.
-        if (goal.State.Value == QuestState.Closed && (goal.Trigger is QuestCompletedTrigger || goal.Trigger.CheckCondition()))
+        if (goal.State.Value == QuestState.Closed && goal.Trigger.CheckCondition())
             goal.Start();
 
         if (goal.State.Value != QuestState.Completed)
@@ -92,9 +77,6 @@ public sealed class SensiblePlayer(GameRig game, bool buysBoosters)
             return false;
 
         _jobs.OpenJob(job.ID);
-        if (job.Key == "job.it.techsupport")
-            Raise(GameEventType.enableStatDecline);
-
         return true;
     }
 

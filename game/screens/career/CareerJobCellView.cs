@@ -57,8 +57,9 @@ public sealed partial class CareerJobCellView : ReactiveHubBehaviour, ILinkedLer
         Node.SetActive(true);
         _job = job;
         NameText.Text = LocalizationUtils.GetLocalizedString(job.Name);
-        if (job.Key == FirstJobKey)
-            ApplyButton.Node.Get<TutorialTarget>()!.TutorialId = "careerWindowView.firstJobButton";
+
+        // The card goes on to show the second job, whose button a tutorial must not force.
+        ApplyButton.Node.Get<TutorialTarget>()!.TutorialId = job.Key == FirstJobKey ? "careerWindowView.firstJobButton" : "";
 
         var harmsHealth = job.HealthDeclineRate != 0;
         var moneyX = harmsHealth ? _moneyContentPositionWithHealth : _moneyContentPositionAlone;
