@@ -101,7 +101,7 @@ public sealed class PointerPlayer(GameRig game)
         {
             ViewType.MainMenuWindowView => TryClick("Goal"),
             ViewType.CareerWindowView => TryClick("Apply") || (player.Knowledge.Value < job.RequiresKnowledge && TryBuyCheapest()),
-            ViewType.ShopWindowView => player.Respect.Value < job.RequiresRespect && (TryBuyOn("ui.shop.attire") || TryBuyOn("ui.shop.rides")),
+            ViewType.ShopWindowView => player.Respect.Value < job.RequiresRespect && (TryBuyOn("ui.shop.tab.attire") || TryBuyOn("ui.shop.tab.rides")),
             ViewType.QuestWindowView => TryClick("Claim") || TryClick("Start"),
             _ => false,
         };
@@ -111,7 +111,7 @@ public sealed class PointerPlayer(GameRig game)
     {
         if (Window != ViewType.MainMenuWindowView)
             TryLeave();
-        else if (TryClick(game.Get<IPlayerService>().HealthViewEnabled.Value ? "Health" : Rounds[_round % Rounds.Length]))
+        else if (TryClick(game.Get<ITutorialService>().IsFinished(TutorialIds.Booster) ? "Health" : Rounds[_round % Rounds.Length]))
             _round++;
     }
 
