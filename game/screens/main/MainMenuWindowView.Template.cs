@@ -23,6 +23,9 @@ public sealed partial class MainMenuWindowView
             .Captioned(Anchor.Top, Ui.Text("ui.main.noads", Theme.Small).Tint(Theme.White).Centered());
         view.SettingButton = Ui.IconButton(Theme.Plain, "ui/gear", 124).Named("Settings");
 
+        view._tutorialQuestView = TutorialQuestView.Template();
+        view._tutorialQuestView.Attach(new TutorialTarget { TutorialId = "mainMenu.goalCard" });
+
         return Ui.Window(view,
             view._backgroundView = BackgroundView.Template(view._mainMenuPremiumProducts = MainMenuPremiumProducts.Template()),
             view._spreadOfferView = OfferView.Template().At(Anchor.TopLeft, SideX, OffersY).Hidden(),
@@ -37,7 +40,7 @@ public sealed partial class MainMenuWindowView
                 .CenterAt(Anchor.TopLeft, Theme.Margin + WorkView.CardHeight / 2, HeaderY + WorkView.CardHeight / 2),
             view.SettingButton.At(Anchor.TopRight, Theme.Margin + 10, HeaderY + 10),
             NoJob(),
-            view._tutorialQuestView = TutorialQuestView.Template().DockBottom(NavigationHeight + 28, Theme.Margin).Hidden(),
+            view._tutorialQuestView.DockBottom(NavigationHeight + 28, Theme.Margin).Hidden(),
             Navigation(view),
             TopCommonView.Template(WorkMargin));
     }
@@ -64,7 +67,7 @@ public sealed partial class MainMenuWindowView
         Ui.Button(swatch, Ui.Column(Ui.Icon(icon, 92), Ui.Text(textKey, Theme.Number).Centered()).Gap(0).Across(Align.Center))
             .Named(textKey).Size(NavigationButtonSize.X, NavigationButtonSize.Y);
 
-    // A tutorial lifts the button out and puts it back as the last child, so the row must not own it.
+    // A tutorial lifts the button out, and the row must keep its place meanwhile.
     private static Node Slot(Button button, string tutorialId)
     {
         button.CenterAt(Anchor.Center).Attach(new TutorialTarget { TutorialId = tutorialId });

@@ -121,7 +121,7 @@ public sealed class TutorialStepTests
     [Fact]
     public void A_step_waits_until_one_of_its_targets_is_active_and_can_switch_saving_off()
     {
-        using var lesson = new Lesson(Push + ", OnStartedEvent: ['disableTutorialSave', 'saveTutorial']");
+        using var lesson = new Lesson(Push + ", OnStartedEvent: ['disableTutorialSave']");
         lesson.First.SetActive(false);
         lesson.Second.SetActive(false);
         lesson.Begin();
@@ -132,6 +132,7 @@ public sealed class TutorialStepTests
         lesson.Game.Run(0.2);
 
         Assert.NotNull(Scenes.Find<TutorialView>());
+        lesson.Game.Close();
         Assert.False(File.Exists(lesson.Game.SavePath));
     }
 

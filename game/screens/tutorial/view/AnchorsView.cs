@@ -3,7 +3,7 @@ namespace Loftwick.Game.Screens;
 /// <summary>The places where the guide can stand: evenly spaced rows, from just under the top bar down to the bottom bar.</summary>
 public sealed class AnchorsView : Component
 {
-    private const float FirstRow = 330;
+    private const float FirstRow = 290;
     private const float RowDistance = 120;
 
     private Node _step1 = null!;

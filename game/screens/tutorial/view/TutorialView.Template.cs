@@ -42,7 +42,7 @@ public sealed partial class TutorialView
     private static TutorialBubbleText SpeechBubble(TutorialView view)
     {
         var header = Ui.Label(Theme.Heading).Tint(Theme.Money.Face);
-        var text = Ui.Label(Theme.Body with { Size = 34 }).Tint(BubbleColors.Ink);
+        var text = Ui.Label(Theme.Body).Tint(BubbleColors.Ink);
         var bubble = Ui.Column(
             Ui.Panel(BubbleColors.Edge).Cover(new Padding(0, Theme.ButtonDepth, 0, -Theme.ButtonDepth)),
             view.TailsView = TailsView.Template(BubbleColors.Face),
