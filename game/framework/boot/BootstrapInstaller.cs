@@ -18,6 +18,7 @@ public static class BootstrapInstaller
         _diContainer = container;
         InstallCulture();
         InstallServices(container);
+        Scenes.Find<QyrInspector>()?.Load(container);
         container.Resolve<IGameStateService>().ChangeState(new BootstrapGameState());
         BindInitializeOrder(container);
 

@@ -25,6 +25,9 @@ public static class GameScenes
     {
         Scenes.Persistent.Add(ScreenBlurController.Template());
         CorvantaAnalytic.Create("CorvantaAnalytic");
+        if (App.IsDebug)
+            Scenes.Persistent.Add(new Node("QyrInspector")).Add<QyrInspector>();
+
         AddLoadingScreen(scene);
         scene.Add(Layer(WindowOrder, content => new WindowCanvas { Content = content }));
         scene.Add(Layer(TutorialOrder, content => new TutorialCanvas { Content = content }));

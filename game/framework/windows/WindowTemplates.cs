@@ -42,6 +42,8 @@ public static class WindowTemplates
         Register(ViewType.SettingWindowView, SettingWindowView.Template);
 
         // Inspector and examples
+        Register(ViewType.Inspector, QyrGameViewInspectorView.Template);
+        Register(ViewType.MainMenuWindowViewExample, MainMenuWindowViewExample.Template);
         Register(ViewType.ExampleScreenWindowView, ExampleScreenWindowView.Template);
     }
 

@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>The boosters of one kind, at most one per id, and their merged value.</summary>
-public sealed class BoostCollection
+public sealed partial class BoostCollection
 {
     private readonly Dictionary<string, BoosterStateBase> _boosts = [];
     private readonly BoostMergeType _boostMergeType;

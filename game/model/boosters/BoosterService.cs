@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>Keeps one collection of boosters per kind and lets the timed ones expire.</summary>
-public sealed class BoosterService(
+public sealed partial class BoosterService(
     ILifeCycleService lifeCycleService,
     ResourceService resourceService,
     IGameEventsService gameEventsService,

@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>The states, progress and saving that all goals share.</summary>
-public abstract class QuestBase : IQuest
+public abstract partial class QuestBase : IQuest
 {
     [Inject] private readonly IAnalyticService _analyticService = null!;
     private readonly CompositeDisposable _collector = [];

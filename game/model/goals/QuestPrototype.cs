@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Loftwick.Game.Model;
 
 /// <summary>A row of the table "quest". The save keeps a copy of it with each goal.</summary>
-public class QuestPrototype : IId
+public partial class QuestPrototype : IId
 {
     private QuestTriggerPrototype? _trigger;
 

@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>Holds the player's money and premium money.</summary>
-public sealed class MoneyService : IMoneyService
+public sealed partial class MoneyService : IMoneyService
 {
     private const double StartingMoney = 10;
 

@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>The efficiency bands of one stat. Where bands overlap, the first in table order wins.</summary>
-public sealed class Cohort(List<CohortPrototype> prototypes)
+public sealed partial class Cohort(List<CohortPrototype> prototypes)
 {
     private const float _tolerance = 0.1f;
 

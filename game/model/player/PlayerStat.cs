@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>Health or happiness: a value held between a floor and the level's maximum.</summary>
-public sealed class PlayerStat(PlayerService playerService, CohortType cohortType, Cohort cohort)
+public sealed partial class PlayerStat(PlayerService playerService, CohortType cohortType, Cohort cohort)
 {
     private readonly PlayerService _playerService = playerService;
     private readonly Cohort _cohort = cohort;

@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>A row of the table "premium_booster": a one-off item bought with premium money.</summary>
-public sealed class PremiumBoosterPrototype : IId
+public sealed partial class PremiumBoosterPrototype : IId
 {
     public string ID { get; set; } = null!;
     public string Name { get; set; } = "";

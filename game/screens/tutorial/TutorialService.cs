@@ -3,7 +3,7 @@ using System.Collections;
 namespace Loftwick.Game.Screens;
 
 /// <summary>Starts tutorials from their triggers and walks through their steps.</summary>
-public sealed class TutorialService(
+public sealed partial class TutorialService(
     ResourceService resourceService,
     ITutorialStepFactory stepFactory,
     ITutorialConditionFactory conditionFactory,

@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>One boost that the player holds; this base class has no end.</summary>
-public class BoosterStateBase
+public partial class BoosterStateBase
 {
     /// <summary>What stands before a state's class name in the save.</summary>
     internal const string SavedPrefix = "Booster.";

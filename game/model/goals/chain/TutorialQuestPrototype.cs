@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>A row of the table "tutorial_quest". Its condition's class also says where in the chain the goal belongs.</summary>
-public sealed class TutorialQuestPrototype : QuestPrototype
+public sealed partial class TutorialQuestPrototype : QuestPrototype
 {
     /// <summary>The key of the goal's text, in which "{0}" stands for the target.</summary>
     public string Decription { get; set; } = "";

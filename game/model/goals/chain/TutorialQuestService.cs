@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>Keeps one goal per row of the chain's table, and decides which comes next.</summary>
-public sealed class TutorialQuestService(
+public sealed partial class TutorialQuestService(
     IRewardService rewardService,
     ResourceService resourceService,
     IQuestFactory questFactory,

@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>The opening tutorial is over.</summary>
-public class QuestCompletedTrigger : IQuestTrigger
+public partial class QuestCompletedTrigger : IQuestTrigger
 {
     [Inject] private readonly ITutorialService _tutorialService = null!;
     [Inject] private readonly ITutorialQuestService _tutorialQuestService = null!;

@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>An ad offer's row and charges. Subclasses say what its reward is initialised with.</summary>
-public abstract class BaseOffer(IRewardFactory rewardFactory) : IOfferState
+public abstract partial class BaseOffer(IRewardFactory rewardFactory) : IOfferState
 {
     public IReward? Reward { get; private set; }
     public OfferPrototype Prototype { get; private set; } = null!;

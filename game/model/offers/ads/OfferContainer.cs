@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>The ad offers of one kind, and the one on show.</summary>
-public sealed class OfferContainer
+public sealed partial class OfferContainer
 {
     public Dictionary<string, IOfferState> OfferStates { get; } = [];
     public IOfferState? CurrentState { get; set; }

@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>The columns of the table "active_in_shop" that say when a store offer is on sale.</summary>
-public sealed class ActiveInShopPrototype : IId
+public sealed partial class ActiveInShopPrototype : IId
 {
     /// <summary>The state class.</summary>
     public string Type { get; set; } = "";

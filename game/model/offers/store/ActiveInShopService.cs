@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>Starts store offers from their triggers and checks each second which are on sale. Resets leave it alone.</summary>
-public sealed class ActiveInShopService(
+public sealed partial class ActiveInShopService(
     ResourceService resourceService,
     IActiveInShopStateFactory shopStateFactory,
     IShopTriggerFactory shopTriggerFactory,

@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>A store offer that announces itself when its trigger fires and stays on sale for some minutes.</summary>
-public sealed class TimedProductState(ILifeCycleService clock, IViewService views) : IActiveProductState
+public sealed partial class TimedProductState(ILifeCycleService clock, IViewService views) : IActiveProductState
 {
     private const int NoEnd = -1;
 

@@ -1,0 +1,28 @@
+using Loftwick.Library.Inspector;
+
+namespace Loftwick.Game.Framework;
+
+public sealed partial class MonitoringService : IVEXI
+{
+    private int _inspectedIndex = -1;
+    private readonly List<MonitoringLogData> _logsInspect = [];
+    private int _cachedIndex;
+
+    public void Inspect()
+    {
+        $"Show {LogIndex}".nl();
+
+        if (_cachedIndex != LogIndex)
+        {
+            // Refilled, not replaced: the list view knows its page and its search by the list's identity.
+            _logsInspect.Clear();
+            _logsInspect.AddRange(_logs);
+            _cachedIndex = LogIndex;
+        }
+
+        if (icon.Copy.Click().nl())
+            vexi.SetCopyPasteBuffer(string.Concat(_logsInspect.Select(entry => $"{entry}\n")));
+
+        "logs".edit_List(_logsInspect, ref _inspectedIndex).nl();
+    }
+}

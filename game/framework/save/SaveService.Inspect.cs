@@ -1,0 +1,22 @@
+using Loftwick.Library.Inspector;
+
+namespace Loftwick.Game.Framework;
+
+public sealed partial class SaveService : IVEXI
+{
+    public void Inspect()
+    {
+        var method = Method;
+        if ("Serialization".editEnum(ref method).nl())
+            Method = method;
+
+        if ("Save".Click())
+            ForceSave();
+
+        if ("Load".Click().nl())
+            Load();
+
+        if ("Clear Progress".ClickConfirm("DelSave", "This will erase all progress.").nl())
+            ClearProgress();
+    }
+}

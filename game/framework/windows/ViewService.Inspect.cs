@@ -1,0 +1,34 @@
+using Loftwick.Library.Inspector;
+
+namespace Loftwick.Game.Framework;
+
+public sealed partial class ViewService : IVEXI
+{
+    private ViewType _debugView;
+
+    public void Inspect()
+    {
+        if ("Show View".editEnum(ref _debugView) | "Show".Click().nl())
+            Show(_debugView);
+
+        if (IsShowProcess)
+        {
+            if ("Clear".Click())
+                IsShowProcess = false;
+
+            "Show Is In Progress...".nl();
+        }
+
+        "Delay Tokens".edit_List(_delayTokens).nl();
+
+        if (_showRequests.Count > 0 && "Try Show Next".Click().nl())
+            TryShowNextViewRequest();
+
+        "Show Requests".edit_List(_showRequests).nl();
+    }
+
+    private sealed partial record ShowRequset : IGotReadOnlyName
+    {
+        public string GetNameForInspector() => Type.ToString();
+    }
+}

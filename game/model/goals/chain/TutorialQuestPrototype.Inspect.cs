@@ -1,0 +1,8 @@
+using Loftwick.Library.Inspector;
+
+namespace Loftwick.Game.Model;
+
+public sealed partial class TutorialQuestPrototype
+{
+    public override string GetNameForInspector() => LocalizationUtils.GetLocalizedString(Decription);
+}
