@@ -7,6 +7,8 @@ namespace Loftwick.Tools;
 /// <summary>Works the inspector as a person does: finds a control by its text or tooltip, scrolls to it, clicks and types.</summary>
 public sealed class InspectorDriver(HeadlessHost host)
 {
+    public const string NextPage = "To next elements of the list. ";
+
     private const int MostWheelTurns = 500;
 
     public HeadlessHost Host => host;
@@ -23,6 +25,12 @@ public sealed class InspectorDriver(HeadlessHost host)
         return new InspectorDriver(host);
     }
 
+    public static bool IsButton(GuiControl control, icon picture) =>
+        control.Kind == GuiKind.Button && control.Content.Picture == picture.GetIcon();
+
+    public static bool IsWayOut(GuiControl control) => IsButton(control, icon.Exit)
+        || (IsButton(control, icon.List) && control.Tooltip.StartsWith(Msg.ReturnToCollection.GetText(), StringComparison.Ordinal));
+
     public bool Shows(string caption) => Gui.Controls.Any(control => Matches(control, caption));
 
     /// <summary>Presses the button or toggle with this text or tooltip; <paramref name="nth"/> picks among several.</summary>
@@ -34,6 +42,20 @@ public sealed class InspectorDriver(HeadlessHost host)
         host.Click(Reveal(control).Center);
         host.Step();
     }
+
+    public void ClickThrough(params string[] captions) => Array.ForEach(captions, caption => Click(caption));
+
+    /// <summary>Pages down a list until the row of this name shows, and enters it.</summary>
+    public void EnterRow(string name)
+    {
+        while (!Shows(name))
+            Click(NextPage);
+
+        Click(name);
+    }
+
+    /// <summary>Goes back from the innermost section or list element.</summary>
+    public void Leave() => Click(() => Gui.Controls.Last(IsWayOut));
 
     /// <summary>Replaces the text of the first field after a label, key by key.</summary>
     public void Fill(string label, string text, int nth = 0) => Fill(() => After(label, GuiKind.TextField, nth), text);

@@ -12,6 +12,7 @@ public sealed partial class MainMenuWindowView
     private const float OffersY = 636;
     private const float NoAdsY = 824;
     private const float TimedOffersY = 864;
+    private const float InspectorY = 1020;
     private const float NavigationHeight = 224;
 
     private static readonly Vector2 NavigationButtonSize = new(237, 172);
@@ -31,6 +32,7 @@ public sealed partial class MainMenuWindowView
             view._spreadOfferView = OfferView.Template().At(Anchor.TopLeft, SideX, OffersY).Hidden(),
             view._moneyMultOfferView = MultOfferView.Template().At(Anchor.TopRight, SideX, OffersY).Hidden(),
             view.RemoveAdButton.At(Anchor.TopLeft, SideX, NoAdsY),
+            InspectorButton.Template().At(Anchor.TopLeft, SideX, InspectorY),
             PremiumOfferButtonContentView.Template().At(Anchor.TopRight, SideX, TimedOffersY),
             HealthBoostOfferView.Template().At(Anchor.TopLeft, BoostsX, BoostsY),
             HappinessBoostOfferView.Template().At(Anchor.TopRight, BoostsX, BoostsY),

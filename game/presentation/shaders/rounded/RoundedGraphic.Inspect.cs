@@ -53,7 +53,7 @@ public sealed partial class RoundedGraphic : IVEXI
         }
 
         _modulesMeta ??= new CollectionMetaData("Modules");
-        if (_modulesMeta.enter_List(_modules, ref _showModules, RoundedButtonModuleBase.all, out _).nl())
+        if (_modulesMeta.enter_List<RoundedButtonModuleBase?>(_modules, ref _showModules, RoundedButtonModuleBase.all, out _).nl())
             ConfigStd = Encode().CfgData;
 
         if (changes.Changed)
@@ -100,7 +100,7 @@ public sealed partial class RoundedGraphic : IVEXI
                 RequireChannel(canvas, ShaderChannels.TexCoord3, "Material requires Canvas to pass Texoord3 channel", "Fix Canvas");
         }
 
-        if (canvas.Mode != CanvasMode.WorldSpace)
+        if (canvas.Mode != CanvasMode.World)
             return;
 
         "Rounded UI isn't always working on world space UI yet.".writeWarning();

@@ -1,0 +1,218 @@
+using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Game.Presentation;
+using Loftwick.Game.Screens;
+using Loftwick.Game.Services;
+using Loftwick.Library.Inspector;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Services;
+
+public sealed class InspectorTests
+{
+    private static readonly RigOptions LateGame = Profiles.LateGame with { IsDebug = true };
+
+    [Fact]
+    public void Every_section_of_a_late_game_opens_and_none_shows_a_credential()
+    {
+        using var game = GameRig.Start(LateGame);
+        var walker = new InspectorWalker(game.OpenInspector());
+
+        walker.Walk();
+
+        string[] deepCaptions = ["IDKFA", "Prototypes", "Charges", "Quest State", "Clips for Sound", "Bought products", "Log Comment"];
+        Assert.All(deepCaptions, caption => Assert.Contains(caption, walker.Seen));
+        string[] secrets = ["time.key", "time.credential", "collector.credential", "token.credential", "messaging.token", "ads.key"];
+        Assert.All(secrets, key => Assert.DoesNotContain(walker.Seen, caption => caption.Contains(Settings.Get(key)!)));
+    }
+
+    [Fact]
+    public void Every_component_of_every_window_draws_its_page()
+    {
+        using var game = GameRig.Start(LateGame);
+        var templates = Enum.GetValues<ViewType>().Where(type => type > ViewType.None).Select(TypedViewFactory.AddressOf);
+        var inWindows = templates.Select(Loftwick.Engine.Assets.AssetCatalog.Find<Node>).OfType<Node>().SelectMany(node => node.GetAllInChildren<IVEXI>(true));
+        var pages = Scenes.FindAll<IVEXI>().Concat(inWindows).Where(page => page is not QyrInspector).DistinctBy(page => page.GetType()).ToList();
+        var shown = pages[0];
+        var walker = new InspectorWalker(InspectorDriver.Show(game.Host, () => shown.Nested_Inspect()));
+
+        foreach (var page in pages)
+        {
+            shown = page;
+            game.Host.Step();
+            walker.Walk();
+        }
+
+        Assert.All(["Courners", "Ticking Sound", "Blur Iterations", "Twitch"], caption => Assert.Contains(caption, walker.Seen));
+    }
+
+    [Fact]
+    public void A_release_build_has_no_way_in()
+    {
+        using var game = GameRig.Start(Profiles.LateGame);
+        var button = Assert.Single(Scenes.FindAll<InspectorButton>(includeInactive: true));
+
+        button.OnCheatInspectorButton();
+        game.Settle();
+
+        Assert.False(button.Node.ActiveSelf);
+        Assert.False(game.IsOpen(ViewType.Inspector));
+        Assert.Null(Scenes.Find<QyrInspector>());
+    }
+
+    [Fact]
+    public void The_big_cheat_grants_everything_without_a_level_up_and_the_close_icon_gives_the_game_back()
+    {
+        using var game = GameRig.Start(Profiles.Newcomer.WithMoney(10, gems: 0) with { IsDebug = true });
+        var (money, player) = (game.Get<IMoneyService>(), game.Get<IPlayerService>());
+        var (respect, knowledge) = (player.Respect.Value, player.Knowledge.Value);
+        var settings = Scenes.FindAll<Button>().Single(button => button.Node.Name == "Settings").Node;
+
+        var gui = game.OpenInspector("Loftwick", "Cheats", "IDKFA", "IDKFA");
+        game.Host.Click(settings);
+        game.Run(1);
+
+        Assert.Equal(10 + 2 * 99_999_999, money.Money.Current.Value);
+        Assert.Equal(2 * 9_999_999_999, money.PremiumMoney.Current.Value);
+        Assert.Equal(respect + 2 * 9_999_999_999_999, player.Respect.Value);
+        Assert.Equal(knowledge + 2 * 99_999_999_999, player.Knowledge.Value);
+        Assert.Equal(ViewType.Inspector, game.Views.CurrentOpenViewCell.CurrentValue);
+
+        gui.Click(icon.Close.GetText());
+        game.Run(1);
+        game.Click("Career");
+
+        Assert.False(game.IsOpen(ViewType.Inspector));
+        Assert.True(game.IsOpen(ViewType.CareerWindowView));
+    }
+
+    [Theory]
+    [InlineData("m 1500", 1510, 0)]
+    [InlineData(" g  7", 10, 7)]
+    [InlineData("m -5", 10, 0)]
+    [InlineData("g NaN", 10, 0)]
+    [InlineData("x 5", 10, 0)]
+    public void The_command_line_grants_what_its_help_says(string command, double coins, double gems)
+    {
+        using var game = GameRig.Start(Profiles.Newcomer.WithMoney(10, gems: 0) with { IsDebug = true });
+        var gui = game.OpenInspector("Core", "Cheats");
+
+        gui.Fill("Cheat Command Line", command);
+        gui.Click("Run the command");
+
+        var money = game.Get<IMoneyService>();
+        Assert.Equal((coins, gems), (money.Money.Current.Value, money.PremiumMoney.Current.Value));
+    }
+
+    [Fact]
+    public void Skipping_an_hour_moves_the_clock_and_pays_for_it()
+    {
+        using var game = GameRig.Start(LateGame);
+        var (clock, money) = (game.Get<ILifeCycleService>(), game.Get<IMoneyService>().Money);
+        var gui = game.OpenInspector("Loftwick", "Cheats", "Money Generator");
+        var (start, balance, hourly) = (clock.GameDateTime, money.Current.Value, game.Get<IMoneyGeneratorService>().IncomePerHour.Value);
+
+        gui.Click("Skip 1 Hour");
+        game.Run(1);
+
+        Assert.InRange((clock.GameDateTime - start).TotalSeconds, 3600, 3603);
+        Assert.InRange(money.Current.Value - balance, hourly / 4, hourly * 1.01);
+    }
+
+    [Fact]
+    public void Stopping_the_tutorial_finishes_them_all_and_unlocks_the_game()
+    {
+        using var game = GameRig.Start(Profiles.Newcomer.WithSaved("TutorialService/_tutorialsDone", "[]") with { IsDebug = true });
+        var tutorials = game.Get<ITutorialService>();
+        var gui = InspectorDriver.Show(game.Host, ((IVEXI)tutorials).Inspect);
+
+        gui.Click("Stop Tutorial");
+        game.Run(2);
+
+        Assert.False(tutorials.TutorialIsRun);
+        Assert.All(game.Get<ResourceService>().TutorialPrototype.Data.Keys, id => Assert.True(tutorials.IsFinished(id)));
+        Assert.True(game.Get<IPlayerService>().LevelViewEnabled.Value);
+
+        gui.Click("Reset Tutorial");
+
+        Assert.False(tutorials.StartTutorialComplete());
+    }
+
+    [Fact]
+    public void Clearing_progress_asks_first_and_then_deletes_the_save()
+    {
+        using var game = GameRig.Start(LateGame);
+        var gui = game.OpenInspector("Core", "Services", nameof(SaveService), "Save", "Clear Progress");
+        var file = SaveService.FilePath;
+        Assert.True(File.Exists(file));
+
+        game.Host.Click(gui.Find("YES").VisibleRect.Center);
+
+        Assert.False(File.Exists(file));
+    }
+
+    [Fact]
+    public void The_log_page_counts_every_message_and_copies_those_it_kept()
+    {
+        using var game = GameRig.Start(LateGame);
+        var monitor = game.Get<MonitoringService>();
+        var gui = InspectorDriver.Show(game.Host, monitor.Inspect);
+        while (monitor.LogIndex < 5000)
+            Log.Info($"message {monitor.LogIndex + 1}");
+
+        gui.Click(icon.Copy.GetText());
+
+        Assert.True(gui.Shows("Show 5000"));
+        Assert.True(gui.Shows("logs [3001]"));
+        Assert.StartsWith("Log\nmessage 2000\n", App.Clipboard);
+    }
+
+    [Fact]
+    public void The_example_menu_opens_from_the_window_page_and_its_buttons_work()
+    {
+        using var game = GameRig.Start(Profiles.Newcomer.WithMoney(10, gems: 3) with { IsDebug = true });
+        var gui = game.OpenInspector("Core", "Services", nameof(ViewService));
+        gui.Click(() => gui.After("Show View", Loftwick.Engine.Immediate.GuiKind.Button));
+        gui.Click(nameof(ViewType.MainMenuWindowViewExample));
+        game.Settle();
+        gui.Click(icon.Close.GetText());
+        game.Run(1);
+
+        game.Click("ui.example.plus");
+        game.Click("ui.example.plus");
+        game.Click("ui.example.jazz");
+
+        Assert.All(["Money: 20", "Crystal: 3", "ScoreCell: 2", "ScoreStream: 2", "ScoreEmptyStream: 1"], text => Assert.Contains(text, game.Texts()));
+
+        var pressed = Time.Elapsed;
+        game.Click("ui.example.screen");
+
+        Assert.True(game.IsOpen(ViewType.ExampleScreenWindowView));
+        Assert.InRange(Time.Elapsed - pressed, 2, 3);
+    }
+
+    [Fact]
+    public void The_overlay_shows_hides_and_rescales_by_its_own_controls()
+    {
+        using var game = GameRig.Start(LateGame);
+        var (show, close) = (Ui.CloseButton().At(Anchor.BottomLeft), Ui.CloseButton().At(Anchor.BottomRight));
+        var scale = Ui.Stack().Size(400, 100).At(Anchor.Bottom).Attach(new Slider { Min = 1, Max = 3, Value = 1 });
+        var content = Ui.Stack(close, scale).Cover().Hidden();
+        var overlay = Ui.Stack(show, content).Cover().Attach(new ServiceContainerInspector(content, close, show, scale));
+        game.Views.WindowCanvas!.AddChild(overlay.Node);
+        var gui = new InspectorDriver(game.Host);
+
+        game.Click(show);
+        game.Host.Step();
+        Assert.True(gui.Shows("Waiting for the container"));
+
+        game.Click(close);
+        game.Host.Step();
+        Assert.Empty(gui.Captions);
+
+        game.Click(show);
+        game.Click(scale);
+        Assert.Equal(2, scale.Value, 0.01f);
+    }
+}
