@@ -4,5 +4,7 @@ namespace Loftwick.Game.Framework;
 
 public sealed partial class CoroutineService : IVEXI
 {
-    public void Inspect() => "Coroutines".edit_List(_runningCoros).nl();
+    private readonly CollectionMetaData _listMeta = new("Coroutines", showAddButton: false);
+
+    public void Inspect() => _listMeta.edit_List(_runningCoros).nl();
 }

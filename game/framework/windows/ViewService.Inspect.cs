@@ -4,6 +4,9 @@ namespace Loftwick.Game.Framework;
 
 public sealed partial class ViewService : IVEXI
 {
+    private readonly CollectionMetaData _tokensMeta = new("Delay Tokens", showAddButton: false);
+    private readonly CollectionMetaData _requestsMeta = new("Show Requests", showAddButton: false);
+
     private ViewType _debugView;
 
     public void Inspect()
@@ -19,12 +22,12 @@ public sealed partial class ViewService : IVEXI
             "Show Is In Progress...".nl();
         }
 
-        "Delay Tokens".edit_List(_delayTokens).nl();
+        _tokensMeta.edit_List(_delayTokens).nl();
 
         if (_showRequests.Count > 0 && "Try Show Next".Click().nl())
             TryShowNextViewRequest();
 
-        "Show Requests".edit_List(_showRequests).nl();
+        _requestsMeta.edit_List(_showRequests).nl();
     }
 
     private sealed partial record ShowRequset : IGotReadOnlyName

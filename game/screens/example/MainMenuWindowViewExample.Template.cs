@@ -10,9 +10,9 @@ public sealed partial class MainMenuWindowViewExample
             view.Crystal = Ui.Label(Theme.Heading),
             Ui.Divider(),
             view.ScoreCellText = Ui.Label(Theme.Number),
-            view.ScoreStreamText = Ui.Label(Theme.Number),
-            view.ScoreEmptyStream = Ui.Label(Theme.Number),
-            view.RandomName = Ui.Label(Theme.Number));
+            view.ScoreStreamText = Ui.Label(Theme.Number, "ScoreStream:"),
+            view.ScoreEmptyStream = Ui.Label(Theme.Number, "ScoreEmptyStream:"),
+            view.RandomName = Ui.Label(Theme.Number, "Name:"));
 
         var buttons = Ui.Column(
             view.PlusButton = Ui.Button(Theme.Confirm, "ui.example.plus").Badged(out view._exampleScoreAlertView),

@@ -12,7 +12,6 @@ public sealed class QyrInspector : Component, IVEXI
     private QyrInspectorMainPage? _qyrMainPage;
     private int _inspectedSection = -1;
 
-    /// <summary>Creates the pages, and with them every service that is bound by now.</summary>
     public void Load(Container container)
     {
         container.Inject(this);

@@ -10,11 +10,7 @@ public sealed class InspectorShots : IScreenShots
         using var game = GameRig.Start(Profiles.LateGame with { IsDebug = true });
         studio.Shoot(game, "Inspector-button");
 
-        game.Show(ViewType.MainMenuWindowViewExample);
-        game.Click("ui.example.plus");
-        studio.Shoot(game, nameof(ViewType.MainMenuWindowViewExample));
-        game.Click("Back");
-        game.Run(1);
+        studio.Shoot(game, ViewType.MainMenuWindowViewExample);
 
         var gui = game.OpenInspector();
         studio.Shoot(game, nameof(ViewType.Inspector));

@@ -44,7 +44,7 @@ public sealed class InspectorTests
             walker.Walk();
         }
 
-        Assert.All(["Courners", "Ticking Sound", "Blur Iterations", "Twitch"], caption => Assert.Contains(caption, walker.Seen));
+        Assert.All(["Position Data", "Ticking Sound", "Blur Iterations", "Twitch"], caption => Assert.Contains(caption, walker.Seen));
     }
 
     [Fact]
@@ -174,7 +174,7 @@ public sealed class InspectorTests
         using var game = GameRig.Start(Profiles.Newcomer.WithMoney(10, gems: 3) with { IsDebug = true });
         var gui = game.OpenInspector("Core", "Services", nameof(ViewService));
         gui.Click(() => gui.After("Show View", Loftwick.Engine.Immediate.GuiKind.Button));
-        gui.Click(nameof(ViewType.MainMenuWindowViewExample));
+        gui.Click(gui.Captions.First(caption => caption.EndsWith(nameof(ViewType.MainMenuWindowViewExample), StringComparison.Ordinal)));
         game.Settle();
         gui.Click(icon.Close.GetText());
         game.Run(1);
