@@ -8,3 +8,4 @@ global using Loftwick.Library.Cfg;
 global using Loftwick.Library.Collections;
 global using Loftwick.Library.Inspector;
 global using Loftwick.Library.Lerp;
+global using Loftwick.Library.Tools;

@@ -26,6 +26,17 @@ internal sealed class AssetEntry(string address, Func<object> load, string? path
 
     public void Unload() => _asset = null;
 
+    /// <summary>Lets go of a file's asset that no handle uses. The result takes it back, unless it has been collected meanwhile.</summary>
+    public Action? Loosen()
+    {
+        if (_asset is null || Users > 0 || path is null)
+            return null;
+
+        var loose = new WeakReference(_asset);
+        _asset = null;
+        return () => _asset = loose.Target;
+    }
+
     /// <summary>The asset, or the component of that type on a template's root; the default when it is neither.</summary>
     public T? Get<T>(bool keep)
     {

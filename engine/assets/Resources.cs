@@ -22,4 +22,12 @@ public static class Resources
 
     /// <summary>Forgets the loaded copy, so that the next load makes a new one.</summary>
     public static void Unload(object asset) => Entries.Values.FirstOrDefault(entry => entry.Holds(asset))?.Unload();
+
+    /// <summary>Drops every loaded file, here or in the catalogue, that nothing else refers to. It runs a full garbage collection.</summary>
+    public static void UnloadUnusedAssets()
+    {
+        var takeBacks = Entries.Values.Concat(AssetManifest.Current.Addressed.Values).Select(entry => entry.Loosen()).ToList();
+        GC.Collect();
+        takeBacks.ForEach(takeBack => takeBack?.Invoke());
+    }
 }

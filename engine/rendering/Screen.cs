@@ -56,11 +56,11 @@ public static class Screen
     public static void RequestCapture(Action<Texture> onCaptured) => Captures.Add(onCaptured);
 
     /// <summary>Draws the scene as it stands now over the whole texture.</summary>
-    public static void RenderTo(Texture target, bool withOverlay = false)
+    public static void RenderTo(Texture target, bool withOverlay = false, Color? background = null)
     {
         using var canvas = new SKCanvas(target.Edit());
         var area = new SKRectI(0, 0, target.Width, target.Height);
-        canvas.Clear(Letterbox);
+        canvas.Clear(background?.ToSkia() ?? Letterbox);
         Renderer.Draw(canvas, area);
         if (withOverlay && Overlay is not null)
             Renderer.DrawOverlay(canvas, area, Overlay);

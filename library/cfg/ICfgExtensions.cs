@@ -9,7 +9,7 @@ public static partial class ICfgExtensions
     /// <summary>The setting that holds the address <see cref="EmailData"/> writes to. Unset, the mail program asks.</summary>
     public const string RecipientSetting = "cfg.email";
 
-    static ICfgExtensions() => RunState.OnReset(() => (copyBufferValue, copyBufferTag) = (null, null));
+    static ICfgExtensions() => RunState.OnReset(() => (copyBufferValue, copyBufferTag, _toCopy) = (null, null, null));
 
     /// <summary>The data of the one entry copied in the Cfg explorer.</summary>
     public static string? copyBufferValue { get; set; }

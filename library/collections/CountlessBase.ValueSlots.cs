@@ -17,6 +17,8 @@ public abstract partial class CountlessBase
 
         public bool HasSlots => objs.Length > 0;
 
+        public T? FirstSlot => objs.TryGet(0);
+
         public IEnumerable<T> InSlotOrder => objs.Where(value => !VqSharp.IsDefaultOrNull(value))!;
 
         public T? Get(int index) => tree.FindFruit(index) is { } fruit ? objs[fruit.value] : default;

@@ -9,4 +9,7 @@ public static partial class VqLog
 
     public static string CaseNotImplemented<T>(T value, string context) where T : notnull =>
         "{0} for {1}".F(CaseNotImplemented(value), context);
+
+    /// <summary>The text to log for a missing object. The value only supplies its type.</summary>
+    public static string IsNull<T>(T? value, string context) => "{1}: {0} is not found".F(typeof(T).ToVexiStringType(), context);
 }

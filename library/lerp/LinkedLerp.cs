@@ -92,7 +92,7 @@ public static partial class LinkedLerp
     }
 
     /// <summary>An element with a current and a target value.</summary>
-    public abstract class BaseLerpGeneric<T> : BaseLerp
+    public abstract partial class BaseLerpGeneric<T> : BaseLerp
     {
         public abstract T TargetValue { get; set; }
 

@@ -54,6 +54,7 @@ public static partial class Service
         static Collector() => RunState.OnReset(() =>
         {
             _services.Clear();
+            _inspectedService = -1;
             Version++;
         });
 

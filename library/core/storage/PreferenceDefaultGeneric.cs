@@ -1,7 +1,7 @@
 namespace Loftwick.Library;
 
 /// <summary>One named setting in the preference store, with a default until a value has been stored.</summary>
-public abstract class PreferenceDefaultGeneric<T>(string key, T defaultValue)
+public abstract partial class PreferenceDefaultGeneric<T>(string key, T defaultValue)
 {
     protected readonly string key = key;
     protected readonly T defaultValue = defaultValue;

@@ -1,7 +1,7 @@
 namespace Loftwick.Library;
 
 /// <summary>A stored flag, kept as the integer 1 or 0.</summary>
-public sealed partial class Preference_Bool(string name, bool fallback) : PreferenceDefaultGeneric<bool>(name, fallback)
+public sealed class Preference_Bool(string name, bool fallback) : PreferenceDefaultGeneric<bool>(name, fallback)
 {
     public static bool From(int value) => value > 0;
 
@@ -10,4 +10,6 @@ public sealed partial class Preference_Bool(string name, bool fallback) : Prefer
     protected override void SaveValue(bool value) => Preferences.SetInt(key, From(value));
 
     protected override bool LoadValue() => From(Preferences.GetInt(key, From(defaultValue)));
+
+    protected override bool Edit(ref bool value) => key.toggleIcon(ref value);
 }

@@ -2,7 +2,7 @@ using Loftwick.Library.Inspector;
 
 namespace Loftwick.Game.Presentation;
 
-public sealed partial class ScreenBlurController : IVEXI
+public sealed partial class ScreenBlurController
 {
     private const string TwoBuffersHelp =
         "If you plan to take a screen shot while screen shot is already on the screen, you will to enable this option"
@@ -11,7 +11,7 @@ public sealed partial class ScreenBlurController : IVEXI
     private bool _showSettings;
     private bool _showDebug;
 
-    public void Inspect()
+    public override void Inspect()
     {
         if ("Grab Screenshot".Click())
             RequestUpdate(afterScreenGrab: ProcessCommand.Nothing);
