@@ -54,6 +54,9 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>A sprite that sways, and is given the same stamp in every frame, costs much less on the CPU.</summary>
+    internal void DrawSprite(Sprite sprite, Rect rect, Color tint, Stamp stamp) => DrawSprite(sprite, rect, Picture(tint), stamp);
+
     internal void DrawImage(SKImage image, Rect rect, Color tint, float blur)
     {
         using var filter = blur > 0 ? SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp, null, rect.ToSkia()) : null;
@@ -81,7 +84,7 @@ public sealed partial class Painter
         return Tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
     }
 
-    private void DrawSprite(Sprite sprite, Rect rect, SKPaint paint)
+    private void DrawSprite(Sprite sprite, Rect rect, SKPaint paint, Stamp? stamp = null)
     {
         var scaleY = MathF.Sqrt(_matrix.ScaleY * _matrix.ScaleY + _matrix.SkewX * _matrix.SkewX);
         var width = (int)MathF.Round(rect.Width * PixelsPerUnit);
@@ -91,15 +94,18 @@ public sealed partial class Painter
 
         var image = RasterCache.Get(sprite.Art, width, height, IsStill);
         var upright = _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
-        if (!IsStill || !upright)
-        {
+        if (IsStill && upright)
+            Copy(image, _matrix.MapRect(rect.ToSkia()).Location, width, height, paint);
+        else if (_isOnCpu && stamp?.TryFollow(image, rect.ToSkia(), _matrix, Smooth) == true)
+            Copy(stamp.Image!, stamp.Area.Location, stamp.Image!.Width, stamp.Image.Height, paint);
+        else
             _canvas.DrawImage(image, rect.ToSkia(), Smooth, paint);
-            return;
-        }
+    }
 
-        var pixels = _matrix.MapRect(rect.ToSkia());
+    private void Copy(SKImage image, SKPoint pixel, int width, int height, SKPaint paint)
+    {
         _canvas.ResetMatrix();
-        _canvas.DrawImage(image, SKRect.Create(MathF.Round(pixels.Left), MathF.Round(pixels.Top), width, height), Exact, paint);
+        _canvas.DrawImage(image, SKRect.Create(MathF.Round(pixel.X), MathF.Round(pixel.Y), width, height), Exact, paint);
         _canvas.SetMatrix(_matrix);
     }
 

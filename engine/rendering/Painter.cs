@@ -11,6 +11,7 @@ public sealed partial class Painter : IDisposable
     private readonly SKPoint[] _corners = new SKPoint[4];
     private readonly Stack<(SKMatrix Matrix, float Alpha, bool IsStill)> _saved = [];
     private SKCanvas _canvas = null!;
+    private bool _isOnCpu;
     private SKMatrix _view;
     private SKMatrix _matrix;
 
@@ -136,6 +137,7 @@ public sealed partial class Painter : IDisposable
     internal void Begin(SKCanvas canvas, in SKMatrix view)
     {
         _canvas = canvas;
+        _isOnCpu = canvas.Context is null;
         _view = view;
         _saved.Clear();
         Alpha = 1;

@@ -41,7 +41,13 @@ internal sealed class VectorArt
             surface.Canvas.DrawPicture(picture);
         }
 
-        return surface.Snapshot();
+        // A backdrop that is known to be opaque is copied to the screen, not blended.
+        using var pixels = surface.PeekPixels();
+        if (!pixels.ComputeIsOpaque())
+            return surface.Snapshot();
+
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(opaque);
     }
 
     private static VectorArt Share(string key, Func<string> read, string name)

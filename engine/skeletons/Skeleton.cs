@@ -7,6 +7,8 @@ public sealed class Skeleton
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
+    private Stamp?[]? _stamps;
+
     public Skeleton(SkeletonData data)
     {
         Data = data;
@@ -54,6 +56,7 @@ public sealed class Skeleton
         fit.Translation += rect.Center;
 
         UpdateTransforms();
+        _stamps ??= new Stamp?[Slots.Length];
         for (var i = 0; i < Slots.Length; i++)
         {
             var slot = Slots[i];
@@ -66,10 +69,13 @@ public sealed class Skeleton
             // Parts snapped to whole pixels one by one would drift apart at the joints.
             painter.IsStill = false;
             painter.Alpha *= MathF.Min(slot.Alpha, 1);
-            painter.DrawSprite(sprite, new Rect(bounds.X, -bounds.Max.Y, bounds.Width, bounds.Height), tint);
+            painter.DrawSprite(sprite, new Rect(bounds.X, -bounds.Max.Y, bounds.Width, bounds.Height), tint, _stamps[i] ??= new Stamp());
             painter.Restore();
         }
     }
+
+    /// <summary>Frees the pixels kept from earlier draws.</summary>
+    internal void ReleaseStamps() => Array.ForEach(_stamps ?? [], stamp => stamp?.Dispose());
 
     /// <summary>Carries each bone's pose down to its children. Parents are listed first, so one pass does it.</summary>
     internal void UpdateTransforms()

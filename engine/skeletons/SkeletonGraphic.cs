@@ -64,6 +64,12 @@ public sealed class SkeletonGraphic : Graphic
         Initialize();
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Skeleton?.ReleaseStamps();
+    }
+
     protected override void OnUpdate() => AnimationState?.Advance(Time.DeltaTime * TimeScale);
 
     // Posing waits for the late update, so that an animation set by a routine shows in the same frame.

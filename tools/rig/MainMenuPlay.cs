@@ -26,6 +26,17 @@ public static class MainMenuPlay
         game.CloseWindow(ViewType.PremiumOfferWindowView);
     }
 
+    /// <summary>Closes windows of these types for as long as the game keeps opening them.</summary>
+    public static void CloseAll(this GameRig game, params ViewType[] types)
+    {
+        game.Settle();
+        while (Array.Find(types, game.IsOpen) is var open and not ViewType.None)
+        {
+            game.CloseWindow(open);
+            game.Settle();
+        }
+    }
+
     private static void CloseWindow(this GameRig game, ViewType type)
     {
         game.Views.Remove(type);

@@ -6,7 +6,7 @@ internal static class MainMenuParts
     public const float TileSize = 128;
 
     private const float PlateOverlap = 16;
-    private const float RimWidth = 4;
+    private const float RimWidth = 3;
 
     /// <summary>Tells what unlocks the level and stat views.</summary>
     public static string LockedHint()
@@ -24,7 +24,7 @@ internal static class MainMenuParts
     /// <summary>A square button for pictures that place themselves. Its rim sets it off from white walls.</summary>
     public static Button Tile(Swatch swatch, params ReadOnlySpan<EngineObject?> pictures)
     {
-        var rim = Ui.Panel(Theme.Shade).Cover(-RimWidth);
+        var rim = Ui.Panel(Theme.SoftInk).Cover(-RimWidth);
         var tile = Ui.Button(swatch, pictures).Size(TileSize).With(rim);
         rim.Node.SiblingIndex = 0;
         return tile;

@@ -48,7 +48,6 @@ public sealed class MainMenuShots : IScreenShots
     {
         var shop = game.Get<IShopService>();
         var money = game.Get<IMoneyService>().Money;
-        BlankWindow.Replace(ViewType.LevelUpWindowView);
         foreach (var house in shop.GetPrototypes(RespectBoosterType.realestate))
         {
             foreach (var type in (RespectBoosterType[])[RespectBoosterType.realestate, RespectBoosterType.ride, RespectBoosterType.attire])
@@ -57,6 +56,8 @@ public sealed class MainMenuShots : IScreenShots
                 money.Set(item.RBCost * 3.0 + 100);
                 shop.TryPurchase(item);
             }
+
+            game.CloseAll(ViewType.LevelUpWindowView, ViewType.PremiumOfferWindowView);
 
             game.ReopenMainMenu();
             studio.Shoot(game, $"{Name}-tier{house.RBTier:00}");

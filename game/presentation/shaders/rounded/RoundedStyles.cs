@@ -37,10 +37,7 @@ internal static class RoundedStyles
         var gloss = new Rect(shape.Rect.X + side, shape.Rect.YMax - top - height, shape.Rect.Width - side * 2, height);
         var roundTop = Math.Min(shape.Radii.TopLeft, height * 0.7f);
         var corners = new CornerRadii(height - roundTop, roundTop, roundTop, height - roundTop);
-        painter.Save();
-        painter.Clip(shape.Rect.Inflate(-top / 2), shape.Radii.Grown(-top / 2));
         painter.FillRoundRect(gloss, corners, Color.White.WithAlpha(0.22f * shape.Color.A));
-        painter.Restore();
     }
 
     public static void WithShadow(Painter painter, in RoundedShape shape, Image image, Material material)

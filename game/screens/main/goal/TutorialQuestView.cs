@@ -42,6 +42,11 @@ public sealed partial class TutorialQuestView : InnerView<IReadOnlyList<IQuest>>
         Bind(_tutorialService.TutorialEndSubject, LookForGoal);
     }
 
+    /// <summary>A hook for the template's animations, which has nothing to do.</summary>
+    public void CheckForClosedStateAnimationEvent()
+    {
+    }
+
     protected override void OnLateUpdate()
     {
         var gotQuest = GotQuest;

@@ -32,7 +32,8 @@ public abstract partial class StatProgressBarBase
 
     private void BuildRing(Swatch swatch, HappinessHealthAnimation face)
     {
-        _boosterAnimation = Ui.Glow(swatch, Width).Size(RingSize + 16).CenterAt(Anchor.Top, down: RingSize / 2).Hidden().Node;
+        _boosterAnimation = Ui.Disc(swatch, RingSize + 16).CenterAt(Anchor.Top, down: RingSize / 2).Hidden()
+            .With(Ui.Icon("ui/sparkle", 56).CenterAt(Anchor.TopLeft, 14, 14)).Node;
         _roundProgressBar = Ui.CohortRing(swatch, RingSize, out _roundProgressBarBonus, face.CenterAt(Anchor.Center));
     }
 }

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Loftwick.Engine.Rendering;
+
+/// <summary>The pixels of a slowly moving sprite as it was last turned and scaled, to be copied until it has moved enough to show.</summary>
+/// <remarks>Without a GPU, resampling a picture costs over ten times as much as copying it.</remarks>
+internal sealed class Stamp : IDisposable
+{
+    private const float TolerancePixels = 0.5f;
+    private const int SparePixels = 4;
+
+    private SKBitmap? _pixels;
+    private SKCanvas? _canvas;
+    private SKImage? _source;
+    private SKMatrix _drawn;
+    private SKMatrix _previous;
+
+    public SKImage? Image { get; private set; }
+
+    /// <summary>Where on the device the sprite lies. <see cref="Image"/> may reach further, but is clear there.</summary>
+    public SKRectI Area { get; private set; }
+
+    /// <summary>Brings the stamp up to date. Returns false for a sprite that moves too fast for one to last.</summary>
+    public bool TryFollow(SKImage source, SKRect rect, in SKMatrix matrix, SKSamplingOptions sampling)
+    {
+        var isSlow = IsNear(_previous, matrix, rect);
+        _previous = matrix;
+        if (!isSlow)
+            return false;
+
+        if (source != _source || !IsNear(_drawn, matrix, rect))
+            Redraw(source, rect, matrix, sampling);
+
+        return true;
+    }
+
+    public void Dispose()
+    {
+        Image?.Dispose();
+        _canvas?.Dispose();
+        _pixels?.Dispose();
+        (Image, _canvas, _pixels, _source) = (null, null, null, null);
+    }
+
+    private static bool IsNear(in SKMatrix a, in SKMatrix b, SKRect rect)
+    {
+        ReadOnlySpan<SKPoint> corners = [rect.Location, new(rect.Right, rect.Top), new(rect.Left, rect.Bottom), new(rect.Right, rect.Bottom)];
+        foreach (var corner in corners)
+        {
+            var x = (a.ScaleX - b.ScaleX) * corner.X + (a.SkewX - b.SkewX) * corner.Y + a.TransX - b.TransX;
+            var y = (a.SkewY - b.SkewY) * corner.X + (a.ScaleY - b.ScaleY) * corner.Y + a.TransY - b.TransY;
+            if (x * x + y * y > TolerancePixels * TolerancePixels)
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Redraw(SKImage source, SKRect rect, in SKMatrix matrix, SKSamplingOptions sampling)
+    {
+        Area = SKRectI.Ceiling(matrix.MapRect(rect), outwards: true);
+        if (_canvas is null || Area.Width > Image!.Width || Area.Height > Image.Height)
+            _canvas = Allocate(Area.Width + SparePixels, Area.Height + SparePixels);
+
+        _canvas.Clear();
+        _canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-Area.Left, -Area.Top)));
+        _canvas.DrawImage(source, rect, sampling);
+        (_source, _drawn) = (source, matrix);
+    }
+
+    // The image shares the bitmap's memory, so a redraw neither copies nor allocates.
+    private SKCanvas Allocate(int width, int height)
+    {
+        Dispose();
+        _pixels = new SKBitmap(width, height);
+        Image = SKImage.FromPixels(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
+        return new SKCanvas(_pixels);
+    }
+}
