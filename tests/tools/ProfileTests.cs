@@ -2,7 +2,7 @@ using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Tools;
 
-namespace Loftwick.Tests.Screens;
+namespace Loftwick.Tests.Tools;
 
 public sealed class ProfileTests
 {

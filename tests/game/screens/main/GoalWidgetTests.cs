@@ -1,0 +1,45 @@
+using Loftwick.Engine.UI;
+using Loftwick.Game.Model;
+using Loftwick.Game.Screens;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Screens.Main;
+
+public sealed class GoalWidgetTests
+{
+    [Fact]
+    public void After_a_claim_the_next_goal_fades_in_and_can_be_claimed_the_moment_it_completes()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        var goals = game.Get<ITutorialQuestService>();
+        var widget = game.Find<TutorialQuestView>();
+
+        game.Click("Goal");
+        game.Run(0.5);
+        Assert.True(goals.IsClaimed("tutorquest.it.getdressed"));
+        Assert.Contains("Wear something without hoops", widget.Labels());
+
+        game.Run(1.5);
+        game.Click("Goal");
+        Assert.Contains("Learn 3 skill levels", widget.Labels());
+        Assert.False(goals.IsClaimed("tutorquest.it.learnthetrade"));
+
+        game.Get<IPlayerService>().AddKnowledge(3);
+        game.Click("Goal");
+        Assert.True(goals.IsClaimed("tutorquest.it.learnthetrade"));
+    }
+
+    [Fact]
+    public void The_widget_stays_away_until_the_chain_is_switched_on()
+    {
+        using var game = GameRig.Start(Profiles.Newcomer);
+        Assert.Null(MenuReading.Shown("Goal"));
+
+        game.Get<IGameEventsService>().Invoke(GameEventType.enableTutorialQuestView, removeAfterInvoke: true);
+        game.Run(0.1);
+
+        var widget = game.Find<TutorialQuestView>();
+        Assert.Equal(1, CanvasGroup.AlphaOf(widget.Node));
+        Assert.Equal(["Next goal", "Wear something without hoops", "5"], widget.Labels());
+    }
+}

@@ -1,0 +1,140 @@
+using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Game.Screens;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Screens.Main;
+
+public sealed class MainMenuTests
+{
+    [Fact]
+    public void Each_button_opens_its_window_and_only_a_main_window_replaces_the_menu()
+    {
+        (string Button, ViewType Window, bool MenuStays)[] ways =
+        [
+            ("Career", ViewType.CareerWindowView, false),
+            ("Shop", ViewType.ShopWindowView, false),
+            ("Goals", ViewType.QuestWindowView, false),
+            ("Premium", ViewType.PremiumShopWindowView, false),
+            ("Level", ViewType.PlayerLevelWindowView, false),
+            ("Health", ViewType.BoosterShopWindowView, false),
+            ("Happiness", ViewType.BoosterShopWindowView, false),
+            ("Settings", ViewType.SettingWindowView, true),
+            ("NoAds", ViewType.NoAdsOfferWindowView, true),
+            ("AddGems", ViewType.PremiumShopWindowView, true),
+        ];
+        using var game = GameRig.Start(Profiles.PastTutorial);
+
+        foreach (var (button, window, menuStays) in ways)
+        {
+            game.Click(button);
+            game.Run(0.5);
+
+            Assert.Equal((button, true, menuStays), (button, game.IsOpen(window), game.IsOpen(ViewType.MainMenuWindowView)));
+            if (Enum.TryParse<BoosterType>(button, out var tab))
+                Assert.Equal(new BoosterShopWindowViewData(tab), game.Views.FindView<TypedView>(window)!.ViewData!.UserData);
+
+            game.CloseAll(window);
+            game.ReopenMainMenu();
+        }
+    }
+
+    [Fact]
+    public void A_locked_view_explains_itself_and_reports_each_tap()
+    {
+        using var game = GameRig.Start(Profiles.Newcomer);
+
+        foreach (var name in (string[])["Happiness", "Health", "Level", "Level"])
+        {
+            game.Click(name);
+            game.Run(0.6);
+
+            var hint = MenuReading.Shown(name)!.Node.GetAllInChildren<Label>().Single(label => label.Text.EndsWith("\"bag\"> Tech Support"));
+            Assert.Equal(1, CanvasGroup.AlphaOf(hint.Node));
+        }
+
+        Assert.Equal(ViewType.MainMenuWindowView, game.Views.CurrentOpenViewCell.CurrentValue);
+        Assert.Equal(["Happiness", "Health", "Statistics", "Statistics"], game.Sent("BlockedButtonPressed", "ButtonId"));
+    }
+
+    [Fact]
+    public void The_job_card_appears_with_the_first_job_and_a_raise_shows_a_quarter_second_later()
+    {
+        using var game = GameRig.Start(Profiles.Newcomer);
+        var work = game.Find<WorkView>();
+        Assert.Equal(0, CanvasGroup.AlphaOf(work.Node));
+
+        game.Get<IJobsService>().OpenJob("1");
+        game.Run(0.2);
+        Assert.Equal(1, CanvasGroup.AlphaOf(work.Node));
+        Assert.Equal(["Sandwich Artist", "0/h"], work.Labels());
+
+        game.Run(0.1);
+        Assert.Equal(["Sandwich Artist", "2.2 K/h"], work.Labels());
+        Assert.Equal(game.Get<IMoneyGeneratorService>().GeneratorProgress.Value, work.ProgressBarFill.FillAmount, 0.001);
+    }
+
+    [Fact]
+    public void A_stat_view_follows_its_cohort()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+
+        game.Get<IPlayerService>().HealthStat.Fraction = 0.2f;
+        game.Run(0.1);
+
+        Assert.Contains("x2", game.Find<HealthView>().Labels());
+        Assert.EndsWith("234/h", game.Find<HappinessView>().DeclineRateText.Text);
+    }
+
+    [Fact]
+    public void Every_premium_booster_has_a_decoration_that_shows_once_it_is_owned()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        Assert.Empty(Scenes.FindAll<MenuPremiumProductView>());
+        var boosters = game.Get<ResourceService>().PremiumBoosterPrototype.Data;
+
+        foreach (var booster in boosters.Values)
+            game.Get<PremiumShopService>().Grant(booster);
+        game.ReopenMainMenu();
+
+        Assert.Equal(boosters.Keys.Order(), Scenes.FindAll<MenuPremiumProductView>().Select(decoration => decoration.Id).Order());
+    }
+
+    [Fact]
+    public void Buying_no_ads_takes_its_button_and_the_video_badges_away()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+
+        game.Click("NoAds");
+        game.Click("BuyNoAds");
+        game.ConfirmPurchase();
+        game.Run(1.1);
+
+        Assert.Null(MenuReading.Shown("NoAds"));
+        Assert.All(
+            (string[])["SpreadOffer", "MultOffer"],
+            offer => Assert.Contains(MenuReading.Shown(offer)!.Node.GetAllInChildren<Image>(), IsWithoutBadge));
+
+        static bool IsWithoutBadge(Image image) => image.ShownSprite?.Name.EndsWith("_noads") == true;
+    }
+
+    [Fact]
+    public void Timed_offers_line_up_latest_first_and_each_button_opens_its_own()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        game.StartTimedOffer("iap.offer.7");
+        game.StartTimedOffer("iap.offer.13");
+
+        List<string> opened = [];
+        for (var i = 0; i < 2; i++)
+        {
+            game.Click(Scenes.FindAll<PremiumOfferButtonView>().OrderBy(button => button.Node.SiblingIndex).ElementAt(i));
+            var data = (PremiumOfferView.Data)game.Views.FindView<TypedView>(ViewType.PremiumOfferWindowView)!.ViewData!;
+            opened.Add(data.Product.Prototype.ID);
+            game.CloseAll(ViewType.PremiumOfferWindowView);
+        }
+
+        Assert.Equal(["iap.offer.13", "iap.offer.7"], opened);
+    }
+}

@@ -1,0 +1,111 @@
+using Loftwick.Engine.UI;
+using Loftwick.Game.Model;
+using Loftwick.Game.Screens;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Screens.Main;
+
+public sealed class OfferViewTests
+{
+    private const string TwoOffersOnceEach = """
+        [{"ID": "money", "OfferType": "SpreadOffer", "Weight": 1, "DailyAmount": 1, "RewardType": "MoneyRewardSpreaded",
+          "OfferReward": {"BalancePercent": 0, "Spread": 0, "Minimum": 100}},
+         {"ID": "gems", "OfferType": "SpreadOffer", "Weight": 1, "DailyAmount": 1, "RewardType": "ZaduzudsRewardSpreaded",
+          "OfferReward": {"BalancePercent": 0, "Spread": 0, "Minimum": 3}},
+         {"ID": "double", "OfferType": "MultOffer", "Weight": 1, "DailyAmount": 1, "RewardType": "MoneyBoosterReward",
+          "OfferReward": {"Mult": 2, "Minutes": 30}}]
+        """;
+
+    private static readonly RigOptions Jobless = Profiles.Newcomer.WithMoney(0, gems: 0).WithTable("offer", TwoOffersOnceEach);
+
+    [Fact]
+    public void Only_a_watched_video_pays_and_the_button_goes_with_the_last_charge()
+    {
+        using var game = GameRig.Start(Jobless);
+
+        game.Click("SpreadOffer");
+        game.SkipAd();
+        Assert.Equal((0, 0), Balances(game));
+
+        for (var i = 0; i < 2; i++)
+        {
+            game.Run(2);
+            game.Click("SpreadOffer");
+            game.WatchAd();
+        }
+
+        Assert.Equal((100, 3), Balances(game));
+        Assert.Null(MenuReading.Shown("SpreadOffer"));
+    }
+
+    [Fact]
+    public void The_offer_rotates_and_without_ads_is_paid_at_once_and_reported_as_itself()
+    {
+        using var game = GameRig.Start(Jobless.WithoutAds());
+        var first = MenuReading.Shown("SpreadOffer")!.Labels().Single();
+
+        game.Run(46, step: 0.5);
+        var second = MenuReading.Shown("SpreadOffer")!.Labels().Single();
+        game.Click("SpreadOffer");
+
+        Assert.NotEqual(first, second);
+        Assert.Equal(second == "100" ? (100, 0) : (0, 3), Balances(game));
+        Assert.Equal([second == "100" ? "RVOfferMoney" : "RVOfferZaduzuds"], game.Sent("NoAdsBought", "ContentType"));
+    }
+
+    [Fact]
+    public void A_multiplier_that_was_used_up_when_the_menu_opened_works_once_its_charges_are_back()
+    {
+        using var game = GameRig.Start(Jobless.WithoutAds());
+        game.Click("MultOffer");
+        game.ReopenMainMenu();
+        var view = game.Find<MultOfferView>();
+        Assert.False(view.Interactable);
+        Assert.Equal(0.8f, CanvasGroup.AlphaOf(view.Node));
+        Assert.StartsWith("29m", view.Labels()[1]);
+
+        game.Get<IOfferService>().Reset(OfferType.all);
+        game.Run(1.1);
+        game.Click("MultOffer");
+        game.Run(1.1);
+
+        Assert.StartsWith("59m", view.Labels()[1]);
+    }
+
+    [Fact]
+    public void A_stat_offer_promises_what_it_gives_and_hides_above_94_percent()
+    {
+        using var game = GameRig.Start(Jobless.WithoutAds());
+        var health = game.Get<IPlayerService>().HealthStat;
+        health.Value = 95;
+        Assert.Null(MenuReading.Shown("HealthBoost"));
+
+        foreach (var (from, promise, to) in ((int, string, int)[])[(10, "+39%", 49), (40, "+34%", 74), (94, "+5%", 99)])
+        {
+            health.Value = from;
+            Assert.Equal([promise], MenuReading.Shown("HealthBoost")!.Labels());
+
+            game.Click("HealthBoost");
+            Assert.Equal(to, health.Value, 0.001);
+        }
+    }
+
+    [Fact]
+    public void A_stat_offer_names_its_placement_from_the_second_video_on()
+    {
+        using var game = GameRig.Start(Jobless);
+        game.Get<IPlayerService>().HappinessStat.Value = 10;
+
+        for (var i = 0; i < 2; i++)
+        {
+            game.Run(2);
+            game.Click("HappinessBoost");
+            game.WatchAd();
+        }
+
+        Assert.Equal(["offer with unknown content: NULL", "BoostHappinessIngame"], game.Sent("AdViewed", "ContentType"));
+    }
+
+    private static (double Coins, double Gems) Balances(GameRig game) =>
+        (game.Get<IMoneyService>().Money.Current.Value, game.Get<IMoneyService>().PremiumMoney.Current.Value);
+}
