@@ -49,7 +49,7 @@ public sealed partial class MainMenuWindowView
 
     // Lies under the job card, which is clear until the first job.
     private static RoundedGraphic NoJob() =>
-        Ui.Panel(Theme.Violet).Height(WorkView.CardHeight - 4).DockTop(HeaderY + 2, WorkMargin + 2).AsRow().Along(Align.Center)
+        Ui.Panel(Theme.Bars).Height(WorkView.CardHeight - 4).DockTop(HeaderY + 2, WorkMargin + 2).AsRow().Along(Align.Center)
             .With(Ui.Icon("ui/briefcase", 72), Ui.Text("ui.top.nojob", Theme.ButtonText));
 
     private static RoundedGraphic Navigation(MainMenuWindowView view)

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Loftwick.Game.Screens;
 
-/// <summary>The hub of the game: the character at home, the job, the stats, the offers, the next goal and the way to every other window.</summary>
+/// <summary>The hub of the game: the character at home, the job, stats, offers and next goal, and the way to other windows.</summary>
 public sealed partial class MainMenuWindowView : TypedViewHub
 {
     [Inject] private readonly IPlayerService _playerService = null!;

@@ -5,7 +5,8 @@ public sealed class HappinessBoostOfferView : StatBoostOfferView
 {
     protected override PlayerStat Stat => _playerService.HappinessStat;
 
-    public static new HappinessBoostOfferView Template() => Template(new HappinessBoostOfferView(), "ui/boost_happiness_").Named("HappinessBoost");
+    public static new HappinessBoostOfferView Template() =>
+        Template(new HappinessBoostOfferView(), "ui/boost_happiness_").Named("HappinessBoost");
 
     protected override IReward CreateReward() => new HappinessFractionReward(_playerService);
 

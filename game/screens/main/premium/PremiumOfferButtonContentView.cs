@@ -34,5 +34,6 @@ public sealed class PremiumOfferButtonContentView : ReactiveHubBehaviour
         });
     }
 
-    private void Open(TimedProductState state) => _viewService.Show(ViewType.PremiumOfferWindowView, new PremiumOfferView.Data { Product = state });
+    private void Open(TimedProductState state) =>
+        _viewService.Show(ViewType.PremiumOfferWindowView, new PremiumOfferView.Data { Product = state });
 }
