@@ -87,6 +87,10 @@ public sealed class WindowBenchmark : IBenchmark
         ViewType.AlertWindowView => new AlertWindowData("The bench will miss you."),
         ViewType.AcceptWindowView => new ViewData(new AcceptWindowViewData("Move out?", "The bench will miss you.", null, null)),
         ViewType.NotEnoughCurrencyWindowView => new NotEnoughCurrencyWindowViewData(CurrencyType.Money, 2e9),
+        ViewType.InstagramWindowView => new InstagramWindowView.Data
+        {
+            prot = game.Get<IShopService>().GetEquippedBooster(RespectBoosterType.realestate),
+        },
         _ => null,
     };
 }

@@ -9,7 +9,8 @@ public sealed partial class BoosterShopWindowView
         view._closeButton.Attach(new TutorialTarget { TutorialId = "boosterWindow.closeButton" });
 
         // The list runs on under the round corners of the panels above and below it.
-        var cells = Ui.Column().Pad(new Padding(Theme.Margin, 2 * Theme.Margin, Theme.Margin, Theme.BottomBarHeight + Theme.Margin)).Gap(Theme.CardPadding);
+        var cells = Ui.Column().Gap(Theme.CardPadding)
+            .Pad(new Padding(Theme.Margin, 2 * Theme.Margin, Theme.Margin, Theme.BottomBarHeight + Theme.Margin));
         view._gridView = GridView.Attach(cells, BoosterShopViewCell.Template().Node);
         var health = Ui.Tab("ui.booster.tab.health").Badged(out view._healthTabAlert);
         var happiness = Ui.Tab("ui.booster.tab.happiness").Badged(out view._happinessTabAlert);
@@ -17,7 +18,8 @@ public sealed partial class BoosterShopWindowView
         return Ui.Window(
             view,
             view._scroll = Ui.ScrollOf(cells).Between(listTop - Theme.Margin, 0),
-            view._healthDynamics = BoosterValueAndChangeSpeed.Template(Theme.Health, "health", "ui.booster.tab.health", "ui.booster.hint.health"),
+            view._healthDynamics = BoosterValueAndChangeSpeed.Template(
+                Theme.Health, "health", "ui.booster.tab.health", "ui.booster.hint.health"),
             view._happynessDynamics = BoosterValueAndChangeSpeed.Template(
                 Theme.Money, "happiness", "ui.booster.tab.happiness", "ui.booster.hint.happiness"),
             Ui.BottomBar(view._closeButton, Ui.Tabs(health, happiness)),

@@ -52,8 +52,10 @@ public sealed partial class NotEnoughCurrencyWindowView : TypedView
     /// <summary>The window below makes way too, since the new one returns to the main menu.</summary>
     private void LeaveFor(ViewType window) => _viewService.Remove(Type, 0, _ =>
     {
-        var below = _viewService.CurrentOpenViewCell.CurrentValue;
-        if (below != window && !_viewService.IsShowProcess)
-            _viewService.FindView<TypedView>(below)?.ChangeView(window, initiatedByPlayerInput: true);
+        var below = _viewService.FindView<TypedView>(_viewService.CurrentOpenViewCell.CurrentValue);
+        if (below is PremiumShopWindowView shop && window == shop.Type)
+            shop.SetTab(_premiumShopService.CurrentTab);
+        else if (!_viewService.IsShowProcess)
+            below?.ChangeView(window, initiatedByPlayerInput: true);
     });
 }

@@ -1,6 +1,6 @@
 namespace Loftwick.Game.Screens;
 
-/// <summary>A picture that keeps its shapes when painted black. Item pictures have their own sky, so a plain tint would leave a black square.</summary>
+/// <summary>A picture that keeps its shapes when painted black. Items have their own sky, so a plain tint would leave a square.</summary>
 public sealed class SilhouetteImage : Image
 {
     protected override void Draw(Painter painter)

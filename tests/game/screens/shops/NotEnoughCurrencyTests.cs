@@ -56,4 +56,18 @@ public sealed class NotEnoughCurrencyTests
 
         Assert.Equal([destination], Enum.GetValues<ViewType>().Where(game.IsOpen));
     }
+
+    [Fact]
+    public void Over_the_premium_shop_the_gems_shortcut_only_changes_its_tab()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        game.Click("Premium");
+        game.Show(Window, new NotEnoughCurrencyWindowViewData(CurrencyType.Premium, 100));
+
+        game.Click("Gems");
+        game.Run(1);
+
+        Assert.Equal([ViewType.PremiumShopWindowView], Enum.GetValues<ViewType>().Where(game.IsOpen));
+        Assert.NotNull(Scenes.Find<IapShopContentView>());
+    }
 }
