@@ -40,7 +40,7 @@ public sealed partial class MainMenuWindowViewExample : TypedView
         yield return base.Setup(data);
 
         BindClick(PlusButton, OnPlus);
-        BindClick(StartTutorialButton, () => _tutorialService.StartTutorial("tutorial_example"));
+        BindClick(StartTutorialButton, () => _tutorialService.StartTutorial(TutorialIds.Example));
         BindClick(ExampleMenuButton, () => _viewService.Show(ViewType.ExampleScreenWindowView, new ViewData { Delay = 2 }));
         BindClick(PianoButton, () => _musicService.Play(PianoClip));
         BindClick(JazzClipButton, () => _musicService.Play(JazzClip));

@@ -140,6 +140,34 @@ public sealed class InspectorTests
     }
 
     [Fact]
+    public void Claiming_the_current_goal_moves_the_chain_on()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial with { IsDebug = true });
+        var chain = game.Get<TutorialQuestService>();
+        var current = chain.GetNextQuest()!;
+
+        InspectorDriver.Show(game.Host, chain.Inspect).Click("Claim Current Quest");
+
+        Assert.Equal(QuestState.Claimed, current.State.Value);
+        Assert.NotSame(current, chain.GetNextQuest());
+    }
+
+    [Theory]
+    [InlineData("Loftwick", "Cheats", "Tasks", "Reset")]
+    [InlineData("Loftwick", "Cheats", "Player", "Reset stats")]
+    [InlineData("Loftwick", "Cheats", "Money Generator", "Skip 1 day")]
+    [InlineData("Core", "Services", nameof(SaveService), "Load")]
+    public void The_game_plays_on_after_a_drastic_button(params string[] captions)
+    {
+        using var game = GameRig.Start(LateGame);
+
+        game.OpenInspector(captions).Click(icon.Close.GetText());
+        game.Run(6);
+
+        Assert.True(game.IsOpen(ViewType.MainMenuWindowView));
+    }
+
+    [Fact]
     public void Clearing_progress_asks_first_and_then_deletes_the_save()
     {
         using var game = GameRig.Start(LateGame);
@@ -184,6 +212,11 @@ public sealed class InspectorTests
         game.Click("ui.example.jazz");
 
         Assert.All(["Money: 20", "Crystal: 3", "ScoreCell: 2", "ScoreStream: 2", "ScoreEmptyStream: 1"], text => Assert.Contains(text, game.Texts()));
+
+        game.Click("ui.example.tutorial");
+        Assert.True(game.Get<ITutorialService>().TutorialIsRun);
+        game.Get<ITutorialService>().CancelTutorial();
+        game.Host.Step();
 
         var pressed = Time.Elapsed;
         game.Click("ui.example.screen");

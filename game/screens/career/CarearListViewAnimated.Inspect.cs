@@ -1,0 +1,26 @@
+using Loftwick.Library.Inspector;
+
+namespace Loftwick.Game.Screens;
+
+public sealed partial class CarearListViewAnimated
+{
+    private int _debugTargetElement;
+
+    public override void Inspect()
+    {
+        base.Inspect();
+        vexi.nl();
+
+        if (Count > 0)
+        {
+            if ("Scroll".edit(ref _debugTargetElement, 0, Count - 1).nl())
+                ScrollTo(instances[_debugTargetElement]);
+
+            instances[_debugTargetElement].Node.Name.nl();
+        }
+
+        _scrollAnimator.Nested_Inspect();
+        vexi.Try_Nested_Inspect(_lerpData);
+        (_animationDone ? "FINISHED LERP" : "ANIMATING....").nl();
+    }
+}

@@ -1,0 +1,19 @@
+using Loftwick.Library.Inspector;
+
+namespace Loftwick.Game.Screens;
+
+public sealed partial class CareerCellView : IVEXI
+{
+    public void Inspect()
+    {
+        vexi.Try_Nested_Inspect(height);
+        "Target: {0}".F(TargetHeightInPixels).nl();
+
+        var skillCount = SkillInstanceCount;
+        if ("Skills Count".editDelayed(ref skillCount).nl())
+            SkillInstanceCount = skillCount;
+
+        if ("Rebuild Layout".Click().nl())
+            Layout.RebuildNow(_cellContent);
+    }
+}
