@@ -44,7 +44,27 @@ public sealed class InspectorTests
             walker.Walk();
         }
 
-        Assert.All(["Position Data", "Ticking Sound", "Blur Iterations", "Twitch"], caption => Assert.Contains(caption, walker.Seen));
+        Assert.All(["Click-able", "Ticking Sound", "Blur Iterations", "Twitch"], caption => Assert.Contains(caption, walker.Seen));
+    }
+
+    [Fact]
+    public void Buttons_on_the_pages_of_live_components_act_on_them()
+    {
+        using var game = GameRig.Start(LateGame);
+        game.Show(ViewType.CareerWindowView);
+        var (counter, price) = (game.Find<CurrencyFlyAnimationWithText>(), game.Find<ButtonWithToolTip>());
+        var (bar, blur) = (game.Find<ProgressBarMaterialController>(), game.Find<ScreenBlurController>());
+        IVEXI[] pages = [counter, price, bar, blur];
+        var gui = InspectorDriver.Show(game.Host, () => Array.ForEach(pages, page => page.Nested_Inspect()));
+
+        gui.ClickThrough("Spawn", "Can Click", "Show", "Grab & Blur");
+        Assert.True(counter.IsAnimating);
+        Assert.NotEqual(ScreenBlurController.BlurStep.Off, blur.step);
+
+        gui.Click("10%");
+        game.Run(1.1);
+        Assert.False(price.Interactable);
+        Assert.InRange(bar.FillAmount, 0.05f, 0.15f);
     }
 
     [Fact]
