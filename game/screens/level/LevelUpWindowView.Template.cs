@@ -2,6 +2,7 @@ namespace Loftwick.Game.Screens;
 
 public sealed partial class LevelUpWindowView
 {
+    private const float GlowY = 640;
     private const float PodiumY = 960;
     private const float BadgeY = 1104;
 
@@ -17,7 +18,9 @@ public sealed partial class LevelUpWindowView
             view._PremCell = LevelUpCellView.Template("gem", Theme.Premium, "player_level.gems")).Pad(20).Gap(8);
 
         var stage = Ui.Stack(
-            Effect("skeletons/celebration", 1080).CenterAt(Anchor.Top, down: 660),
+            new Node("Rays").Add(new Sunburst { Color = Theme.Premium.Face.WithAlpha(0.28f) }).Size(2900).CenterAt(Anchor.Top, down: GlowY),
+            Ui.Icon("ui/halo", 920).CenterAt(Anchor.Top, down: GlowY),
+            Effect("skeletons/celebration", 1080, "confetti").CenterAt(Anchor.Top, down: GlowY),
             Ui.Picture("ui/podium").Size(640, 200).At(Anchor.Top, y: PodiumY - 56),
             view._characterControllerView,
             Ui.Stack(
@@ -38,6 +41,6 @@ public sealed partial class LevelUpWindowView
         return window;
     }
 
-    private static StartIdleSkeletonAnimation Effect(string address, float size, string? skin = null) =>
+    private static StartIdleSkeletonAnimation Effect(string address, float size, string skin) =>
         StartIdleSkeletonAnimation.Attach(new Node("Effect").Add(new SkeletonGraphic { Address = address, InitialSkin = skin })).Size(size);
 }
