@@ -6,6 +6,8 @@ namespace Loftwick.Engine.UI;
 /// <summary>A component that draws in its node's rectangle, behind the node's children.</summary>
 public abstract class Graphic : Component, IHitArea
 {
+    private const float BriskSlide = 2;
+
     [Transient]
     private (long Frame, Matrix3x2 World, Rect Rect) _lastDrawn = (long.MinValue, default, default);
 
@@ -28,11 +30,15 @@ public abstract class Graphic : Component, IHitArea
 
     internal void Render(Painter painter, in Matrix3x2 world, Rect rect)
     {
-        painter.IsStill = _lastDrawn.Frame != Time.FrameCount - 1 || (_lastDrawn.World == world && _lastDrawn.Rect == rect);
+        painter.IsStill = _lastDrawn.Frame != Time.FrameCount - 1 || (_lastDrawn.Rect == rect && CanSnap(_lastDrawn.World, world));
         _lastDrawn = (Time.FrameCount, world, rect);
         painter.SetWorld(world);
         Draw(painter);
     }
+
+    // Snapping cannot be seen on what slides by whole pixels a frame, as a scrolling list does.
+    private static bool CanSnap(in Matrix3x2 before, in Matrix3x2 now) =>
+        before == now || (before with { Translation = now.Translation } == now && Vector2.Distance(before.Translation, now.Translation) >= BriskSlide);
 
     /// <summary>Draws in the node's own space, where <see cref="Node.Rect"/> is the graphic's rectangle.</summary>
     protected abstract void Draw(Painter painter);

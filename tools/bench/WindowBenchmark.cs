@@ -11,6 +11,7 @@ namespace Loftwick.Tools;
 public sealed class WindowBenchmark : IBenchmark
 {
     private const int TopJob = 24;
+    private const string OfferId = "iap.offer.14";
     private const double AppearSeconds = 2;
     private const float ScrollPerFrame = 23;
 
@@ -54,32 +55,34 @@ public sealed class WindowBenchmark : IBenchmark
 
     private static void Open(GameRig game, ViewType window)
     {
-        if (window == ViewType.NoConnectionWindowView)
-        {
-            Network.ForcedReachability = Reachability.None;
-            game.AllowErrors("Send analytic to");
-        }
-
-        if (window == ViewType.IapWaitWindowView)
-            BeginSlowPurchase(game);
-        else
-            game.Show(window, DataFor(game, window));
-
-        // A pop-up lies over the main menu, and any other window takes its place.
-        var isPopUp = game.Views.FindView<TypedView>(window)!.Node.GetInChildren<PopUpBackdrop>() is not null;
-        if (!isPopUp && window != ViewType.MainMenuWindowView)
-            game.Views.Remove(ViewType.MainMenuWindowView);
-
+        Request(game, window);
+        game.RunUntil(() => game.IsOpen(window));
         game.Run(AppearSeconds);
     }
 
-    private static void BeginSlowPurchase(GameRig game)
+    private static void Request(GameRig game, ViewType window)
     {
-        game.StandIns.Store.Delay = TimeSpan.FromHours(1);
-        game.Show(ViewType.NoAdsOfferWindowView);
-        game.Click("BuyNoAds");
-        game.Run(AppearSeconds);
-        game.Click("Buy");
+        switch (window)
+        {
+            case ViewType.NoConnectionWindowView:
+                Network.ForcedReachability = Reachability.None;
+                game.AllowErrors("Send analytic to");
+                game.Show(window);
+                break;
+            case ViewType.IapWaitWindowView:
+                game.StandIns.Store.Delay = TimeSpan.FromHours(1);
+                game.Show(ViewType.NoAdsOfferWindowView);
+                game.Click("BuyNoAds");
+                game.Run(AppearSeconds);
+                game.Click("Buy");
+                break;
+            case ViewType.WelcomeBack:
+                game.StayAway(TimeSpan.FromHours(3));
+                break;
+            default:
+                game.Show(window, DataFor(game, window));
+                break;
+        }
     }
 
     private static ViewData? DataFor(GameRig game, ViewType window) => window switch
@@ -91,6 +94,13 @@ public sealed class WindowBenchmark : IBenchmark
         {
             prot = game.Get<IShopService>().GetEquippedBooster(RespectBoosterType.realestate),
         },
+        ViewType.PremiumOfferWindowView => new PremiumOfferView.Data { Product = TimedOffer(game) },
         _ => null,
     };
+
+    private static TimedProductState TimedOffer(GameRig game)
+    {
+        game.StartTimedOffer(OfferId);
+        return (TimedProductState)game.Get<IActiveInShopService>().GetActiveState(OfferId)!;
+    }
 }
