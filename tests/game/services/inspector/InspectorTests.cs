@@ -145,9 +145,10 @@ public sealed class InspectorTests
     {
         using var game = GameRig.Start(Profiles.Newcomer.WithSaved("TutorialService/_tutorialsDone", "[]") with { IsDebug = true });
         var tutorials = game.Get<ITutorialService>();
-        var gui = InspectorDriver.Show(game.Host, ((IVEXI)tutorials).Inspect);
+        game.RunUntil(() => tutorials.TutorialIsRun);
+        game.Run(1);
 
-        gui.Click("Stop Tutorial");
+        var gui = game.OpenInspector("Loftwick", "Cheats", "Tutorial", "Stop Tutorial");
         game.Run(2);
 
         Assert.False(tutorials.TutorialIsRun);
