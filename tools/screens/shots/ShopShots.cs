@@ -41,7 +41,7 @@ public sealed class ShopShots : IScreenShots
             game.Click("Close");
             studio.Shoot(game, $"{Shop}-unlocking{variant}", afterSeconds: 1.7);
             game.Run(3);
-            game.Views.Remove(ViewType.LevelUpWindowView);
+            game.CloseAll(ViewType.LevelUpWindowView, ViewType.PremiumOfferWindowView);
             game.Run(1);
         }
     }
