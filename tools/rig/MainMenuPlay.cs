@@ -15,7 +15,7 @@ public static class MainMenuPlay
     }
 
     /// <summary>Puts a timed store offer on sale, and closes the window that announces it.</summary>
-    public static void StartTimedOffer(this GameRig game, string id)
+    public static TimedProductState StartTimedOffer(this GameRig game, string id)
     {
         var state = game.Container.Instantiate<TimedProductState>();
         state.Init(game.Get<ResourceService>().IsActiveInShopPrototype.Get(id), game.Get<IShopTriggerFactory>());
@@ -24,6 +24,7 @@ public static class MainMenuPlay
         game.RunUntil(() => game.IsOpen(ViewType.PremiumOfferWindowView));
         game.Settle();
         game.CloseWindow(ViewType.PremiumOfferWindowView);
+        return state;
     }
 
     /// <summary>Closes windows of these types for as long as the game keeps opening them.</summary>

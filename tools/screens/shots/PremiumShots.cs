@@ -1,5 +1,4 @@
 using Loftwick.Game.Framework;
-using Loftwick.Game.Model;
 using Loftwick.Game.Screens;
 
 namespace Loftwick.Tools;
@@ -37,10 +36,6 @@ public sealed class PremiumShots : IScreenShots
         studio.Shoot(game, Shop + "-last");
     }
 
-    private static void ShootOffer(ScreenStudio studio, GameRig game, string id, string? variant)
-    {
-        game.StartTimedOffer(id);
-        var product = (TimedProductState)game.Get<IActiveInShopService>().GetActiveState(id)!;
-        studio.Shoot(game, ViewType.PremiumOfferWindowView, new PremiumOfferView.Data { Product = product }, variant);
-    }
+    private static void ShootOffer(ScreenStudio studio, GameRig game, string id, string? variant) =>
+        studio.Shoot(game, ViewType.PremiumOfferWindowView, new PremiumOfferView.Data { Product = game.StartTimedOffer(id) }, variant);
 }

@@ -16,6 +16,8 @@ public sealed partial class TopCommonView : BaseView
 
     public WorkView WorkView { get; private set; } = null!;
 
+    public Button AddPremiumButton => _addPremBtn;
+
     public Node KnowledgeCounter => _expVaueAnimation.Node;
 
     /// <summary>Switched off, the counters stand still.</summary>

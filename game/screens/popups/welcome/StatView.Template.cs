@@ -22,7 +22,7 @@ public sealed partial class StatView
                     .Gap(10).Grow(),
                 view._statButton = Ui.Button(
                     Theme.Video,
-                    view._buttonIcon = Ui.Icon("video", 56),
+                    view._buttonIcon = Ui.Icon("ui/play", 48),
                     view._statButtonPercent = Ui.Label(Theme.ButtonText with { Size = 36 })).Named("Boost").Width(280)))
             .Attach(view);
     }

@@ -2,7 +2,7 @@ namespace Loftwick.Game.Screens;
 
 public sealed partial class WelcomeBackWindowView
 {
-    private const float StageHeight = 850;
+    private const float StageHeight = 890;
     private const float StageRadius = 64;
 
     // No top bar: its way into the premium shop would leave this window open underneath, holding others back.
@@ -26,19 +26,21 @@ public sealed partial class WelcomeBackWindowView
 
     private RoundedGraphic Earnings() =>
         Ui.Panel(Theme.Bars, new CornerRadii(StageRadius, 0, 0, StageRadius)).Named("Earnings").Height(StageHeight).DockTop().With(
-            Ui.Icon("ui/rays", 640).Tint(Theme.Money.Face.WithAlpha(0.6f)).CenterAt(Anchor.TopLeft, 270, 570),
-            Ui.Icon("RewardsAtlas/gold_boost_noads", 400).CenterAt(Anchor.TopLeft, 270, 580).Attach(new Bobbing { Reach = 10 }),
+            Ui.Stack(
+                Ui.Icon("ui/rays", 520).Tint(Theme.Violet.Face).CenterAt(Anchor.Center),
+                Ui.Icon("IAPOffers/offer_sleeper", 420).CenterAt(Anchor.Center).Attach(new Bobbing { Reach = 8 }))
+                .Size(520).At(Anchor.BottomLeft, 10, 10),
             Ui.Column(
                 Ui.Text("ui.welcome.header", Theme.Display).Tint(Theme.White).Centered(),
                 Ui.Panel(Theme.Well).AsColumn().Pad(Theme.Margin, 20).Gap(0).With(
                     Ui.Text("ui.welcome.away", Theme.Caption).Tint(Theme.Disabled).Centered(),
                     _offlineTimeValue = Ui.Label(Theme.Title).Tint(Theme.White).Centered()))
-                .DockTop(50, 110),
+                .DockTop(60, 110),
             Ui.Column(
                 Ui.Text("ui.welcome.earned", Theme.Body).Tint(Theme.Disabled).Centered(),
                 _offlineIncome = Ui.Label(Theme.Display).Tint(Theme.Money).Centered(),
                 Ui.Space(20),
-                _doubleButton = Ui.Button(Theme.Video, _buttonIcon = Ui.Icon("video", 72), Ui.Text("ui.welcome.double", Theme.Heading))
+                _doubleButton = Ui.Button(Theme.Video, _buttonIcon = Ui.Icon("ui/play", 64), Ui.Text("ui.welcome.double", Theme.Heading))
                     .Named("Double").Height(132))
-                .Gap(0).Width(480).At(Anchor.TopRight, 60, 420));
+                .Gap(0).Width(500).At(Anchor.TopRight, 50, 460));
 }

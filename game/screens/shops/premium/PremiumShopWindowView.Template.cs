@@ -15,6 +15,6 @@ public sealed partial class PremiumShopWindowView
                 view._iapShopContentView = IapShopContentView.Template().Cover().Hidden(),
                 view._discountShopContentView = DiscountShopContentView.Template().Cover().Hidden()).Named("Pages").Cover().Group(),
             Ui.BottomBar(view._closeButton = Ui.BackButton(), Ui.Tabs(stuff, gems, offers)),
-            TopCommonView.Template());
+            view._topView = TopCommonView.Template());
     }
 }

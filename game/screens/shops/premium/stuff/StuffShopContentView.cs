@@ -11,7 +11,7 @@ public sealed class StuffShopContentView : OverlayedContentBase<Void>
 
     public static StuffShopContentView Template()
     {
-        var grid = Ui.Grid((PremiumShopParts.PageWidth - Theme.CardPadding) / 2, 650, columns: 2, Theme.CardPadding);
+        var grid = Ui.Grid((PremiumShopParts.PageWidth - Theme.CardPadding) / 2, 644, columns: 2, Theme.CardPadding);
         var view = new StuffShopContentView { _table = GridView.Attach(grid.Node, StuffShopViewCell.Template().Node) };
         return Ui.Stack(
             PremiumShopParts.Page(PremiumShopParts.Header("premiumshop.stuff.header", "premiumshop.stuff.tagline"), grid),

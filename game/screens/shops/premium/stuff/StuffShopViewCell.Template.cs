@@ -20,7 +20,7 @@ public sealed partial class StuffShopViewCell
             .Named("Owned").Cover(Theme.CardPadding).Hidden();
 
         return Ui.Card(
-            Ui.Panel(Theme.Money.Pale, 28).Height(280).With(
+            Ui.Panel(Theme.Money.Pale, 28).Height(280).Clipped(28).With(
                 cell._spineBottom.Size(480).CenterAt(Anchor.Center).Hidden(),
                 cell._icon = Ui.Picture().Size(256).CenterAt(Anchor.Center),
                 cell._spineTop.Size(400).CenterAt(Anchor.Center).Hidden()),

@@ -1,0 +1,65 @@
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Game.Screens;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Screens;
+
+public sealed class PremiumOfferTests
+{
+    private const string Starter = "iap.offer.7";
+
+    [Fact]
+    public void The_window_shows_its_own_offer_with_the_gems_last_and_counts_down()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        var offer = Announce(game);
+
+        var texts = game.Texts();
+        Assert.Equal(["+70 K", "40 Gems", "40"], texts.SkipWhile(text => text != "Money").Skip(1).Take(3));
+        Assert.Equal(["Indifferent Cat", "Money"], Scenes.FindAll<PremiumOfferListElement>().Select(line => line.Title.Text));
+        Assert.Contains("Foot in the Door", texts);
+        Assert.DoesNotContain("Friends Upstairs", texts);
+
+        game.Run(70, step: 0.5);
+        Assert.Equal("23h 58m", offer.GetInfo().Value);
+        Assert.Contains("23h 58m", game.Texts());
+    }
+
+    [Fact]
+    public void Closing_leaves_the_player_in_the_window_underneath()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        game.Click("Career");
+        Announce(game);
+
+        game.Click("Close");
+        game.Run(1);
+
+        Assert.Equal([ViewType.CareerWindowView], Enum.GetValues<ViewType>().Where(game.IsOpen));
+    }
+
+    [Fact]
+    public void The_window_stays_until_the_offer_has_been_paid()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        Announce(game);
+
+        game.Click("BuyOffer");
+        game.CancelPurchase();
+        game.Run(1);
+        game.Click("BuyOffer");
+        game.ConfirmPurchase();
+        game.Run(1);
+
+        Assert.Equal(45, game.Get<IMoneyService>().PremiumMoney.Current.Value);
+        Assert.Equal([ViewType.MainMenuWindowView], Enum.GetValues<ViewType>().Where(game.IsOpen));
+    }
+
+    private static TimedProductState Announce(GameRig game)
+    {
+        var offer = game.StartTimedOffer(Starter);
+        game.Show(ViewType.PremiumOfferWindowView, new PremiumOfferView.Data { Product = offer });
+        return offer;
+    }
+}

@@ -1,0 +1,67 @@
+using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Screens;
+
+public sealed class SelectionTests
+{
+    private const string Continue = "screen.start.continue";
+
+    [Fact]
+    public void A_player_who_only_presses_on_starts_as_the_default_boy_and_is_not_asked_again()
+    {
+        using var game = GameRig.Start();
+        var player = game.Get<IPlayerService>();
+
+        game.Click(Continue);
+        Assert.False(player.IsActivated());
+        game.Click("screen.company.start");
+
+        Assert.Equal((Gender.male, "Wilbur", true), (player.Gender, player.Name, player.IsActivated()));
+        var sent = game.StandIns.ProductAnalytics.Events.Read().Where(sent => sent.Name is "CharSelected" or "CareerSelected" or "GameStarted").ToList();
+        Assert.Equal(["CharSelected", "CareerSelected", "GameStarted"], sent.Select(sent => sent.Name));
+        Assert.Equal(("Boy", "IT"), (sent[0].Parameters["Gender"], sent[1].Parameters["CompanyType"]));
+
+        game.Restart();
+        Assert.True(game.IsOpen(ViewType.MainMenuWindowView));
+    }
+
+    [Fact]
+    public void The_default_name_follows_the_gender_until_a_name_has_been_stored()
+    {
+        using var game = GameRig.Start();
+        TypeName(game, "Lost");
+
+        game.Click("Girl");
+        Assert.Equal("Marnie", game.Find<InputField>().Text);
+
+        TypeName(game, "Ada");
+        game.Click(Continue);
+        Assert.Contains("Ada", game.Texts());
+        game.Click("Back");
+        Assert.Equal(Gender.female, game.Get<IPlayerService>().Gender);
+        game.Click("Boy");
+        Assert.Equal("Ada", game.Find<InputField>().Text);
+    }
+
+    [Theory]
+    [InlineData("Жанна-2 Jo!", "Жанна-2 Jo")]
+    [InlineData("abcdefghijklmnopqrstu", "abcdefghijklmnopqrst")]
+    [InlineData("<b>A\tB\nC\u2028D", "bABCD")]
+    public void A_name_takes_twenty_letters_digits_hyphens_and_blanks(string typed, string name)
+    {
+        using var game = GameRig.Start();
+
+        TypeName(game, typed);
+
+        Assert.Equal(name, game.Find<InputField>().Text);
+    }
+
+    private static void TypeName(GameRig game, string text)
+    {
+        game.Click("TextInput");
+        game.Host.Type(text);
+    }
+}
