@@ -94,13 +94,7 @@ public sealed class WindowBenchmark : IBenchmark
         {
             prot = game.Get<IShopService>().GetEquippedBooster(RespectBoosterType.realestate),
         },
-        ViewType.PremiumOfferWindowView => new PremiumOfferView.Data { Product = TimedOffer(game) },
+        ViewType.PremiumOfferWindowView => new PremiumOfferView.Data { Product = game.StartTimedOffer(OfferId) },
         _ => null,
     };
-
-    private static TimedProductState TimedOffer(GameRig game)
-    {
-        game.StartTimedOffer(OfferId);
-        return (TimedProductState)game.Get<IActiveInShopService>().GetActiveState(OfferId)!;
-    }
 }

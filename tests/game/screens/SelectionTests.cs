@@ -20,7 +20,8 @@ public sealed class SelectionTests
         game.Click("screen.company.start");
 
         Assert.Equal((Gender.male, "Wilbur", true), (player.Gender, player.Name, player.IsActivated()));
-        var sent = game.StandIns.ProductAnalytics.Events.Read().Where(sent => sent.Name is "CharSelected" or "CareerSelected" or "GameStarted").ToList();
+        var sent = game.StandIns.ProductAnalytics.Events.Read()
+            .Where(sent => sent.Name is "CharSelected" or "CareerSelected" or "GameStarted").ToList();
         Assert.Equal(["CharSelected", "CareerSelected", "GameStarted"], sent.Select(sent => sent.Name));
         Assert.Equal(("Boy", "IT"), (sent[0].Parameters["Gender"], sent[1].Parameters["CompanyType"]));
 

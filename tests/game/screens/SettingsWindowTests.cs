@@ -56,7 +56,7 @@ public sealed class SettingsWindowTests
         game.Click("OK");
         game.Run(2);
 
-        Assert.Equal(0, game.Get<IMoneyService>().Money.Current.Value);
+        Assert.Null(game.Get<IJobsService>().CurrentJob.Value);
         Assert.Equal([ViewType.SelectCharacterWindowView], Enum.GetValues<ViewType>().Where(game.IsOpen));
     }
 

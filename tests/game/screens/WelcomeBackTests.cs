@@ -74,9 +74,10 @@ public sealed class WelcomeBackTests
         using var game = GameRig.Start(Profiles.Newcomer);
         game.Show(ViewType.WelcomeBack);
         var line = game.Find<StatView>();
+        var health = game.Get<IPlayerService>().HealthStat;
         var color = loss > 0 ? Falling : Rising;
 
-        line.Fill(new StatData { stat = game.Get<IPlayerService>().HealthStat, statDelta = loss, iconTotal = "x", iconUp = "up", iconDown = "down" });
+        line.Fill(new StatData { stat = health, statDelta = loss, iconTotal = "x", iconUp = "up", iconDown = "down" });
 
         Assert.Contains(
             $"<color={color}>{sign} <sprite name=x> 12.5</color> / <sprite name=x> 100 (<color={color}>{sign} 12%</color>)", TextsOf(line));

@@ -44,8 +44,8 @@ public sealed partial class WelcomeBackWindowView : TypedViewHub
         ShowTimeAway();
         ShowIncome(_offlineData.MoneyEarned);
 
-        BindClick(_doubleButton, () => Claim(this, AdContentType.DoubleMoneyTimeUponReturn, DoubleMoney, _iapService, _adService, _analyticService));
-        BindClick(noAdsFooter.NoAdsButton, () => _viewService.Show(ViewType.NoAdsOfferWindowView, new ViewData(new NoAdsOfferWindowViewData(Type))));
+        BindClick(_doubleButton, OnDoublePressed);
+        BindClick(noAdsFooter.NoAdsButton, OfferNoAds);
         LateUpdateBind(_iapService.OnIAPBought);
         LateUpdateReaction(ShowAdIcons);
         Trace("Setup finished");
@@ -101,6 +101,10 @@ public sealed partial class WelcomeBackWindowView : TypedViewHub
     }
 
     private void ShowIncome(double amount) => _offlineIncome.Text = "<sprite name=coin> " + Amount(amount);
+
+    private void OfferNoAds() => _viewService.Show(ViewType.NoAdsOfferWindowView, new ViewData(new NoAdsOfferWindowViewData(Type)));
+
+    private void OnDoublePressed() => Claim(this, AdContentType.DoubleMoneyTimeUponReturn, DoubleMoney, _iapService, _adService, _analyticService);
 
     private void DoubleMoney()
     {

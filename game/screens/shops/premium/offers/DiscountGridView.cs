@@ -17,7 +17,8 @@ public sealed class DiscountGridView : Component
     {
         const float Height = 2 * SmallHeight + Theme.CardPadding + 2 * Theme.Margin;
         var row = Ui.Row().Gap(24).Pad(Theme.Margin).Height(Height).At(Anchor.Left);
-        var scroll = Ui.Stack(row).Named("Scroll").Height(Height).Clipped().Attach(new ScrollView { Content = row, Horizontal = true, Vertical = false });
+        var scroll = Ui.Stack(row).Named("Scroll").Height(Height).Clipped()
+            .Attach(new ScrollView { Content = row, Horizontal = true, Vertical = false });
         return scroll.Attach(new DiscountGridView
         {
             _smallCell = Ui.Column().Gap(Theme.CardPadding).Width(SmallOfferIAPCellView.Width).GrowHeight(),
