@@ -7,6 +7,7 @@ public sealed partial class Painter
     private (Color Dark, Color Light, SKColorFilter Filter)? _twoTone;
 
     private const int MostTints = 256;
+    private const int FewestPixelsKeptRecoloured = 128 * 128;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
@@ -92,7 +93,16 @@ public sealed partial class Painter
         if (width <= 0 || height <= 0)
             return;
 
-        var image = RasterCache.Get(sprite.Art, width, height, IsStill);
+        var raster = RasterCache.Get(sprite.Art, width, height, IsStill);
+        var image = raster.Image;
+
+        // The CPU filters pixels many times slower than it copies them. Small icons often show in several tints at once.
+        if (_isOnCpu && width * height >= FewestPixelsKeptRecoloured && paint.ColorFilter is { } filter)
+        {
+            image = raster.Recoloured(filter);
+            paint.ColorFilter = null;
+        }
+
         var upright = _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
         if (IsStill && upright)
             Copy(image, _matrix.MapRect(rect.ToSkia()).Location, width, height, paint);

@@ -18,7 +18,7 @@ internal static class RasterCache
     public static int RasterisedCount { get; private set; }
 
     /// <summary>A still picture gets its exact size; a moving one makes do with any that is somewhat larger.</summary>
-    public static SKImage Get(VectorArt art, int width, int height, bool exact)
+    public static Raster Get(VectorArt art, int width, int height, bool exact)
     {
         width = Math.Clamp(width, 1, LongestSide);
         height = Math.Clamp(height, 1, LongestSide);
@@ -37,12 +37,12 @@ internal static class RasterCache
 
         ByUse.Remove(best.Place);
         ByUse.AddLast(best.Place);
-        return best.Image;
+        return best;
     }
 
     private static bool Covers(int have, int need) => have >= need * 0.9f && have <= need * 2;
 
-    private static SKImage Add(VectorArt art, int width, int height)
+    private static Raster Add(VectorArt art, int width, int height)
     {
         var raster = new Raster(art, width, height);
         RasterisedCount++;
@@ -51,17 +51,18 @@ internal static class RasterCache
         {
             ByUse.RemoveFirst();
             oldest.Art.Rasters.Remove(oldest);
-            oldest.Image.Dispose();
-            Bytes -= oldest.Bytes;
+            oldest.Release();
         }
 
         art.Rasters.Add(raster);
         ByUse.AddLast(raster.Place);
-        return raster.Image;
+        return raster;
     }
 
     internal sealed class Raster
     {
+        private (SKColorFilter Filter, SKImage Image)? _recoloured;
+
         public Raster(VectorArt art, int width, int height)
         {
             Art = art;
@@ -82,5 +83,37 @@ internal static class RasterCache
         public LinkedListNode<Raster> Place { get; }
 
         public long Bytes => 4L * Width * Height;
+
+        /// <summary>The picture through a colour filter. The last one asked for is kept.</summary>
+        public SKImage Recoloured(SKColorFilter filter)
+        {
+            if (_recoloured is { } kept && ReferenceEquals(kept.Filter, filter))
+                return kept.Image;
+
+            DropRecoloured();
+            using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+            using var paint = new SKPaint { ColorFilter = filter };
+            surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
+            _recoloured = (filter, surface.Snapshot());
+            RasterCache.Bytes += Bytes;
+            return _recoloured.Value.Image;
+        }
+
+        public void Release()
+        {
+            DropRecoloured();
+            Image.Dispose();
+            RasterCache.Bytes -= Bytes;
+        }
+
+        private void DropRecoloured()
+        {
+            if (_recoloured is not { } kept)
+                return;
+
+            kept.Image.Dispose();
+            _recoloured = null;
+            RasterCache.Bytes -= Bytes;
+        }
     }
 }
