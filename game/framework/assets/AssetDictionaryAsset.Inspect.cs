@@ -4,13 +4,11 @@ namespace Loftwick.Game.Framework;
 
 public abstract partial class AssetDictionaryAsset<T> : IVEXI
 {
-    private readonly CollectionMetaData _listMeta = new("Dictionary");
+    private readonly CollectionMetaData _listMeta = new("Dictionary") { ElementName = "New Element" };
 
     public void Inspect()
     {
         vexi.nl();
         _listMeta.edit_Dictionary(GetDictionary()).nl();
-        if (!_listMeta.IsInspectingElement)
-            vexi.addDictionaryPairOptions(GetDictionary(), "New Element");
     }
 }

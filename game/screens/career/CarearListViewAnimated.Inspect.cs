@@ -20,7 +20,7 @@ public sealed partial class CarearListViewAnimated
         }
 
         _scrollAnimator.Nested_Inspect();
-        vexi.Try_Nested_Inspect(_lerpData);
+        _lerpData.Nested_Inspect();
         (_animationDone ? "FINISHED LERP" : "ANIMATING....").nl();
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class CareerCellView : IVEXI
 {
     public void Inspect()
     {
-        vexi.Try_Nested_Inspect(height);
+        height.Nested_Inspect();
         "Target: {0}".F(TargetHeightInPixels).nl();
 
         var skillCount = SkillInstanceCount;

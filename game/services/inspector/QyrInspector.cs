@@ -1,4 +1,5 @@
 using Loftwick.Library.Inspector;
+using Loftwick.Library.Tools;
 
 namespace Loftwick.Game.Services;
 
@@ -27,5 +28,7 @@ public sealed class QyrInspector : Component, IVEXI
         vexi.nl();
         "Loftwick".enter_Inspect(_qyrMainPage, ref _inspectedSection, 0).nl();
         "Core".enter_Inspect(_scriptableObject, ref _inspectedSection, 1).nl();
+        if ("Utils".isEntered(ref _inspectedSection, 2).nl())
+            VqUtils.InspectAllUtils();
     }
 }

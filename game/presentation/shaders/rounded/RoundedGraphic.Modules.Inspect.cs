@@ -13,7 +13,7 @@ public sealed partial class RoundedGraphic
 
     public sealed partial class RoundedButtonCornersOnClick : IVEXI_ListInspect
     {
-        public override void Inspect() => vexi.Try_Nested_Inspect(_roundedCorners);
+        public override void Inspect() => _roundedCorners.Nested_Inspect();
 
         public void InspectInList(ref int edited, int index)
         {

@@ -21,7 +21,7 @@ public sealed class InspectorTests
 
         walker.Walk();
 
-        string[] deepCaptions = ["IDKFA", "Prototypes", "Charges", "Quest State", "Clips for Sound", "Bought products", "Log Comment"];
+        string[] deepCaptions = ["IDKFA", "Prototypes", "Charges", "Quest State", "Clips for Sound", "Bought products", "Log Comment", "Img Name"];
         Assert.All(deepCaptions, caption => Assert.Contains(caption, walker.Seen));
         string[] secrets = ["time.key", "time.credential", "collector.credential", "token.credential", "messaging.token", "ads.key"];
         Assert.All(secrets, key => Assert.DoesNotContain(walker.Seen, caption => caption.Contains(Settings.Get(key)!)));
@@ -44,7 +44,7 @@ public sealed class InspectorTests
             walker.Walk();
         }
 
-        Assert.All(["Click-able", "Ticking Sound", "Blur Iterations", "Twitch"], caption => Assert.Contains(caption, walker.Seen));
+        Assert.All(["Click-able", "Ticking Sound", "Blur Iterations", "Twitch", "Contents"], caption => Assert.Contains(caption, walker.Seen));
     }
 
     [Fact]
