@@ -31,7 +31,7 @@ public sealed partial class QuestViewCell
     }
 
     /// <summary>Marks a button of the video colour as costing an ad.</summary>
-    public static Node AdMark() => Ui.Disc(Theme.White, 52, Ui.Icon("ui/play", 32).Tint(Theme.Video.Edge)).Named("AdMark").Node;
+    public static Node AdMark() => Ui.Icon("ui/play", 48).Named("AdMark").Node;
 
     private static RewardViewBase Reward()
     {
