@@ -1,3 +1,5 @@
+using Loftwick.Engine.Hosting;
+
 namespace Loftwick.Desktop;
 
 /// <summary>The game's options.</summary>
@@ -15,12 +17,9 @@ internal sealed record CommandLine(string DataDir, bool Software = false, bool H
           --version           show the version
         """;
 
-    private static string DefaultDataDir =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Loftwick");
-
     public static CommandLine Parse(string[] args)
     {
-        var options = new CommandLine(DefaultDataDir);
+        var options = new CommandLine(HostOptions.UserFolder);
         var rest = new Queue<string>(args);
         while (rest.TryDequeue(out var option))
         {

@@ -1,4 +1,3 @@
-using System.Collections;
 using Loftwick.Desktop;
 using Loftwick.Engine.Assets;
 using Loftwick.Engine.Hosting;
@@ -13,7 +12,7 @@ try
     {
         PersistentPath = commandLine.DataDir,
         Seed = (int)SystemClock.UtcNow.Ticks,
-        Variables = Environment.GetEnvironmentVariables().Cast<DictionaryEntry>().ToDictionary(pair => (string)pair.Key, pair => (string?)pair.Value ?? ""),
+        Variables = HostOptions.ProcessVariables,
     };
 
     if (commandLine.Help || commandLine.Version)

@@ -4,6 +4,7 @@ IVerb[] verbs =
 [
     new CheckContentVerb(),
     new SimulateVerb(),
+    new ImportSheetsVerb(),
     new MakeAudioVerb(),
     new ScreensVerb(),
     new ArtVerb(),

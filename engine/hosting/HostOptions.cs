@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 
 namespace Loftwick.Engine.Hosting;
@@ -6,6 +7,14 @@ namespace Loftwick.Engine.Hosting;
 public sealed record HostOptions
 {
     private static readonly string FoundContentPath = FindContent();
+
+    /// <summary>The player's folder of an ordinary installation.</summary>
+    public static string UserFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Loftwick");
+
+    /// <summary>The environment variables of this process.</summary>
+    public static Dictionary<string, string> ProcessVariables =>
+        Environment.GetEnvironmentVariables().Cast<DictionaryEntry>().ToDictionary(pair => (string)pair.Key, pair => (string?)pair.Value ?? "");
 
     /// <summary>The player's folder. Without one, the host makes a temporary folder and deletes it at the end.</summary>
     public string? PersistentPath { get; init; }
