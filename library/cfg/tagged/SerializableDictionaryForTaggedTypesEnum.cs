@@ -57,6 +57,9 @@ public partial class SerializableDictionaryForTaggedTypesEnum<T> : Dictionary<st
     public void OnAfterDeserialize()
     {
         Clear();
+
+        // A damaged file can hold null in place of a list.
+        (keys, values) = (keys ?? [], values ?? []);
         if (StoredLists.ArePaired(keys.Count, values.Count))
             RestoreEntries();
 

@@ -68,7 +68,9 @@ public static partial class ShaderProperty
     public sealed partial class ColorFeature(
         string? name, string? featureDirective) : IndexWithShaderFeatureGeneric<Color>(name, featureDirective)
     {
-        public static readonly ColorFloat4Value tintColor = ColorFloat4Value.tintColor;
+        public static readonly ColorFloat4Value tintColor = new(TintColorName);
+
+        static ColorFeature() => RunState.OnReset(() => tintColor.latestValue = Color.Gray);
 
         public ColorFeature() : this(null, null)
         {

@@ -28,8 +28,7 @@ public sealed partial class ICfgObjectExplorer
         try
         {
             "Saved CFGs:".edit_List(states, ref inspectedState, out var added);
-            if (added is not null && target is not null)
-                added.dataExplorer = new ICfgProperty(vexi.GetNameForInspector(target), target.EncodeToData());
+            added?.dataExplorer = target is null ? new ICfgProperty() : new ICfgProperty(vexi.GetNameForInspector(target), target.EncodeToData());
 
             if (inspectedState == -1)
                 InspectFileField();
@@ -135,7 +134,7 @@ public sealed partial class ICfgObjectExplorer
                 Open();
 
             if (_tags is not null)
-                dirty |= tag.edit_List(_tags, ref inspectedTag);
+                dirty |= InspectChildren(_tags);
 
             if (inspectedTag != -1)
                 return;
@@ -172,6 +171,13 @@ public sealed partial class ICfgObjectExplorer
 
             if (ICfgExtensions.copyBufferValue is { } copied && icon.Paste.Click("Paste " + ICfgExtensions.copyBufferTag + " Data").DirtyUnFocus())
                 ReplaceData(new CfgData(copied));
+        }
+
+        // The list view does not count deleting or moving a row as a change.
+        private bool InspectChildren(List<ICfgProperty> children)
+        {
+            var before = children.ToList();
+            return tag.edit_List(children, ref inspectedTag) | (!children.SequenceEqual(before)).FeedChanges_Internal();
         }
 
         private void Open()

@@ -1,0 +1,63 @@
+using Loftwick.Library.Cfg;
+using Loftwick.Library.Tools;
+
+namespace Loftwick.Tests.Library;
+
+public sealed class SheetToCfgTests : PageTest
+{
+    [Theory]
+    [InlineData("1,\"x, y\",\"\"", "1|x, y|")]
+    [InlineData(" a , b ", "a| b ")]
+    [InlineData("\"say \"\"hi\"\"\",\"\"\"\"", "say \"hi\"|\"")]
+    [InlineData("", "")]
+    public void A_line_is_split_into_cells(string line, string cells) => Assert.Equal(cells, string.Join('|', CsvLine.SplitCells(line)));
+
+    [Fact]
+    public void A_downloaded_page_becomes_records_and_a_failed_one_changes_nothing()
+    {
+        using var server = new SheetServer { Pages = { ["7"] = "a, b ,c\r\n1,\"x, y\",\"\",extra\n2" } };
+        var sheet = new VqGoogleSheetToCfg { url = server.Url + "pub?output=html", pages = [new() { pageIndex = 7 }] };
+        var records = new List<Record>();
+        var gui = Show(sheet.Inspect);
+
+        gui.ClickThrough("Source", "Clear Url Ending", "Source", "Download");
+        Host.RunUntil(() => gui.Shows("Download finished"));
+        sheet.ToList(records);
+        Assert.Equal(["/pub?gid=7&single=true&output=csv"], server.Asked);
+        Assert.Equal(["a=1 b=x, y c= ", "a=2 "], records.Select(record => record.Cells));
+        ExpectErrors("no cell for b", "no cell for c");
+
+        var byCells = records.ToDictionary(record => record.Cells);
+        sheet.pages[0].pageIndex = 8;
+        gui.Click("Download");
+        Host.RunUntil(() => sheet.IsDownloaded);
+        Host.Step();
+        Assert.False(gui.Shows("Download finished"));
+        records.RemoveAt(0);
+        sheet.ToList(records);
+        sheet.To(byCells, _ => "replaced");
+        Host.Step();
+
+        Assert.Equal((1, 2, 3, 2), (records.Count, byCells.Count, sheet.columns!.Count, sheet.rows.Count));
+        Assert.True(gui.Shows(sheet.Failure!) && gui.Shows("Download"));
+        ExpectErrors("Download failed");
+    }
+
+    [Fact]
+    public void Only_web_addresses_are_opened_or_downloaded()
+    {
+        var sheet = new VqGoogleSheetToCfg { editUrl = "/bin/sh", url = "file:///etc/passwd?", pages = [new()] };
+
+        Show(sheet.Inspect).ClickThrough("Download", "Source", "Open");
+
+        Assert.Empty(Host.OpenedUrls);
+        ExpectErrors("file:///etc/passwd", "/bin/sh");
+    }
+
+    private sealed class Record : ICfgDecode
+    {
+        public string Cells { get; private set; } = "";
+
+        public void Decode(string key, CfgData data) => Cells += $"{key}={data} ";
+    }
+}
