@@ -59,15 +59,11 @@ public sealed class StandInSet : IDisposable
 
     private void StartTimeServer()
     {
-        var tellsTime = !Settings.IsSet("time.url");
-        if (!tellsTime && Settings.IsSet("probe.host"))
+        if (Settings.IsSet("time.url"))
             return;
 
         Start(TimeServer);
         Settings.SetDefault("probe.host", new Uri(TimeServer.Url).Authority);
-        if (!tellsTime)
-            return;
-
         Settings.SetDefault("time.url", TimeServer.Url);
         Settings.SetDefault("time.key", TimeServer.SigningKey);
         Settings.SetDefault("time.credential", TimeServer.Credential);

@@ -12,8 +12,15 @@ public sealed class InternetReachabilityService(IViewService viewService) : ISer
     /// <summary>The result of the last finished probe. Having no network at all does not lower it.</summary>
     public static bool IsReachable { get; private set; }
 
-    /// <summary>The host that is probed, with its port when that is not 80. Null when the setting names none.</summary>
-    internal static Uri? ProbeHost => Uri.TryCreate("http://" + Settings.Get("probe.host"), UriKind.Absolute, out var host) ? host : null;
+    /// <summary>What is probed: the host that the settings name, or else the time server. Null when the address is malformed.</summary>
+    internal static Uri? ProbeHost
+    {
+        get
+        {
+            var address = Settings.Get("probe.host") is { } host ? "http://" + host : ServerSetting.TimeServer.Url;
+            return Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri : null;
+        }
+    }
 
     /// <summary>Returns at once. Probes may overlap.</summary>
     public void CheckConnection()
@@ -28,7 +35,17 @@ public sealed class InternetReachabilityService(IViewService viewService) : ISer
         ShowWindow();
     }
 
-    private static async Task<bool> Probe(Uri host)
+    private static Task<bool> Probe(Uri target) => Settings.Get("probe.host") is null ? ProbeServer(target) : ProbeByAddress(target);
+
+    /// <summary>Any status will do: a time server need not have a page at its base address.</summary>
+    private static async Task<bool> ProbeServer(Uri server)
+    {
+        using var request = HttpRequest.Get(server.AbsoluteUri);
+        request.Timeout = ProbeTimeout;
+        return (await request.SendAsync()).Result != HttpResult.ConnectionError;
+    }
+
+    private static async Task<bool> ProbeByAddress(Uri host)
     {
         var start = Time.RealTime;
         var lookup = Network.ResolveAsync(host.Host);

@@ -94,6 +94,24 @@ public sealed class ServerTests
     }
 
     [Fact]
+    public void The_probe_follows_a_time_server_named_in_the_settings_even_if_it_has_no_front_page()
+    {
+        using var server = new TimeServer(() => DateTime.UnixEpoch);
+        server.Start();
+        server.Stop();
+        var options = new RigOptions();
+        using var game = GameRig.Launch(options with { Variables = options.Variables.Add("LOFTWICK_TIME_URL", server.Url + "api/") });
+        game.AllowErrors("JsonInvalid", "remote time resulted in fail");
+
+        game.Run(12, step: 0.1);
+        Assert.True(game.IsOpen(ViewType.NoConnectionWindowView));
+
+        server.Start();
+        game.FinishLoading();
+        Assert.False(game.IsOpen(ViewType.NoConnectionWindowView));
+    }
+
+    [Fact]
     public void Messages_of_one_class_go_in_turn_and_keep_the_players_key_out_of_the_log()
     {
         using var game = GameRig.Start();
