@@ -153,9 +153,6 @@ public sealed partial class GameRig : IDisposable
 
         Options.BeforeStart?.Invoke(this);
         LoftwickGame.Start(Container);
-        Enum.GetValues<ViewType>()
-            .Where(type => type > ViewType.None && !AssetCatalog.Contains(TypedViewFactory.AddressOf(type)))
-            .ForEach(BlankWindow.Replace);
     }
 
     private void StopHost()

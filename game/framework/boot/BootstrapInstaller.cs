@@ -19,7 +19,7 @@ public static class BootstrapInstaller
         InstallCulture();
         InstallServices(container);
         Scenes.Find<QyrInspector>()?.Load(container);
-        container.Resolve<IGameStateService>().ChangeState(new BootstrapGameState());
+        CreateLoadingGameState(container);
         BindInitializeOrder(container);
 
         // Bound after the boot state has been entered, so nothing that it needs may depend on them.
@@ -34,7 +34,7 @@ public static class BootstrapInstaller
         CultureInfo.CurrentCulture = culture;
     }
 
-    private static void InstallServices(Container container)
+    public static void InstallServices(Container container)
     {
         // Tables, windows, the save and the clock
         container.BindSingleton<ResourceService>();
@@ -105,6 +105,9 @@ public static class BootstrapInstaller
         container.BindSingleton<LogSenderService>();
         container.BindSingleton<VersionService>();
     }
+
+    private static void CreateLoadingGameState(Container container) =>
+        container.Resolve<IGameStateService>().ChangeState(new BootstrapGameState());
 
     private static void BindInitializeOrder(Container container)
     {

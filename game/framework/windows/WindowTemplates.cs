@@ -13,6 +13,7 @@ public static class WindowTemplates
         Register(ViewType.AcceptWindowView, AcceptWindowView.Template);
 
         // Character and main menu
+        Register(ViewType.None, HeaderView.Template);
         Register(ViewType.MainMenuWindowView, MainMenuWindowView.Template);
         Register(ViewType.SelectCharacterWindowView, SelectCharacterWindowView.Template);
         Register(ViewType.CompanySelectWindowView, CompanySelectWindow.Template);
