@@ -3,6 +3,7 @@ using Loftwick.Tools;
 IVerb[] verbs =
 [
     new CheckContentVerb(),
+    new CheckSavesVerb(),
     new SimulateVerb(),
     new ImportSheetsVerb(),
     new MakeAudioVerb(),

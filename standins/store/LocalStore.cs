@@ -73,6 +73,9 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
             Later.Run(SheetDelay, AskAboutFirstOrder);
     }
 
+    public void ConfirmPendingPurchase(StoreProduct product) =>
+        Payments.Replace(Payments.Read().Where(payment => payment.TransactionId != product.TransactionId));
+
     private void AskAboutFirstOrder() => PurchaseSheet.Open(Catalogue[_orders.Peek().Definition.Id], isBought =>
     {
         Settle(_orders.Dequeue(), isBought);
@@ -103,7 +106,8 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
         if (FindProduct(payment.StoreId ?? "") is not { } product)
             return;
 
-        if (_listener.ProcessPurchase(product with { TransactionId = payment.TransactionId }) == PurchaseProcessing.Complete)
-            Payments.Replace(Payments.Read().Where(other => other != payment));
+        var paid = product with { TransactionId = payment.TransactionId };
+        if (_listener.ProcessPurchase(paid) == PurchaseProcessing.Complete)
+            ConfirmPendingPurchase(paid);
     }
 }

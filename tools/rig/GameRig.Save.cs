@@ -14,6 +14,9 @@ public sealed partial class GameRig
         return file["keys"]!.Zip(file["values"]!).ToDictionary(entry => (string)entry.First!, entry => (string)entry.Second!);
     }
 
+    /// <summary>The copies that the game has kept of damaged saves.</summary>
+    public string[] SaveBackups() => Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*.damaged-*");
+
     public void WriteSave(IReadOnlyDictionary<string, string> entries) =>
         SafeFile.Write(SavePath, JsonConvert.SerializeObject(new { keys = entries.Keys, values = entries.Values }));
 }

@@ -8,4 +8,7 @@ public interface IStoreController
 
     /// <summary>Asks the buyer. Exactly one of the listener's two purchase callbacks follows, in a later frame.</summary>
     void StartPurchase(StoreProduct product);
+
+    /// <summary>Completes a payment that was answered as pending, so that it is not delivered again.</summary>
+    void ConfirmPendingPurchase(StoreProduct product);
 }

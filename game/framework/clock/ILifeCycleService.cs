@@ -33,6 +33,9 @@ public interface ILifeCycleService : IService, ILoading
     /// <summary>Until then the last absence is unpaid, so focus changes keep the logout time and a pause does not save.</summary>
     bool IsStartUpDone { get; }
 
+    /// <summary>True from a logout until that absence is paid for, which is only once the server has answered.</summary>
+    bool IsOffline { get; }
+
     /// <summary>Waits for a pending time request, sets <see cref="IsStartUpDone"/> and, in the same step, lets the caller pay.</summary>
     Task FinishStartUp(Action payForAbsence);
 
@@ -40,6 +43,9 @@ public interface ILifeCycleService : IService, ILoading
     void SkipTime(double seconds);
 
     void SaveLogoutTime();
+
+    /// <summary>Makes a save in mid-play count as a logout, so that the start after a crash pays only from there.</summary>
+    void PrepareSave();
 
     DateTime GetLogoutTime();
 

@@ -19,6 +19,9 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     [Persistent] private DateTime _logOutTime;
     [Persistent] private DateTime _gameDateTime;
 
+    // The logout time as it was when the latest absence began. A save made in play moves the saved one on.
+    private DateTime _absenceStart;
+    private double _nextStepDue;
     private float _secondSum;
     private float _halfMinuteSum;
     private int _focusChangeCount;
@@ -45,8 +48,8 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         get
         {
             CustomDebug.Log(DebugLogType.MoneyGenerator, "Log in time: " + _logInTime);
-            CustomDebug.Log(DebugLogType.MoneyGenerator, "Log out time: " + _logOutTime);
-            return _logInTime - _logOutTime;
+            CustomDebug.Log(DebugLogType.MoneyGenerator, "Log out time: " + _absenceStart);
+            return _logInTime - _absenceStart;
         }
     }
 
@@ -59,6 +62,8 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     public ReadOnlyReactiveProperty<bool> IsReadyGameTime => _isReadyGameTime;
 
     public bool IsStartUpDone { get; private set; }
+
+    public bool IsOffline => gameStateService.Current is OfflineGameGameState;
 
     public LoadingState LoadingState { get; private set; } = LoadingState.Loading;
 
@@ -89,6 +94,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         if (_logOutTime == DateTime.MinValue)
             _logOutTime = _logInTime;
 
+        _absenceStart = _logOutTime;
         coroutineService.Run(UpdateTime(UpdateTimeSeconds));
         _isReadyGameTime.Value = true;
         FocusChanges.Subscribe(OnFocusChanged);
@@ -114,16 +120,30 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         }
     }
 
-    public void SaveLogoutTime() => _logOutTime = _gameDateTime;
+    public void SaveLogoutTime() => _absenceStart = _logOutTime = PlayedUntil();
 
-    public DateTime GetLogoutTime() => _logOutTime;
+    public void PrepareSave()
+    {
+        if (IsStartUpDone && !IsOffline)
+            _logOutTime = PlayedUntil();
+    }
+
+    public DateTime GetLogoutTime() => _absenceStart;
 
     public bool IsWelcomeBackRequired()
     {
-        var span = _gameDateTime - _logOutTime;
+        var span = _gameDateTime - _absenceStart;
         CustomDebug.Log(DebugLogType.WelcomeBack, $"offline minutes required for welcome back:{WelcomeBackMinutes}");
         CustomDebug.Log(DebugLogType.WelcomeBack, $"offline span(lifecycle service):{span}");
         return span.TotalMinutes >= WelcomeBackMinutes;
+    }
+
+    /// <summary>The game time with the steps that are overdue: an ad holds the clock's routine, but the income runs on.</summary>
+    private DateTime PlayedUntil()
+    {
+        var isCounted = _timeProvider.GetHistoricInfo().IsValid;
+        var overdueSteps = isCounted ? Math.Ceiling((Time.RealTime - _nextStepDue) / UpdateTimeSeconds) : 0;
+        return _timeProvider.GetNow().AddSeconds(Math.Max(0, overdueSteps) * UpdateTimeSeconds);
     }
 
     private void GetSmallestOfflinePeriod()
@@ -138,8 +158,10 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     {
         // Nothing else may be yielded here: back-to-back waits chain their deadlines, and any lag would later count as absence.
         var wait = new WaitForSecondsRealtime(pause);
+        _nextStepDue = Time.RealTime;
         while (true)
         {
+            _nextStepDue += pause;
             Step(pause);
             yield return wait;
         }
@@ -172,7 +194,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
             _returning = Return();
             _returning.Forget();
         }
-        else if (IsStartUpDone && gameStateService.Current is not OfflineGameGameState)
+        else if (IsStartUpDone && !IsOffline)
         {
             // In the other cases the logout time still marks the start of an absence that has not been paid for.
             SaveLogoutTime();

@@ -6,7 +6,8 @@ namespace Loftwick.Game.Framework;
 /// <summary>The JSON form of saved values. A tagged value names the class of each object in it.</summary>
 internal static class SaveJson
 {
-    private static readonly DefaultContractResolver Contracts = new();
+    public static readonly DefaultContractResolver Contracts = new();
+
     private static readonly SaveTypeBinder Binder = new(Contracts);
     private static readonly JsonSerializerSettings Plain = CreateSettings(TypeNameHandling.None);
     private static readonly JsonSerializerSettings Tagged = CreateSettings(TypeNameHandling.Objects);

@@ -27,12 +27,13 @@ public sealed partial class SaveService
 
     public SaveMethod Method { get; set; } = SaveMethod.Json;
 
-    private void Write(GameSaveDictionary entries)
+    private bool TryWrite(GameSaveDictionary entries)
     {
-        if (Method == SaveMethod.Preferences)
-            entries.ForEach(entry => Preferences.SetString(entry.Key, entry.Value));
-        else if (Method == SaveMethod.Json && TryKeepDamagedFile())
-            VqFile.Save.ToPersistentPath.JsonTry(entries, SaveLocation);
+        if (Method != SaveMethod.Preferences)
+            return Method == SaveMethod.Json && TryKeepDamagedFile() && VqFile.Save.ToPersistentPath.JsonTry(entries, SaveLocation);
+
+        entries.ForEach(entry => Preferences.SetString(entry.Key, entry.Value));
+        return true;
     }
 
     private ServicesPersistantDataDictionary? Read() => Method switch
@@ -63,7 +64,7 @@ public sealed partial class SaveService
         catch (Exception exception)
         {
             Log.Error($"{FilePath} cannot be read, so a new game starts. {exception.Message}");
-            _isDamagedFileUnkept = true;
+            KeepLoadedFile();
             return [];
         }
     }
@@ -71,7 +72,8 @@ public sealed partial class SaveService
     /// <summary>Gives a damaged file a second name. Until that has worked, nothing may replace it.</summary>
     private bool TryKeepDamagedFile()
     {
-        if (!_isDamagedFileUnkept || !File.Exists(FilePath))
+        _isDamagedFileUnkept &= File.Exists(FilePath);
+        if (!_isDamagedFileUnkept)
             return true;
 
         var backup = Enumerable.InfiniteSequence(1, 1)
@@ -95,7 +97,7 @@ public sealed partial class SaveService
     {
         try
         {
-            File.Copy(file, destination);
+            SafeFile.Write(destination, File.ReadAllBytes(file));
         }
         catch (UnauthorizedAccessException)
         {

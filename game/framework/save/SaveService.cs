@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 
 namespace Loftwick.Game.Framework;
@@ -8,13 +7,17 @@ namespace Loftwick.Game.Framework;
 public sealed partial class SaveService(Container container, ILifeCycleService lifeCycleService, IGameEventsService gameEventsService)
     : ISaveService, IResetable
 {
-    private const BindingFlags FieldFlags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
+    private const BindingFlags FieldFlags =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
 
+    private readonly Subject<Unit> _saved = new();
     private List<ISaveLoaded> _saveList = [];
     private bool _progressInvalidated;
     private bool _tutorialCanSave = true;
 
     public LoadingState LoadingState { get; private set; }
+
+    public Observable<Unit> Saved => _saved;
 
     public void Initialize()
     {
@@ -28,22 +31,12 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
         LoadingState = LoadingState.Loaded;
     }
 
-    public void ForceSave()
-    {
-        var entries = new GameSaveDictionary();
-        using (VqSharp.StartTimer("SaveService: Serializing Persistant Fields in Services"))
-            _saveList.ForEach(service => AddEntries(service, entries));
+    public void ForceSave() => Save();
 
-        using (VqSharp.StartTimer($"SaveService: Saving: {Method}"))
-            Write(entries);
-    }
+    // Half-started services would write their empty state over the real one.
+    public bool SaveIfAllowed() => lifeCycleService.IsStartUpDone && _tutorialCanSave && !_progressInvalidated && Save();
 
-    public void SaveIfAllowed()
-    {
-        // Half-started services would write their empty state over the real one.
-        if (lifeCycleService.IsStartUpDone && _tutorialCanSave && !_progressInvalidated)
-            ForceSave();
-    }
+    public void KeepLoadedFile() => _isDamagedFileUnkept |= Method == SaveMethod.Json;
 
     public void Load()
     {
@@ -60,7 +53,8 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
         using (VqSharp.StartTimer("SaveService: Deserializing"))
             _saveList.ForEach(service => Restore(service, source));
 
-        TryKeepDamagedFile();
+        if (source is GameSaveDictionary { Count: > 0 } file && !IsHeldInFull(file))
+            KeepLoadedFile();
     }
 
     public void ClearProgress()
@@ -75,6 +69,38 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
     {
         SubscribeGameEvents();
         return Task.CompletedTask;
+    }
+
+    private bool Save()
+    {
+        lifeCycleService.PrepareSave();
+        GameSaveDictionary entries;
+        using (VqSharp.StartTimer("SaveService: Serializing Persistant Fields in Services"))
+            entries = CollectEntries();
+
+        using (VqSharp.StartTimer($"SaveService: Saving: {Method}"))
+        {
+            if (!TryWrite(entries))
+                return false;
+        }
+
+        _saved.OnNext(Unit.Default);
+        return true;
+    }
+
+    private GameSaveDictionary CollectEntries()
+    {
+        var entries = new GameSaveDictionary();
+        _saveList.ForEach(service => AddEntries(service, entries));
+        return entries;
+    }
+
+    /// <summary>Whether saving now would give every entry back. It finds what loading drops in silence: unknown keys, members, ids.</summary>
+    private bool IsHeldInFull(GameSaveDictionary file)
+    {
+        var held = new GameSaveDictionary();
+        Guarded.Run(() => held = CollectEntries());
+        return file.All(entry => held.GetValueOrDefault(entry.Key) == entry.Value);
     }
 
     private void SubscribeGameEvents()
@@ -124,10 +150,7 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
         {
             var value = SaveJson.Read(text, field.FieldType, tagged: field.FieldType.IsInterface);
             Trace("Value: " + text);
-            var isHollow = value is null ? field.GetValue(service) is not null : value is IList list && list.Cast<object?>().Contains(null);
-            if (isHollow)
-                throw new InvalidDataException("A null stands where the game always has a value");
-
+            SavedValueCheck.CheckField(field, value);
             field.SetValue(service, value);
         }
         catch (Exception exception)
@@ -144,6 +167,7 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
             if (SaveJson.Read(text, service.SaveType, tagged: true) is not { } record)
                 return false;
 
+            SavedValueCheck.CheckRecord(record);
             service.LoadSave(record);
             return true;
         }
@@ -158,6 +182,6 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
     {
         Log.Exception(exception);
         Log.Error(where);
-        _isDamagedFileUnkept |= Method == SaveMethod.Json;
+        KeepLoadedFile();
     }
 }

@@ -1,8 +1,11 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>One booster of a snapshot: its value, and the tick at which it ends.</summary>
-public readonly record struct BoosterData(long ExpirationTime, double Value)
+public readonly record struct BoosterData(long ExpirationTime, [property: SavedRange(max: BoosterData.MostValue)] double Value)
 {
+    /// <summary>Far stronger than any booster there is.</summary>
+    public const double MostValue = 1e6;
+
     /// <summary>The expiration time of a booster without an end.</summary>
     public static readonly long Never = DateTime.MaxValue.Ticks;
 

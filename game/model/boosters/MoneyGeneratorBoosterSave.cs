@@ -9,11 +9,11 @@ public sealed class MoneyGeneratorBoosterSave
     public List<BoosterData> HappinessDeclineMultBooster { get; set; } = [];
     public List<BoosterData> MoneyIncomeBooster { get; set; } = [];
 
-    /// <summary>The tick from which no booster that acts on health or happiness ends any more.</summary>
-    public long LastStatExpiry() =>
+    /// <summary>The first tick after this one at which a booster that acts on health or happiness ends.</summary>
+    public long NextStatExpiry(long after) =>
         HealthBooster.Concat(HappinessBooster).Concat(HealthDeclineMultBooster).Concat(HappinessDeclineMultBooster)
             .Select(booster => booster.ExpirationTime)
-            .Where(end => end != BoosterData.Never)
-            .DefaultIfEmpty()
-            .Max();
+            .Where(end => end > after)
+            .Append(BoosterData.Never)
+            .Min();
 }

@@ -11,6 +11,7 @@ public sealed class JobsService(ResourceService resourceService, ISkillService s
     private readonly ISkillService _skillService = skillService;
     private readonly IPlayerService _playerService = playerService;
     [Inject] private readonly IAnalyticService _analyticService = null!;
+    [Inject] private readonly ISaveService _saveService = null!;
     private readonly Subject<string> _jobOpened = new();
 
     [Persistent] private string _currentJobId = _emptyJobId;
@@ -27,6 +28,7 @@ public sealed class JobsService(ResourceService resourceService, ISkillService s
         if (CurrentJob.Value is null && !IsFirstJob())
         {
             Log.Error($"The saved job {_currentJobId} does not exist, so the career starts over");
+            _saveService.KeepLoadedFile();
             _currentJobId = _emptyJobId;
         }
 

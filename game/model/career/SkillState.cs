@@ -6,7 +6,7 @@ namespace Loftwick.Game.Model;
 public sealed class SkillState
 {
     public string ID { get; set; } = "";
-    public int Level { get; set; }
+    [SavedRange(max: 1e6)] public int Level { get; set; }
 
     [JsonIgnore]
     public bool IsOpen => Level != 0;

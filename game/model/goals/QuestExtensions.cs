@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Loftwick.Game.Model;
 
 /// <summary>What the board, the goal chain and their views do alike with a goal.</summary>
 public static class QuestExtensions
 {
+    private const double LargestReward = 1e18;
+
     /// <summary>Creates and initialises the goal of a row. A faulty row is logged and gives null, so it costs only its own goal.</summary>
     public static IQuest? TryCreate(this IQuestFactory factory, QuestPrototype prototype, IQuestTriggerFactory triggerFactory)
     {
@@ -34,6 +38,29 @@ public static class QuestExtensions
         }
 
         return reward;
+    }
+
+    /// <summary>Whether a row from the save has rewards that can be paid. If not, that is logged.</summary>
+    internal static bool CheckRewards(this QuestPrototype saved, IRewardService rewardService)
+    {
+        try
+        {
+            foreach (var reward in saved.Rewards)
+            {
+                var isNumber = double.TryParse(TableValue.Text(reward.Value), CultureInfo.InvariantCulture, out var amount);
+                if (isNumber && amount is not (>= 0 and <= LargestReward))
+                    throw new InvalidDataException($"{reward.Type} cannot be {amount}");
+
+                rewardService.CreateReward(reward);
+            }
+
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The saved quest {saved.ID} has a damaged reward: {error.Message}");
+            return false;
+        }
     }
 
     internal static bool CheckClaimable(this IQuest quest)

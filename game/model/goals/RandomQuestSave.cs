@@ -3,5 +3,5 @@ namespace Loftwick.Game.Model;
 /// <summary>A saved goal with the target that it drew.</summary>
 public sealed class RandomQuestSave : QuestSave
 {
-    public float Goal { get; set; }
+    [SavedRange] public float Goal { get; set; }
 }

@@ -3,5 +3,5 @@ namespace Loftwick.Game.Model;
 /// <summary>A saved shop goal with the respect that its reward is sized from.</summary>
 public sealed class RespectBoosterSave : QuestSave
 {
-    public int RespectAmount { get; set; }
+    [SavedRange] public int RespectAmount { get; set; }
 }

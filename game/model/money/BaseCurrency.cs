@@ -17,7 +17,7 @@ public sealed class BaseCurrency(double value) : ICurrency
     public ReactiveProperty<double> Current { get; } = new(value);
     public Observable<double> OnMoneyAdded => _onMoneyAdded;
 
-    [JsonProperty("_current")]
+    [JsonProperty("_current"), SavedRange]
     private double Balance
     {
         get => Current.Value;

@@ -58,19 +58,28 @@ public sealed partial class MoneyGenerateService
             earned += IncomeAt(stats, boosterSave, time);
         }
 
-        // Past the cap only the stats move. Once they rest and no booster is left to expire, every further cycle is the same.
-        var unpaidCycles = seconds / _incomeIntervalSeconds - paidCycles;
-        var lastExpiry = boosterSave.LastStatExpiry();
-        for (var cycle = 0L; cycle < unpaidCycles; cycle++, time += cycleTicks)
-        {
-            var before = stats;
-            stats = Decline(stats, boosterSave, time);
-            if (stats is (0, 0) || (stats == before && time >= lastExpiry))
-                break;
-        }
+        stats = DeclineUnpaid(stats, boosterSave, time, seconds / _incomeIntervalSeconds - paidCycles);
 
         _offlineIncomeData = new OfflineIncomeData(earned, happinessOld - stats.Happiness, healthOld - stats.Health);
         return _offlineIncomeData;
+    }
+
+    /// <summary>Past the cap only the stats move. While they rest, every cycle until the next booster ends is the same.</summary>
+    private Stats DeclineUnpaid(Stats stats, MoneyGeneratorBoosterSave boosters, long start, double cycles)
+    {
+        var cycleTicks = _incomeIntervalSeconds * TimeSpan.TicksPerSecond;
+        for (var cycle = 0L; cycle < cycles; cycle++)
+        {
+            var (before, time) = (stats, start + cycle * cycleTicks);
+            stats = Decline(stats, boosters, time);
+            if (stats is (0, 0))
+                break;
+
+            if (stats == before)
+                cycle += (boosters.NextStatExpiry(time) - time - 1) / cycleTicks;
+        }
+
+        return stats;
     }
 
     private Stats Decline(Stats stats, MoneyGeneratorBoosterSave boosters, long time)

@@ -57,7 +57,9 @@ public sealed partial class MoneyGenerateService(
         _jobsService.TotalIncome.Subscribe(_ => IncomePerInterval.Value = CalculcateIncome());
         _boosterService.OnBoosterAdded.Subscribe(_ => CalculcateIncome());
         _playerService.Version.Subscribe(_ => CalculcateIncome());
-        _lifeCycleService.UpdateStream.Subscribe(Advance);
+
+        // Frames between a return and the server's answer are paid with the absence.
+        _lifeCycleService.UpdateStream.Where(_ => !_lifeCycleService.IsOffline).Subscribe(Advance);
     }
 
     private void Advance(float frameSeconds)

@@ -73,13 +73,13 @@ public sealed partial class PlayerService
     public sealed class PlayerSave
     {
         public double Health { get; set; }
-        public double Respect { get; set; }
+        [SavedRange] public double Respect { get; set; }
         public double Happiness { get; set; }
-        public double Knowledge { get; set; }
+        [SavedRange] public double Knowledge { get; set; }
         public Gender Gender { get; set; }
         public string Name { get; set; } = "";
-        public float MinHappiness { get; set; }
-        public float MinHealth { get; set; }
+        [SavedRange] public float MinHappiness { get; set; }
+        [SavedRange] public float MinHealth { get; set; }
         public bool HealthViewEnabled { get; set; }
         public bool HappinessViewEnabled { get; set; }
         public bool LevelViewEnabled { get; set; }

@@ -6,10 +6,10 @@ public sealed class PlayerStatisticsService : IPlayerStatisticsService, IAutoPer
     [Inject] private readonly IMoneyService _moneyService = null!;
     [Inject] private readonly IShopService _shopService = null!;
 
-    [Persistent] private double _earnedForCareer;
-    [Persistent] private double _spentForHouses;
-    [Persistent] private double _spentForCars;
-    [Persistent] private double _spentForClothes;
+    [Persistent, SavedRange] private double _earnedForCareer;
+    [Persistent, SavedRange] private double _spentForHouses;
+    [Persistent, SavedRange] private double _spentForCars;
+    [Persistent, SavedRange] private double _spentForClothes;
 
     public ReactiveProperty<double> EarnedForCareer { get; } = new();
     public ReactiveProperty<double> SpentForHouses { get; } = new();

@@ -79,10 +79,7 @@ public sealed class IAPService(IStore store, IViewService viewService) : IapServ
             new AnalyticIapProduct(row.StoreId, product.TransactionId, product.IsoCurrencyCode, product.LocalizedPrice));
         _boughtProduct.Add(row.StoreId);
         _onIapBought.OnNext(row.StoreId);
-
-        // The store is about to forget the payment, so a crash must not undo the grant.
-        Guarded.Run(_saveService.SaveIfAllowed);
-        return PurchaseProcessing.Complete;
+        return CompleteOnceSaved(product);
     }
 
     public void OnPurchaseFailed(StoreProduct product, StoreFailure reason)
@@ -138,6 +135,18 @@ public sealed class IAPService(IStore store, IViewService viewService) : IapServ
         Log.Info($"Purchasing product asychronously: '{product.Definition.Id}'");
         BeginWait();
         m_store_controller.StartPurchase(product);
+    }
+
+    /// <summary>The store forgets a completed payment, so it has to keep this one until the grant is in the save.</summary>
+    private PurchaseProcessing CompleteOnceSaved(StoreProduct product)
+    {
+        var isSaved = false;
+        Guarded.Run(() => isSaved = _saveService.SaveIfAllowed());
+        if (isSaved)
+            return PurchaseProcessing.Complete;
+
+        _saveService.Saved.Take(1).Subscribe(_ => m_store_controller?.ConfirmPendingPurchase(product));
+        return PurchaseProcessing.Pending;
     }
 
     // By what the store names and not by what was last asked for: purchases overlap, and some are from an earlier run.

@@ -18,6 +18,7 @@ public sealed class ProgressTests
     {
         var settings = File.ReadAllText(Path.Combine(new HostOptions().ContentPath, "data", "generalSettings.json"));
         var options = Playing
+            .WithMoney(250, gems: 5)
             .WithTable("generalSettings", settings.Replace("\"reset.shouldReset\", \"Value\": 0", "\"reset.shouldReset\", \"Value\": 1"))
             .WithSaved("VersionService/_savedVersion", $"\"{savedVersion}\"")
             .WithSaved("AnalyticService/_eventsCount", launchedBefore ? """{"Lounch":1}""" : "{}");
@@ -27,7 +28,26 @@ public sealed class ProgressTests
         Assert.Equal(resets, game.IsOpen(ViewType.SelectCharacterWindowView));
         Assert.Equal(resets, game.Texts().Contains(LocalizationUtils.GetLocalizedString("ui.versionupdatereset.header")));
         Assert.Equal(!resets, game.IsOpen(ViewType.MainMenuWindowView));
+        Assert.Equal(resets ? 0 : 5, game.Get<IMoneyService>().PremiumMoney.Current.Value);
         Assert.Equal(resets, game.ReadSave()["VersionService/_savedVersion"] == "\"1.1.9a-release\"");
+    }
+
+    [Fact]
+    public void A_restart_restores_the_money_and_half_a_file_starts_a_new_game()
+    {
+        using var game = GameRig.Start(Profiles.Newcomer);
+        game.Get<IMoneyService>().Money.Set(1234.5);
+        game.Restart();
+        Assert.Equal(1234.5, game.Get<IMoneyService>().Money.Current.Value);
+
+        var whole = File.ReadAllText(game.SavePath);
+        File.WriteAllText(game.SavePath, whole[..(whole.Length / 2)]);
+        game.Relaunch();
+        game.FinishLoading();
+
+        game.ExpectError("cannot be read, so a new game starts");
+        Assert.Equal(10, game.Get<IMoneyService>().Money.Current.Value);
+        Assert.True(game.IsOpen(ViewType.SelectCharacterWindowView));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text;
 using Loftwick.Game.Framework;
 using Loftwick.Tools;
 using R3;
@@ -7,6 +8,7 @@ namespace Loftwick.Tests.Framework;
 public sealed class SaveTests
 {
     private static readonly RigOptions WithDiary = new() { BeforeStart = rig => rig.Container.BindSingleton<Diary>() };
+    private static readonly Lazy<SampleSave> LateSave = new(SampleSave.Create);
 
     [Theory]
     [InlineData(SaveService.SaveMethod.Json)]
@@ -49,7 +51,7 @@ public sealed class SaveTests
         game.ExpectError("Player Progress.txt cannot be read");
         game.AllowErrors("keys");
         Assert.Empty(game.Get<Diary>().Pages);
-        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Backups(game))));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(game.SaveBackups())));
     }
 
     [Theory]
@@ -69,7 +71,46 @@ public sealed class SaveTests
         Assert.Empty(diary.Pages);
         Assert.IsType<DiaryRecord>(diary.Record);
         Assert.Null(diary.Record.Extra);
-        Assert.Single(Backups(game));
+
+        game.Close();
+        Assert.Single(game.SaveBackups());
+    }
+
+    [Theory]
+    [InlineData("", "", false)]
+    [InlineData("\"Respect\":", "\"Respect\":-", true)]
+    [InlineData("\"Respect\":", "\"Respact\":", true)]
+    [InlineData("\"_current\":", "\"_current\":\"NaN\",\"was\":", true)]
+    [InlineData("[{\"ID\":", "[{\"ID\":null,\"was\":", true)]
+    [InlineData("\"HealthBooster\":", "\"HealthBooster\":null,\"was\":", true)]
+    [InlineData("\"Gender\":2", "\"Gender\":9", true)]
+    [InlineData("\"Type\":\"Money", "\"Type\":\"Honey", true)]
+    [InlineData("\"18\"", "\"81\"", true)]
+    [InlineData("MoneyService/_money", "MoneyService/_honey", true)]
+    [InlineData("\"2023-", "\"1023-", false)]
+    public void A_late_game_save_plays_on_and_is_kept_if_any_of_it_was_dropped(string from, string to, bool isKept)
+    {
+        var text = Encoding.UTF8.GetString(LateSave.Value.Bytes);
+        var edited = from == "" ? text : text.Replace(from.Replace("\"", "\\\""), to.Replace("\"", "\\\""));
+        Assert.Equal(from == "", edited == text);
+
+        var outcome = SaveTrial.Run(Encoding.UTF8.GetBytes(edited), LateSave.Value.ClosedUtc);
+
+        Assert.Equal((null, isKept), outcome);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_logged_and_leaves_the_old_one()
+    {
+        using var game = GameRig.Start();
+        game.Restart();
+        var saved = File.ReadAllText(game.SavePath);
+        Directory.CreateDirectory(game.SavePath + ".tmp");
+
+        Assert.False(game.Get<ISaveService>().SaveIfAllowed());
+
+        game.ExpectError("Player Progress.txt.tmp");
+        Assert.Equal(saved, File.ReadAllText(game.SavePath));
     }
 
     [Fact]
@@ -99,8 +140,6 @@ public sealed class SaveTests
         Assert.Equal(["c"], store.Load<List<string>>(path));
         Assert.Throws<InvalidDataException>(() => store.Load<DiaryRecord>(path));
     }
-
-    private static string[] Backups(GameRig game) => Directory.GetFiles(Path.GetDirectoryName(game.SavePath)!, "*damaged*");
 
     private class DiaryRecord
     {

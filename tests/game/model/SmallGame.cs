@@ -48,6 +48,13 @@ public sealed class SmallGame : IDisposable
         FinishLoading();
     }
 
+    /// <summary>Starts again as after a crash, unless the game was closed first.</summary>
+    public void Relaunch()
+    {
+        Rig.Relaunch();
+        FinishLoading();
+    }
+
     public void RestartWithTable(string file, string json)
     {
         Rig.Options = Rig.Options.WithTable(file, json);
@@ -61,8 +68,7 @@ public sealed class SmallGame : IDisposable
         Assert.Contains(from, save[key]);
         save[key] = save[key].Replace(from, to);
         Rig.WriteSave(save);
-        Rig.Relaunch();
-        FinishLoading();
+        Relaunch();
     }
 
     public void Reset() => Rig.Await(Rig.Get<IResetService>().Reset(ResetType.RefreshBalance));

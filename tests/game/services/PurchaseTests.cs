@@ -82,9 +82,30 @@ public sealed class PurchaseTests
         game.Relaunch();
         game.FinishLoading();
         Assert.Equal(100, Gems(game));
-        Assert.Empty(game.StandIns.Store.Payments.Read());
+
+        // A payment delivered during loading is not in the save yet, so this second crash must not lose it either.
+        game.Relaunch();
+        game.FinishLoading();
+        Assert.Equal(100, Gems(game));
 
         game.Restart();
+        Assert.Equal(100, Gems(game));
+        Assert.Empty(game.StandIns.Store.Payments.Read());
+    }
+
+    [Fact]
+    public void The_store_keeps_a_payment_for_as_long_as_saving_fails()
+    {
+        using var game = Start();
+        var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
+        Buy(game, "iap.1");
+        game.ConfirmPurchase();
+        game.Close();
+        game.ExpectError("Player Progress.txt.tmp");
+
+        obstacle.Delete();
+        game.Restart();
+
         Assert.Equal(100, Gems(game));
     }
 

@@ -46,7 +46,7 @@ public partial class BoosterStateBase
     public class BoosterStateBaseSave
     {
         public string? Id { get; set; }
-        public double Value { get; set; }
+        [SavedRange(max: BoosterData.MostValue)] public double Value { get; set; }
         public string Type { get; set; } = "";
     }
 }

@@ -31,6 +31,6 @@ public class TimerBoosterState : BoosterStateBase
     /// <summary>A saved booster with its end.</summary>
     public class TimerBoosterStateSave : BoosterStateBaseSave
     {
-        public long EndTime { get; set; }
+        [SavedRange(max: SavedRangeAttribute.LastTick)] public long EndTime { get; set; }
     }
 }

@@ -74,7 +74,7 @@ public sealed class QuestService(
     {
         var save = (QuestServiceSave)record;
         RemoveWhere(_ => true);
-        foreach (var questSave in save.QuestSaves)
+        foreach (var questSave in save.QuestSaves.Where(saved => saved.Prototype.CheckRewards(_rewardService)))
             Add(questSave.Prototype)?.Load(questSave);
         KnowledgeAndLevelEnabled.Value = save.KnowledgeAndLevelEnabled;
     }

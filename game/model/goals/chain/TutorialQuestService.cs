@@ -86,7 +86,7 @@ public sealed partial class TutorialQuestService(
         var save = (TutorialQuestServiceSave)record;
         BuildQuests();
         foreach (var questSave in save.QuestSaves)
-            Find(questSave.Prototype.ID)?.Load(questSave);
+            Restore(questSave);
 
         _finishedQuests = [.. save.FinishedQuests];
         ShortQuestsClaimed.Value = save.ShortQuestCount;
@@ -134,6 +134,19 @@ public sealed partial class TutorialQuestService(
 
         if (Find(ComebackId) is null)
             Log.Error($"The goal chain has no {ComebackId}, so it ends with its opening sequence");
+    }
+
+    private void Restore(QuestSave save)
+    {
+        if (Find(save.Prototype.ID) is not { } quest)
+            return;
+
+        // A goal of the chain cannot be left out, so a damaged copy of its row gives way to the table's.
+        using var trial = _questFactory.TryCreate(save.Prototype, _triggerFactory);
+        if (trial is null || !save.Prototype.CheckRewards(_rewardService))
+            save.Prototype = quest.Prototype;
+
+        quest.Load(save);
     }
 
     private IQuest? NextRepeating()

@@ -6,6 +6,6 @@ public sealed class TutorialQuestServiceSave
     public bool TutorialQuestEnabled { get; set; }
     public List<QuestSave> QuestSaves { get; set; } = [];
     public List<string> FinishedQuests { get; set; } = [];
-    public int ShortQuestCount { get; set; }
-    public int LongQuestCount { get; set; }
+    [SavedRange] public int ShortQuestCount { get; set; }
+    [SavedRange] public int LongQuestCount { get; set; }
 }

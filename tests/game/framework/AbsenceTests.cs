@@ -1,0 +1,113 @@
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Game.Services;
+using Loftwick.Tests.Model;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Framework;
+
+public sealed class AbsenceTests
+{
+    private const double CycleSeconds = 5;
+    private const double CycleIncome = 15;
+
+    private static readonly TimeSpan Away = TimeSpan.FromMinutes(10);
+
+    // "away" alone is the machine asleep, and "start" with no "close" before it follows a crash.
+    [Theory]
+    [InlineData("minimise away restore")]
+    [InlineData("away")]
+    [InlineData("close away start")]
+    [InlineData("minimise away close away start")]
+    [InlineData("minimise away restore play close away start")]
+    [InlineData("close away start play save away start")]
+    [InlineData("minimise away restore play away start")]
+    [InlineData("outage minimise away restore play play online")]
+    [InlineData("outage minimise away restore play close away start")]
+    [InlineData("ad minimise away restore")]
+    [InlineData("ad away")]
+    [InlineData("ad close away start")]
+    [InlineData("ad save away start")]
+    [InlineData("ad minimise away restore play minimise away restore")]
+    public void Every_stretch_of_time_is_paid_once_live_or_as_an_absence(string story)
+    {
+        using var game = StartEarning();
+        var (start, money) = (game.Rig.Host.UtcNow, game.Money.Current.Value);
+
+        foreach (var step in story.Split(' '))
+            Do(game, step);
+
+        game.Rig.Run(20, step: 0.25);
+
+        // Only whole cycles are paid, and each return may cost the part of one.
+        var due = (game.Rig.Host.UtcNow - start).TotalSeconds / CycleSeconds;
+        Assert.InRange((game.Money.Current.Value - money) / CycleIncome, due - 2.9, due + 0.5);
+    }
+
+    [Theory]
+    [InlineData("minimise back restore")]
+    [InlineData("close back start")]
+    [InlineData("back")]
+    public void A_clock_set_back_takes_nothing_away_and_the_next_absence_pays(string story)
+    {
+        using var game = StartEarning();
+        game.Rewards.Grant(nameof(MoneyBoosterReward), new MultData(2, 60, "boost"));
+        var money = game.Money.Current.Value;
+
+        foreach (var step in story.Split(' '))
+            Do(game, step);
+
+        game.Rig.Run(1);
+        Assert.InRange(game.Money.Current.Value, money, money + 2 * CycleIncome);
+        Assert.Equal((100, 100), (Math.Round(game.Player.HealthStat.Value), Math.Round(game.Player.HappinessStat.Value)));
+        Assert.Equal(2, game.Boosters.BoostValue(BoosterType.MoneyIncomeMult));
+
+        game.Rig.StayAway(TimeSpan.FromSeconds(60));
+        Assert.Equal(12 * 2 * CycleIncome, game.Income.GetOfflineData().MoneyEarned);
+    }
+
+    private static SmallGame StartEarning()
+    {
+        var game = SmallGame.StartWorking();
+        game.Rewards.Grant(nameof(HealthDeclineRateReward), 1e-6);
+        game.Rewards.Grant(nameof(HappinessDeclineRateReward), 1e-6);
+        game.Rig.RunUntil(game.Rig.Get<IAdService>().IsRewardedVideoLoaded);
+        game.Rig.RunUntil(() => game.Money.Current.Value > 10);
+        return game;
+    }
+
+    private static void Do(SmallGame game, string step)
+    {
+        var (rig, host) = (game.Rig, game.Rig.Host);
+        Action act = step switch
+        {
+            "minimise" => host.Minimise,
+            "restore" => host.Restore,
+            "close" => host.Close,
+            "save" => host.LoseKeyboardFocus,
+            "start" => game.Relaunch,
+            "away" => () => host.MoveWallClock(Away),
+            "back" => () => host.MoveWallClock(-TimeSpan.FromDays(3)),
+            "play" => () => rig.Run(30, step: 0.25),
+            "outage" => () => CutConnection(rig),
+            "online" => rig.StandIns.TimeServer.Start,
+            "ad" => () => PlayAd(rig),
+            _ => throw new ArgumentException(step),
+        };
+        act();
+    }
+
+    private static void CutConnection(GameRig rig)
+    {
+        // It is the real window that keeps asking whether the server is back.
+        WindowTemplates.Register(ViewType.NoConnectionWindowView, NoConnectionWindowView.Template);
+        rig.StandIns.TimeServer.Stop();
+    }
+
+    private static void PlayAd(GameRig rig)
+    {
+        rig.Get<IAdService>().ShowRewardedVideo(AdContentType.RVOfferMoney, null);
+        rig.Run(10.5, step: 0.25);
+        Assert.True(rig.StandIns.Ads.IsShowing);
+    }
+}
