@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
-/// <summary>Shows one reward as its icon and amount.</summary>
-public partial class RewardViewBase : InnerView<IRewardInfo>
+/// <summary>Shows one reward as its icon and amount, and nothing for a reward without an info.</summary>
+public partial class RewardViewBase : InnerView<IRewardInfo?>
 {
     [Inject, Transient] private IVyxSpriteService _spriteService = null!;
 
@@ -9,10 +9,16 @@ public partial class RewardViewBase : InnerView<IRewardInfo>
 
     public Image Icon { get; set; } = null!;
 
-    public override void Fill(IRewardInfo data)
+    public override void Fill(IRewardInfo? data)
     {
+        if (data is null)
+        {
+            Hide();
+            return;
+        }
+
         base.Fill(data);
         _spriteService.SetSprite(Icon, data);
-        Count.Text = NotationConverter.FormatNumber(data.Value, 4, "0.#");
+        Count.Text = data.Value.ToShortQyrString();
     }
 }

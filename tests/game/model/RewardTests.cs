@@ -1,3 +1,4 @@
+using Loftwick.Engine.UI;
 using Loftwick.Game.Model;
 
 namespace Loftwick.Tests.Model;
@@ -88,6 +89,41 @@ public sealed class RewardTests
 
         Assert.Equal(new RewardInfoBase(name, "gold_boost", 0), reward.Info);
         Assert.InRange(game.Money.Current.Value - balance, from, to);
+    }
+
+    [Fact]
+    public void A_weighted_draw_follows_the_weights_and_grants_nothing_and_nor_does_an_unknown_id()
+    {
+        using var game = SmallGame.Start();
+        RewardWeightedPrototype[] rewards =
+        [
+            new() { Type = nameof(ZaduzudsReward), Value = 1, Weight = 1 },
+            new() { Type = nameof(MoneyReward), Value = 1, Weight = 3 },
+        ];
+
+        var moneyDraws = Enumerable.Range(0, 400).Count(_ => game.Rewards.GetRandomReward(rewards) is MoneyReward);
+        game.Rewards.Grant("jackpot");
+
+        Assert.InRange(moneyDraws, 250, 350);
+        Assert.Equal((10, 0), (game.Money.Current.Value, game.Premium.Current.Value));
+        game.Rig.ExpectError("Reward with id jackpot does not exist");
+    }
+
+    [Fact]
+    public void A_reward_without_an_info_still_counts_but_hides_its_view()
+    {
+        using var game = SmallGame.Start();
+        var node = Scenes.Persistent.Add(new Node("Reward"));
+        var view = node.Add(new RewardViewBase { Icon = node.AddChild(new Node()).Add<Image>(), Count = node.Add<Label>() });
+        var counter = game.Rewards.CreateReward(nameof(LongQuestClaimedReward), null);
+
+        counter.Apply();
+        view.Fill(counter.Info);
+        Assert.Equal((0, 1), (game.Chain.ShortQuestsClaimed.Value, game.Chain.LongQuestsClaimed.Value));
+        Assert.False(node.ActiveSelf);
+
+        view.Fill(game.Rewards.CreateReward(nameof(MoneyReward), 25).Info);
+        Assert.Equal((true, "25"), (node.ActiveSelf, view.Count.Text));
     }
 
     [Fact]
