@@ -1,25 +1,21 @@
-using System.Globalization;
-
 namespace Loftwick.Game.Services;
 
 /// <summary>The symbols of the currencies, by ISO 4217 code.</summary>
 public static class CurrencyCodeMapper
 {
-    public static IReadOnlyDictionary<string, string> SymbolsByCode { get; } = Collect();
-
-    /// <summary>The currency's symbol, or its code where the machine knows none.</summary>
-    public static string GetSymbol(string code) => SymbolsByCode.GetValueOrDefault(code, code);
-
-    private static Dictionary<string, string> Collect()
+    // Not taken from the culture data, which differs from machine to machine.
+    public static IReadOnlyDictionary<string, string> SymbolsByCode { get; } = new Dictionary<string, string>
     {
-        // Named first because the machine may have no culture data, and else the first region to use a currency decides its symbol.
-        var symbols = new Dictionary<string, string> { ["USD"] = "$", ["EUR"] = "€", ["GBP"] = "£", ["JPY"] = "¥", ["RUB"] = "₽" };
-        foreach (var culture in CultureInfo.GetCultures(CultureTypes.SpecificCultures).Where(culture => culture.Name.Length > 0))
-        {
-            var region = new RegionInfo(culture.Name);
-            symbols.TryAdd(region.ISOCurrencySymbol, region.CurrencySymbol);
-        }
+        ["USD"] = "$",
+        ["EUR"] = "€",
+        ["GBP"] = "£",
+        ["JPY"] = "¥",
+        ["RUB"] = "₽",
+        ["AUD"] = "A$",
+        ["BRL"] = "R$",
+        ["CAD"] = "CA$",
+    };
 
-        return symbols;
-    }
+    /// <summary>The currency's symbol, or its code where there is none.</summary>
+    public static string GetSymbol(string code) => SymbolsByCode.GetValueOrDefault(code, code);
 }
