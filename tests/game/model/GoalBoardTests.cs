@@ -1,5 +1,6 @@
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
+using R3;
 
 namespace Loftwick.Tests.Model;
 
@@ -155,6 +156,37 @@ public sealed class GoalBoardTests
 
         static (bool, string, string, string) Described(IQuestTrigger trigger) =>
             (trigger.CheckCondition(), trigger.Info!.Desc, trigger.Info.Value, trigger.Info.Icon);
+    }
+
+    [Theory]
+    [InlineData(nameof(MoneyEarned), "15")]
+    [InlineData(nameof(JobTaken), "1")]
+    public void A_condition_of_the_chain_already_holds_when_it_signals(string type, string value)
+    {
+        using var game = SmallGame.Start();
+        var trigger = game.Rig.Get<IQuestTriggerFactory>().Create(type);
+        trigger.Init(value);
+        var holds = trigger.CheckCondition();
+        using var watch = trigger.Bind().Subscribe(_ => holds = trigger.CheckCondition());
+        Assert.False(holds);
+
+        game.Money.Add(5);
+        game.Jobs.OpenJob("1");
+
+        Assert.True(holds);
+    }
+
+    [Fact]
+    public void A_goal_put_back_on_offer_lets_its_event_pass()
+    {
+        using var game = SmallGame.Start();
+        var quest = Create(game, new QuestPrototype { QuestType = nameof(RespectBoosterQuest), Goal = "bike" });
+        quest.Start();
+
+        quest.Refresh();
+        game.Buy("bike");
+
+        Assert.Equal(QuestState.Closed, quest.State.Value);
     }
 
     private static IQuest Create(SmallGame game, QuestPrototype row)

@@ -99,6 +99,22 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void The_plain_wait_window_repeats_its_request_once_an_ad_has_loaded()
+    {
+        using var game = StartWithoutAds();
+        game.Views.Show(ViewType.AdWindowView, new AdWindowViewData { ContentType = AdContentType.RVOfferMoney, Action = _heard.Add });
+        game.Run(2.5);
+        Assert.True(game.IsOpen(ViewType.AdWindowView));
+
+        game.StandIns.Ads.FailsToLoad = false;
+        game.WatchAd();
+        game.Run(3);
+
+        Assert.Equal([true, false], _heard);
+        Assert.False(game.IsOpen(ViewType.AdWindowView) || game.StandIns.Ads.IsShowing);
+    }
+
+    [Fact]
     public void Leaving_the_offer_returns_to_the_wait_and_leaving_that_drops_the_request()
     {
         using var game = StartWithoutAds();
