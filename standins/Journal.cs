@@ -38,7 +38,8 @@ public sealed class Journal<T>(string name) where T : class
     }
 
     // The break comes first, so that a line cut short by a crash does not spoil the next.
-    private static string Lines(IEnumerable<T> records) => string.Concat(records.Select(record => "\n" + JsonConvert.SerializeObject(record)));
+    private static string Lines(IEnumerable<T> records) =>
+        string.Concat(records.Select(record => "\n" + JsonConvert.SerializeObject(record)));
 
     private static T? Parse(string line)
     {

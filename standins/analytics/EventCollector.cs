@@ -16,7 +16,7 @@ public sealed class EventCollector() : JsonEndpoint("/", credentialBytes: 18)
 
     protected override LoopbackReply Answer(JToken body)
     {
-        if (body is not JArray { Count: <= LargestBatch } batch || !batch.All(record => Members.All(name => TextOf(record, name) is not null)))
+        if (body is not JArray { Count: <= LargestBatch } batch || !batch.All(IsRecord))
             return new LoopbackReply(400, "Not a batch of events");
 
         // The journal is bounded, so reading it again lets go of the oldest.
@@ -26,4 +26,6 @@ public sealed class EventCollector() : JsonEndpoint("/", credentialBytes: 18)
         Events.Append(batch.Select(record => record.ToObject<CollectedEvent>()!).Where(record => known.Add(record.Uid)));
         return new LoopbackReply(200);
     }
+
+    private static bool IsRecord(JToken record) => Members.All(name => TextOf(record, name) is not null);
 }

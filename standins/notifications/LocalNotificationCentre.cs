@@ -17,7 +17,8 @@ public sealed class LocalNotificationCentre : INotificationCentre
     public Journal<LocalNotification> Delivered { get; } = new("notifications_delivered");
 
     /// <summary>Makes this run one that was started from a stored notification. Call it before the game starts.</summary>
-    public void Tap(string id) => _tapped = Delivered.Read().Concat(_pendingFile.Read()).FirstOrDefault(notification => notification.Id == id);
+    public void Tap(string id) =>
+        _tapped = Delivered.Read().Concat(_pendingFile.Read()).FirstOrDefault(notification => notification.Id == id);
 
     public LocalNotification? GetLastNotification() => _tapped;
 

@@ -68,7 +68,8 @@ public sealed class ShopService(
         if (IsBought(item))
             return TransactionOperationResult.AlreadyPurchased;
 
-        return _moneyService.Money.IsEnough(GetCost(item)) ? TransactionOperationResult.Success : TransactionOperationResult.NotEnoughCurrency;
+        var isAffordable = _moneyService.Money.IsEnough(GetCost(item));
+        return isAffordable ? TransactionOperationResult.Success : TransactionOperationResult.NotEnoughCurrency;
     }
 
     public TransactionOperationResult TryPurchase(RespectBoosterProtorype? item)

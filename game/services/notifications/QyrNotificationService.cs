@@ -36,10 +36,10 @@ public sealed class QyrNotificationService : NotificationService
     {
         SetupGoalAccomplished();
         SetupBoosterTimerEnded();
-        Push(IncomeCapReached, TimeSpan.FromMinutes((int)_moneyGenerateService.PassiveIncomeCapMinutes));
-        Push(Offline23Hours, TimeSpan.FromHours(23));
-        Push(Offline49Hours, TimeSpan.FromHours(49));
-        Push(Offline72Hours, TimeSpan.FromHours(72));
+        SetupPassiveIncomeCapEnded();
+        SetupOffline23Hours();
+        SetupOffline49Hours();
+        SetupOffline72Hours();
         SetupTutotialQuestFinished();
     }
 
@@ -48,11 +48,13 @@ public sealed class QyrNotificationService : NotificationService
 
     private void SetupGoalAccomplished()
     {
-        if (InProgress<TimerQuest>(_questService.Quests).Where(goal => goal.Prototype.Tier != 1).MinBy(goal => goal.GetEndSpan()) is { } soonest)
-        {
-            var name = LocalizationUtils.GetLocalizedString(soonest.Prototype.Name);
-            Push(GoalAccomplished.Title, string.Format(GoalAccomplished.Body, name), soonest.GetEndSpan());
-        }
+        // Goals of the first tier are too short to be worth a reminder.
+        var longGoals = InProgress<TimerQuest>(_questService.Quests).Where(goal => goal.Prototype.Tier != 1);
+        if (longGoals.MinBy(goal => goal.GetEndSpan()) is not { } soonest)
+            return;
+
+        var name = LocalizationUtils.GetLocalizedString(soonest.Prototype.Name);
+        Push(GoalAccomplished.Title, string.Format(GoalAccomplished.Body, name), soonest.GetEndSpan());
     }
 
     // These are scheduled as boosters are added and are no part of the set, so the next rescheduling drops them.
@@ -61,6 +63,15 @@ public sealed class QyrNotificationService : NotificationService
         if (!Mute.Value && added is (TimerBoosterState timed, BoosterType.Health or BoosterType.Happiness))
             Push(BoosterTimerEnded, timed.TimeLeft(_lifeCycleService.GameDateTimeLong));
     });
+
+    private void SetupPassiveIncomeCapEnded() =>
+        Push(IncomeCapReached, TimeSpan.FromMinutes((int)_moneyGenerateService.PassiveIncomeCapMinutes));
+
+    private void SetupOffline23Hours() => Push(Offline23Hours, TimeSpan.FromHours(23));
+
+    private void SetupOffline49Hours() => Push(Offline49Hours, TimeSpan.FromHours(49));
+
+    private void SetupOffline72Hours() => Push(Offline72Hours, TimeSpan.FromHours(72));
 
     private void SetupTutotialQuestFinished()
     {

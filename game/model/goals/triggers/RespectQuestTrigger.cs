@@ -9,7 +9,8 @@ public sealed class RespectQuestTrigger(IShopService shop) : IQuestTrigger
     public IQuestTriggerInfo Info => new QuestTriggerInfoBase(ItemName, TableValue.Text(_tier), Icon);
     public bool HasProgression => false;
 
-    private string ItemName => shop.GetPrototype(_respectBoosteType, _tier) is { } item ? LocalizationUtils.GetLocalizedString(item.Name) : "";
+    private string ItemName =>
+        shop.GetPrototype(_respectBoosteType, _tier) is { } item ? LocalizationUtils.GetLocalizedString(item.Name) : "";
 
     private string Icon => _respectBoosteType switch
     {

@@ -1,7 +1,10 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>Chooses and grants the ad offers, and gives their charges back at midnight.</summary>
-public sealed partial class OfferService(ResourceService resourceService, IOfferStateFactory offerStateFactory, ILifeCycleService lifeCycleService)
+public sealed partial class OfferService(
+    ResourceService resourceService,
+    IOfferStateFactory offerStateFactory,
+    ILifeCycleService lifeCycleService)
     : IOfferService, IManualPersistent, IResetable
 {
     private readonly ResourceService _resourceService = resourceService;

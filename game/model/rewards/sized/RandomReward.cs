@@ -3,12 +3,13 @@ namespace Loftwick.Game.Model;
 /// <summary>A reward of a coefficient times the target of its goal. It has no amount until <see cref="SetReward"/> sizes it.</summary>
 public abstract class RandomReward(string name, string icon) : IReward
 {
+    protected float coeff;
+
     public IRewardInfo? Info { get; private set; }
 
-    protected float Coeff { get; set; }
     protected float Value { get; private set; } = -1;
 
-    public virtual void Initialize(object? data) => Coeff = (float)TableValue.Number(data);
+    public virtual void Initialize(object? data) => coeff = (float)TableValue.Number(data);
 
     public void SetReward(float questGoal)
     {
@@ -18,5 +19,5 @@ public abstract class RandomReward(string name, string icon) : IReward
 
     public abstract void Apply();
 
-    protected virtual float AmountFor(float questGoal) => MathF.Round(Coeff * questGoal);
+    protected virtual float AmountFor(float questGoal) => MathF.Round(coeff * questGoal);
 }

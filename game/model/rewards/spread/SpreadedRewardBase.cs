@@ -5,12 +5,11 @@ namespace Loftwick.Game.Model;
 /// <summary>A reward of a random share of one of the player's balances, drawn when the reward is created.</summary>
 public abstract class SpreadedRewardBase(string icon, bool wholeAmounts) : IReward
 {
-    [Inject] private readonly IIAPService _iapService = null!;
+    [Inject] private readonly IIAPService iapService = null!;
+    protected double amountToGive;
     private string _infoName = "";
 
     public IRewardInfo Info => new RewardInfoBase(_infoName, GetIcon(), 0);
-
-    protected double AmountToGive { get; private set; }
 
     public void Initialize(object? data)
     {
@@ -22,9 +21,9 @@ public abstract class SpreadedRewardBase(string icon, bool wholeAmounts) : IRewa
         var low = share - share * spread;
         var high = share + share * spread;
 
-        AmountToGive = Math.Max(GetSpread(share, spread), settings.Minimum);
+        amountToGive = Math.Max(GetSpread(share, spread), settings.Minimum);
         _infoName = low < settings.Minimum
-            ? QyrUtils.ToShortQyrString(AmountToGive)
+            ? QyrUtils.ToShortQyrString(amountToGive)
             : $"{GetRewardAmountFormatted(low)}-{GetRewardAmountFormatted(high)}";
     }
 
@@ -40,7 +39,7 @@ public abstract class SpreadedRewardBase(string icon, bool wholeAmounts) : IRewa
 
     private string GetRewardAmountFormatted(double amount) => NotationConverter.FormatNumber(amount, 4, wholeAmounts ? "0" : "0.#");
 
-    private string GetIcon() => _iapService.IsBought(_iapService.NoAdsOfferId) ? icon + "_noads" : icon;
+    private string GetIcon() => iapService.IsBought(iapService.NoAdsOfferId) ? icon + "_noads" : icon;
 
     /// <summary>The table value: the share of the balance and the spread around it, both in percent, and the least to give.</summary>
     public sealed class SpreadData

@@ -10,7 +10,7 @@ internal static class AnalyticQueueFile
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
         writer.Write(records.Count);
-        foreach (var text in records.SelectMany(record => new[] { record.CreatedTime, record.Name, record.UserId, record.Parameters, record.Uid }))
+        foreach (var text in records.SelectMany(TextsOf))
         {
             var encoded = Encoding.UTF8.GetBytes(text);
             writer.Write(encoded.Length);
@@ -32,10 +32,15 @@ internal static class AnalyticQueueFile
 
         long Remaining() => reader.BaseStream.Length - reader.BaseStream.Position;
 
-        int Length() => Remaining() >= sizeof(int) && reader.ReadInt32() is >= 0 and var length && length <= Remaining()
-            ? length
-            : throw new InvalidDataException("A length reaches beyond the file");
+        int Length()
+        {
+            var length = Remaining() >= sizeof(int) ? reader.ReadInt32() : -1;
+            return length >= 0 && length <= Remaining() ? length : throw new InvalidDataException("A length reaches beyond the file");
+        }
 
         string Text() => Encoding.UTF8.GetString(reader.ReadBytes(Length()));
     }
+
+    private static string[] TextsOf(CorvantaAnalyticData record) =>
+        [record.CreatedTime, record.Name, record.UserId, record.Parameters, record.Uid];
 }

@@ -14,7 +14,8 @@ public sealed record CorvantaAnalyticData(string CreatedTime, string Name, strin
     {
         var given = parameters?.Where(entry => entry is { Key.Length: > 0, Value: not null }).ToDictionary() ?? [];
         var now = Time.Now.ToString(TimeFormat, CultureInfo.InvariantCulture);
-        return new CorvantaAnalyticData(now, name, Device.Id, JsonConvert.SerializeObject(given), Guid.NewGuid().ToString()) { _callback = callback };
+        var uid = Guid.NewGuid().ToString();
+        return new CorvantaAnalyticData(now, name, Device.Id, JsonConvert.SerializeObject(given), uid) { _callback = callback };
     }
 
     public void ReportAccepted() => _callback?.Invoke(true);

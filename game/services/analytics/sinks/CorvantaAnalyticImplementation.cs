@@ -5,6 +5,7 @@ namespace Loftwick.Game.Services;
 /// <summary>Queues every event for our own collector and posts the queue in batches. What is unsent is kept for the next start.</summary>
 public sealed class CorvantaAnalyticImplementation : IAnalyticImplementation
 {
+    private const string _authData = "Basic {0}";
     private const int OutcomeWaitMilliseconds = 100;
     private const int BatchPauseMilliseconds = 1000;
 
@@ -101,7 +102,7 @@ public sealed class CorvantaAnalyticImplementation : IAnalyticImplementation
     {
         var body = JsonConvert.SerializeObject(batch);
         Log.Info("Prepare to send " + body);
-        using var request = HttpRequest.PostJson(Behaviour.Url, body).SetHeader("Authorization", "Basic " + Behaviour.Auth);
+        using var request = HttpRequest.PostJson(Behaviour.Url, body).SetHeader("Authorization", _authData.F(Behaviour.Auth));
         request.Timeout = RequestTimeout;
         var reply = request.SendAsync();
         await Time.Delay(OutcomeWaitMilliseconds);

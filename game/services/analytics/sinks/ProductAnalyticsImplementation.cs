@@ -34,7 +34,7 @@ public sealed class ProductAnalyticsImplementation(IProductAnalyticsSdk sdk) : I
     {
         if (!Initialized)
         {
-            CustomDebug.LogError(DebugLogType.Analytics, "Trying to log event " + eventName + " before FixDependencies has finished, aborting");
+            CustomDebug.LogError(DebugLogType.Analytics, $"Trying to log event {eventName} before FixDependencies has finished, aborting");
             return;
         }
 
@@ -42,13 +42,14 @@ public sealed class ProductAnalyticsImplementation(IProductAnalyticsSdk sdk) : I
         CustomDebug.Log(DebugLogType.Analytics, $"Event {eventName} sent");
     }
 
-    public void LogInAppPurchase(AnalyticIapProduct product) => sdk.LogEvent(IProductAnalyticsSdk.PurchaseEvent, new Dictionary<string, object>
-    {
-        ["ProductId"] = product.ProductId,
-        [IProductAnalyticsSdk.TransactionIdParameter] = product.TransactionId,
-        [IProductAnalyticsSdk.CurrencyParameter] = product.IsoCurrencyCode,
-        [IProductAnalyticsSdk.PriceParameter] = (double)product.Price,
-    });
+    public void LogInAppPurchase(AnalyticIapProduct product) =>
+        sdk.LogEvent(IProductAnalyticsSdk.PurchaseEvent, new Dictionary<string, object>
+        {
+            ["ProductId"] = product.ProductId,
+            [IProductAnalyticsSdk.TransactionIdParameter] = product.TransactionId,
+            [IProductAnalyticsSdk.CurrencyParameter] = product.IsoCurrencyCode,
+            [IProductAnalyticsSdk.PriceParameter] = (double)product.Price,
+        });
 
     /// <summary>Fetches a token for this device and signs in with it. Failures are only logged.</summary>
     public async Task GetToken()

@@ -19,8 +19,9 @@ public sealed class SocialAnalyticImplementation(ISocialSdk sdk) : IAnalyticImpl
 
     public void LogInAppPurchase(AnalyticIapProduct product)
     {
+        var parameters = new Dictionary<string, object> { ["productId"] = product.ProductId };
         if (IsInit())
-            sdk.LogPurchase((float)product.Price, product.IsoCurrencyCode, new Dictionary<string, object> { ["productId"] = product.ProductId });
+            sdk.LogPurchase((float)product.Price, product.IsoCurrencyCode, parameters);
     }
 
     private bool IsInit()

@@ -5,6 +5,7 @@ namespace Loftwick.Game.Services;
 /// <summary>Speaks the messaging service's web API: file uploads, and the webhook of one channel.</summary>
 public sealed class MessagingClient(string webhookUrl)
 {
+    private readonly string _uri = webhookUrl;
     private readonly string _uriFileUpload = Settings.Get("messaging.url", "").TrimEnd('/') + "/api/files.upload";
 
     /// <summary>Says on the standard output how it went.</summary>
@@ -25,7 +26,7 @@ public sealed class MessagingClient(string webhookUrl)
     public Task PostMessage(string text, string? username = null, string? channel = null) =>
         PostMessage(new Payload(channel, username, "Log from game. Please see!", [new Payload.Attachment(text)]));
 
-    public Task PostMessage(Payload payload) => PostForm(webhookUrl, new() { ["payload"] = JsonConvert.SerializeObject(payload) });
+    public Task PostMessage(Payload payload) => PostForm(_uri, new() { ["payload"] = JsonConvert.SerializeObject(payload) });
 
     public Task PostFileMessage(string token, string content, string channel) =>
         PostForm(_uriFileUpload, new() { ["token"] = token, ["channels"] = channel, ["filetype"] = "text", ["content"] = content });

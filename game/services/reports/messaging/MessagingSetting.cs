@@ -9,9 +9,11 @@ public sealed class MessagingSetting : IMessagingSetting
     private readonly string ReportsChannelId = Settings.Get("messaging.report.channel", "");
     private readonly string Token = Settings.Get("messaging.token", "");
 
-    public string GetChannelId(MessagingChannelType channelType) => channelType == MessagingChannelType.Develop ? DevChannelId : ReportsChannelId;
+    public string GetChannelId(MessagingChannelType channelType) =>
+        channelType == MessagingChannelType.Develop ? DevChannelId : ReportsChannelId;
 
-    public string GetChannelUrl(MessagingChannelType channelType) => channelType == MessagingChannelType.Develop ? DevChannelUrl : ReportsChannelUrl;
+    public string GetChannelUrl(MessagingChannelType channelType) =>
+        channelType == MessagingChannelType.Develop ? DevChannelUrl : ReportsChannelUrl;
 
     public string GetToken() => Token;
 }
