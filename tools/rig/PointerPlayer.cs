@@ -19,7 +19,7 @@ public sealed class PointerPlayer(GameRig game)
     private const int MostTurns = 1000;
 
     private static readonly string[] Rounds = ["ui.main.career", "ui.main.shop", "ui.main.goals"];
-    private static readonly string[] WaysOn = ["screen.start.continue", "screen.company.start", "Back", "Close", "OK"];
+    private static readonly string[] WaysOn = ["screen.start.continue", "screen.company.start", "ui.welcome.continue", "Back", "Close", "OK"];
 
     private int _round;
 
@@ -65,11 +65,26 @@ public sealed class PointerPlayer(GameRig game)
         }
     }
 
+    /// <summary>Leaves window after window until the main menu is on top.</summary>
+    public void GoHome()
+    {
+        Look();
+        for (var turn = 0; Window != ViewType.MainMenuWindowView; turn++)
+        {
+            if (turn == MostTurns)
+                throw new InvalidOperationException($"There is no way out of {Window}");
+
+            TryLeave();
+            Look();
+        }
+    }
+
     /// <summary>Waits for the screen to come to rest.</summary>
     public void Look()
     {
         game.Host.RunUntil(() => !game.Views.IsShowProcess, step: CoarseStep);
         game.Run(ReactionSeconds, CoarseStep);
+        game.Host.RunUntil(() => Scenes.Find<FingerHighlighter>() is not { Group.Alpha: < 1 }, step: CoarseStep);
     }
 
     /// <summary>Clicks where the finger points, or else the guide's button. False when the guide asks for neither.</summary>

@@ -1,0 +1,232 @@
+using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+using Loftwick.Game.Presentation;
+using Loftwick.Game.Screens;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Screens;
+
+/// <summary>The shipped game from its first launch. These tests look into the services, but act only with the pointer and the keys.</summary>
+public sealed class NewPlayerTests
+{
+    public enum Mischief
+    {
+        Restart,
+        Crash,
+        Leave,
+        ActEarly,
+        LeaveEarly,
+    }
+
+    [Fact]
+    public void A_new_player_gets_from_the_bench_to_the_welcome_back()
+    {
+        using var game = GameRig.Start();
+        var hand = new PointerPlayer(game);
+        var player = game.Get<IPlayerService>();
+        var money = game.Get<IMoneyService>();
+        List<string> steps = [];
+
+        ChooseCharacter();
+        hand.FinishTutorial(step => steps.Add(step.Id));
+        var tutorials = game.Get<ResourceService>().TutorialPrototype.Data.Values.Where(tutorial => tutorial.ID != TutorialIds.Example);
+        Assert.Equal(tutorials.SelectMany(tutorial => tutorial.Steps).Select(step => step.Id), steps);
+        Assert.Equal(2, player.Level.Value);
+        Assert.Single(game.StandIns.ProductAnalytics.Events.Read(), sent => sent.Name == "TutorialCompleted");
+
+        StrengthenBoosterByVideo();
+        HoldToLearn();
+        RunGoal();
+        BuyGemsAndSpendThem();
+        SwitchMusicOff();
+        ComeBackAfterAnHour();
+        AssertPlayable(game);
+        Assert.Equal(("Robin", Gender.female), (game.Get<IPlayerService>().Name, game.Get<IPlayerService>().Gender));
+        Assert.True(game.Get<IMusicService>().Mute);
+
+        void Click(string name)
+        {
+            game.Click(name);
+            hand.Look();
+        }
+
+        void ChooseCharacter()
+        {
+            Click("Girl");
+            var field = game.Find<InputField>();
+            game.Click(field);
+            foreach (var _ in field.Text)
+                game.Host.PressKey(Key.Backspace);
+
+            game.Host.Type("Robin");
+            Click("screen.start.continue");
+            Click("screen.company.start");
+        }
+
+        void StrengthenBoosterByVideo()
+        {
+            var booster = Assert.Single(game.Get<IBoosterService>().GetBoostersByType(BoosterType.Health));
+            var before = booster.Value;
+            hand.Look();
+            Click("Stronger");
+            game.WatchAd();
+            hand.Look();
+            Assert.Equal(before * 2, booster.Value);
+            Click("Back");
+        }
+
+        void HoldToLearn()
+        {
+            game.Run(60, step: 0.5);
+            Click("ui.main.career");
+            var before = player.Knowledge.Value;
+            game.Host.Press(Scenes.FindAll<ButtonWithLongTapExample>().Find(buy => GameRig.IsWithinReach(buy.Node))!.Node.WorldRect.Center);
+            game.Run(2);
+            game.Host.Release();
+            Assert.True(player.Knowledge.Value >= before + 2);
+            Click("Back");
+        }
+
+        void RunGoal()
+        {
+            Click("ui.main.goals");
+            hand.TryClick("Start");
+            game.Host.RunUntil(() => game.Get<IQuestService>().Quests.Any(goal => goal.State.Value == QuestState.Completed), 120, step: 0.5);
+            hand.Look();
+            var claimed = game.Get<IQuestService>().Quests.Where(goal => goal.State.Value == QuestState.Completed).ToList();
+            Click("Claim");
+            Assert.Contains(claimed, goal => goal.State.Value == QuestState.Claimed);
+            Click("Back");
+        }
+
+        void BuyGemsAndSpendThem()
+        {
+            var before = money.PremiumMoney.Current.Value;
+            Click("ui.main.premium");
+            Click("premiumshop.tab.gems");
+            Click("Buy");
+            game.ConfirmPurchase();
+            hand.Look();
+            Click("premiumshop.tab.stuff");
+            Click("Buy");
+            Assert.True(game.Get<IPremiumShopService>().IsBought("premium.gnome"));
+            Assert.Equal(before + 30 - 15, money.PremiumMoney.Current.Value);
+            hand.GoHome();
+        }
+
+        void SwitchMusicOff()
+        {
+            Click("Settings");
+            game.Click(Scenes.AllNodes().First(node => node.Name == "ui.settings.music").GetInChildren<Button>()!);
+            Click("Close");
+        }
+
+        void ComeBackAfterAnHour()
+        {
+            game.Close();
+            var before = money.Money.Current.Value;
+            var bestHour = game.Get<IMoneyGeneratorService>().IncomePerHour.Value;
+            game.Relaunch(TimeSpan.FromHours(1));
+            game.FinishLoading();
+
+            Assert.True(game.IsOpen(ViewType.WelcomeBack));
+            var income = game.Get<IMoneyGeneratorService>();
+            var earned = income.GetOfflineData().MoneyEarned;
+            Assert.InRange(earned, income.IncomePerHour.Value, bestHour);
+            Assert.Contains("<sprite name=coin> " + earned.ToShortQyrString(), game.Texts());
+
+            // A cycle or two are earned live behind the loading screen.
+            Assert.InRange(game.Get<IMoneyService>().Money.Current.Value - before - earned, -0.01, bestHour / 360);
+        }
+    }
+
+    [Theory]
+    [InlineData(Mischief.Restart)]
+    [InlineData(Mischief.Crash)]
+    [InlineData(Mischief.Leave)]
+    [InlineData(Mischief.ActEarly)]
+    [InlineData(Mischief.LeaveEarly)]
+    public void Mischief_at_every_step_leads_to_the_same_end(Mischief mischief)
+    {
+        using var game = GameRig.Start();
+        var hand = new PointerPlayer(game);
+        HashSet<string> disturbed = [];
+        var hasty = new HastyHand { Leaves = mischief == Mischief.LeaveEarly };
+        if (mischief is Mischief.ActEarly or Mischief.LeaveEarly)
+            Scenes.Persistent.Add(new Node().Add(hasty).Node);
+
+        hand.FinishTutorial(step =>
+        {
+            if (!disturbed.Add(step.Id))
+                return;
+
+            if (mischief == Mischief.Restart)
+            {
+                game.Restart();
+            }
+            else if (mischief == Mischief.Crash)
+            {
+                game.Relaunch();
+                game.FinishLoading();
+            }
+            else if (mischief == Mischief.Leave)
+            {
+                Assert.Equal(!step.HasBlock && !step.HasApplyButton, hand.TryLeave() || hand.TryClick("Settings"));
+            }
+        });
+
+        Assert.True(hasty.Clicks >= 4 || !hasty.IsActiveAndEnabled);
+        AssertPlayable(game);
+    }
+
+    /// <summary>Everything that the tutorial unlocks is unlocked, none of it is left on screen, and all that survives a restart.</summary>
+    private static void AssertPlayable(GameRig game)
+    {
+        var hand = new PointerPlayer(game);
+        hand.GoHome();
+        Assert.Null(Scenes.Find<TutorialView>(includeInactive: true));
+        game.Restart();
+
+        var player = game.Get<PlayerService>();
+        Assert.Empty(hand.UnfinishedTutorials);
+        Assert.True(player.LevelViewEnabled.Value && player.HealthStat.ViewEnabled.Value && player.HappinessStat.ViewEnabled.Value);
+        Assert.True(game.Get<ITutorialQuestService>().TutorialQuestEnabled.Value && game.Get<IQuestService>().KnowledgeAndLevelEnabled.Value);
+        Assert.True(player.DeclineEnabled(CohortType.health) && player.DeclineEnabled(CohortType.happiness));
+
+        foreach (var button in new[] { "ui.main.career", "ui.main.shop", "ui.main.goals", "Health" })
+        {
+            hand.GoHome();
+            game.Click(button);
+            Assert.NotEqual(ViewType.MainMenuWindowView, game.Views.CurrentOpenViewCell.CurrentValue);
+        }
+    }
+
+    /// <summary>Pushes a step's target, or the way out, in the moment before the step shows itself.</summary>
+    private sealed class HastyHand : Component
+    {
+        private TutorialView? _answered;
+
+        public bool Leaves { get; init; }
+        public int Clicks { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            if (Scenes.Find<TutorialView>() is not { } view || view == _answered || view.ActorContent.ActiveSelf)
+                return;
+
+            var target = Scenes.FindAll<TutorialTarget>().Find(target =>
+                target.TutorialId.EndsWith("closeButton", StringComparison.Ordinal) == Leaves
+                && target.TutorialId != ""
+                && target.Node.Get<Button>() is { IsInteractable: true }
+                && GameRig.IsWithinReach(target.Node));
+            if (target is null)
+                return;
+
+            Input.Enqueue(InputEvent.Down(target.Node.WorldRect.Center, MouseButton.Left));
+            Input.Enqueue(InputEvent.Up(target.Node.WorldRect.Center, MouseButton.Left));
+            _answered = view;
+            Clicks++;
+        }
+    }
+}
