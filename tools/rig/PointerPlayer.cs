@@ -18,7 +18,7 @@ public sealed class PointerPlayer(GameRig game)
     private const double CoarseStep = 0.1;
     private const int MostTurns = 1000;
 
-    private static readonly string[] Rounds = ["ui.main.career", "ui.main.shop", "ui.main.goals"];
+    private static readonly string[] Rounds = ["ui.main.career", "ui.main.shop", "ui.main.goals", "Health"];
     private static readonly string[] WaysOn = ["screen.start.continue", "screen.company.start", "ui.welcome.continue", "Back", "Close", "OK"];
 
     private int _round;
@@ -126,8 +126,8 @@ public sealed class PointerPlayer(GameRig game)
     {
         if (Window != ViewType.MainMenuWindowView)
             TryLeave();
-        else if (TryClick(game.Get<ITutorialService>().IsFinished(TutorialIds.Booster) ? "Health" : Rounds[_round % Rounds.Length]))
-            _round++;
+        else
+            TryClick(Rounds[_round++ % Rounds.Length]);
     }
 
     private bool TryBuyOn(string tab)

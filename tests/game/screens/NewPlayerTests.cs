@@ -66,13 +66,13 @@ public sealed class NewPlayerTests
 
         void StrengthenBoosterByVideo()
         {
-            var booster = Assert.Single(game.Get<IBoosterService>().GetBoostersByType(BoosterType.Health));
-            var before = booster.Value;
+            var boosters = game.Get<IBoosterService>();
+            var before = Assert.Single(boosters.GetBoostersByType(BoosterType.Health)).Value;
             hand.Look();
             Click("Stronger");
             game.WatchAd();
             hand.Look();
-            Assert.Equal(before * 2, booster.Value);
+            Assert.Equal(before * 2, Assert.Single(boosters.GetBoostersByType(BoosterType.Health)).Value);
             Click("Back");
         }
 
