@@ -53,6 +53,9 @@ internal sealed unsafe class DesktopHost : Host
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // With XInput2, a very short click such as a touchpad's tap arrives twice under a window manager that replays presses.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Probing for a Wayland session that is not there prints errors of its own.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

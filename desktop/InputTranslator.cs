@@ -8,19 +8,8 @@ namespace Loftwick.Desktop;
 /// <summary>Turns SDL's pointer and keyboard events into the engine's.</summary>
 internal static class InputTranslator
 {
-    // Far quicker than any finger.
-    private const ulong EchoNanoseconds = 15_000_000;
-
-    private static ulong _lastRelease;
-
     public static void Forward(in SDL_Event happening, float pixelDensity)
     {
-        // Under a window manager that grabs and replays presses, a very short click such as a touchpad's tap arrives twice.
-        if (happening.Type == SDL_EVENT_MOUSE_BUTTON_UP)
-            _lastRelease = happening.button.timestamp;
-        else if (happening.Type == SDL_EVENT_MOUSE_BUTTON_DOWN && happening.button.timestamp < _lastRelease + EchoNanoseconds)
-            return;
-
         InputEvent? input = happening.Type switch
         {
             SDL_EVENT_MOUSE_MOTION => InputEvent.Move(At(happening.motion.x, happening.motion.y)),
