@@ -114,7 +114,16 @@ public sealed partial class ShopCellView : GameBehaviour
         _unlockAnimation.Play(UnlockClip);
     }
 
-    protected override void OnStarted() => BindClick(PurchaseButton.Button, OnPurchaseClick);
+    protected override void OnStarted()
+    {
+        BindClick(PurchaseButton.Button, OnPurchaseClick);
+
+        // A price out of reach greys, but still answers a click with how long it takes to save up.
+        var look = PurchaseButton.Node.Get<ButtonLook>()!;
+        Bind(
+            moneyService.Money.Current.Select(_ => data is not null && moneyService.Money.IsEnough(shopService.GetCost(data))).DistinctUntilChanged(),
+            isAffordable => look.Swatch = isAffordable ? Theme.Confirm : Theme.Disabled);
+    }
 
     private List<Task> LoadPicture()
     {
