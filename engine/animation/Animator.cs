@@ -16,9 +16,6 @@ public sealed class Animator(AnimatorController controller, params Node[] parts)
     /// <summary>The nodes that the clips move, beside the animator's own.</summary>
     public Node[] Parts { get; set; } = parts;
 
-    /// <summary>The name of the last one-shot clip that was asked for.</summary>
-    public string? LastTrigger { get; private set; }
-
     public bool GetBool(string name) => _bools.GetValueOrDefault(name);
 
     public void SetBool(string name, bool value)
@@ -36,7 +33,6 @@ public sealed class Animator(AnimatorController controller, params Node[] parts)
     /// <summary>Plays a one-shot clip. One that is under way jumps to its end first, so quick repeats never drift.</summary>
     public void Play(string name)
     {
-        LastTrigger = name;
         if (!IsActiveAndEnabled || !Controller.Triggers.TryGetValue(name, out var clip))
             return;
 

@@ -11,12 +11,6 @@ public static class NodeTweens
     public static Tween TweenScaleX(this Node node, float end, float duration) =>
         Tween.To(() => node.LocalScale.X, x => node.LocalScale = node.LocalScale with { X = x }, end, duration).SetTarget(node);
 
-    public static Tween TweenPosition(this Node node, Vector3 end, float duration) =>
-        Tween.To(() => node.Position, position => node.Position = position, end, duration).SetTarget(node);
-
-    public static Tween TweenLocalPosition(this Node node, Vector3 end, float duration) =>
-        Tween.To(() => node.LocalPosition, position => node.LocalPosition = position, end, duration).SetTarget(node);
-
     public static Tween TweenLocalY(this Node node, float end, float duration) =>
         Tween.To(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, duration).SetTarget(node);
 

@@ -19,7 +19,6 @@ public sealed class Tween
     private int _loops = 1;
     private float _delay;
     private double _elapsed;
-    private bool _isUnscaled;
     private Action? _onUpdate;
     private Action? _onComplete;
     private Action? _onKill;
@@ -83,13 +82,6 @@ public sealed class Tween
     public Tween SetTarget(EngineObject target)
     {
         _target = target;
-        return this;
-    }
-
-    /// <summary>Makes the tween ignore the time scale.</summary>
-    public Tween SetUnscaled()
-    {
-        _isUnscaled = true;
         return this;
     }
 
@@ -171,7 +163,7 @@ public sealed class Tween
             return;
         }
 
-        _elapsed += _isUnscaled ? Time.UnscaledDeltaTime : Time.DeltaTime;
+        _elapsed += Time.DeltaTime;
         var time = _elapsed - _delay;
         if (time < 0)
             return;

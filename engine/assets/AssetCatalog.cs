@@ -8,8 +8,6 @@ public static class AssetCatalog
 
     private static Dictionary<string, AssetEntry> Entries => AssetManifest.Current.Addressed;
 
-    public static bool Contains(string address) => Entries.ContainsKey(address);
-
     /// <summary>The number of unreleased handles for an address.</summary>
     public static int UserCount(string address) => Entries.GetValueOrDefault(address)?.Users ?? 0;
 

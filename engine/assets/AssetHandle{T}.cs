@@ -18,7 +18,7 @@ public sealed class AssetHandle<T> : AssetHandle
 
     public override Task<T?> Task => _completion.Task;
 
-    /// <inheritdoc cref="AssetHandle.OnCompleted"/>
+    /// <summary>Calls back when the load ends, or at once if it has.</summary>
     public void OnCompleted(Action<AssetHandle<T>> callback)
     {
         if (_callbacks == null)
@@ -26,8 +26,6 @@ public sealed class AssetHandle<T> : AssetHandle
         else
             _callbacks.Add(callback);
     }
-
-    public override void OnCompleted(Action<AssetHandle> callback) => OnCompleted((Action<AssetHandle<T>>)callback);
 
     /// <summary>Ends the load with what the work gives, or as a logged failure when it throws.</summary>
     internal void Complete(Func<T> work)

@@ -3,8 +3,6 @@ namespace Loftwick.Engine.Assets;
 /// <summary>Assets by their path, without extension, in the resources folder. Its "Data" folder holds the data tables.</summary>
 public static class Resources
 {
-    public static IReadOnlyCollection<string> Paths => Entries.Keys;
-
     private static Dictionary<string, AssetEntry> Entries => AssetManifest.Current.Resources;
 
     /// <summary>Adds a resource that code builds, until the host stops.</summary>

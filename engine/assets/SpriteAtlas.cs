@@ -11,7 +11,5 @@ public sealed class SpriteAtlas(IEnumerable<Sprite> sprites) : EngineObject
 
     public IReadOnlyList<string> SpriteNames => _sprites.Keys;
 
-    public int SpriteCount => _sprites.Count;
-
     public Sprite? GetSprite(string? name) => name != null && _sprites.TryGetValue(name, out var sprite) ? sprite : null;
 }

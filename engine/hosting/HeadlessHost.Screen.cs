@@ -58,7 +58,9 @@ public sealed partial class HeadlessHost
     public void SavePng(string path, float scale = 1)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, Capture(scale).EncodeToPng());
+        var picture = Capture(scale);
+        File.WriteAllBytes(path, picture.EncodeToPng());
+        picture.DestroyImmediate();
     }
 
     private void Send(in InputEvent input)

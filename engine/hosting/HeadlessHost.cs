@@ -59,9 +59,6 @@ public sealed partial class HeadlessHost : Host
             Step(Math.Min(step, left));
     }
 
-    /// <inheritdoc cref="Run(double, double)"/>
-    public void Run(TimeSpan duration, double step = FrameSeconds) => Run(duration.TotalSeconds, step);
-
     /// <summary>Steps until the condition holds, and throws if the time limit passes first.</summary>
     public void RunUntil(Func<bool> condition, double limitSeconds = 30d, double step = FrameSeconds)
     {

@@ -36,8 +36,6 @@ public sealed class Container
 
     public object Resolve(Type contract) => Wired(Provide(contract, requester: null));
 
-    public T? TryResolve<T>() where T : class => IsBound<T>() ? Resolve<T>() : null;
-
     /// <summary>Every object registered under <typeparamref name="T"/>, in the order of registration.</summary>
     public List<T> ResolveAll<T>() => Wired((List<T>)ProvideAll(typeof(T)));
 

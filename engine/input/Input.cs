@@ -6,7 +6,6 @@ namespace Loftwick.Engine;
 public static class Input
 {
     private static readonly Queue<InputEvent> Queued = [];
-    private static readonly List<InputEvent> ThisFrame = [];
     private static readonly Switches<Key> Keys = new();
     private static readonly Switches<MouseButton> Buttons = new();
     private static PointerRouter _router = new();
@@ -28,12 +27,7 @@ public static class Input
     /// <summary>The notches turned in this frame.</summary>
     public static Vector2 Wheel { get; private set; }
 
-    /// <summary>The events of this frame in order, consumed or not.</summary>
-    public static IReadOnlyList<InputEvent> Events => ThisFrame;
-
     public static IInputInterceptor? Interceptor { get; set; }
-
-    public static bool AnyKeyDown => Keys.AnyWentDown;
 
     /// <summary>Control, or the command key that takes its place in shortcuts on some keyboards.</summary>
     public static bool IsControlHeld => IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftCommand) || IsHeld(Key.RightCommand);
@@ -62,7 +56,6 @@ public static class Input
         StartFrame();
         while (Queued.TryDequeue(out var input))
         {
-            ThisFrame.Add(input);
             Record(input);
             Route(input, consumed: Interceptor?.Consume(input) ?? false);
         }
@@ -72,7 +65,6 @@ public static class Input
 
     private static void StartFrame()
     {
-        ThisFrame.Clear();
         Keys.StartFrame();
         Buttons.StartFrame();
         Wheel = default;
@@ -141,8 +133,6 @@ public static class Input
         private readonly HashSet<T> _held = [];
         private readonly HashSet<T> _down = [];
         private readonly HashSet<T> _up = [];
-
-        public bool AnyWentDown => _down.Count > 0;
 
         public bool IsHeld(T which) => _held.Contains(which);
 

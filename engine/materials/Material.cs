@@ -44,8 +44,6 @@ public sealed class Material : EngineObject
         set => SetTexture(MainTextureId, value);
     }
 
-    public IReadOnlyCollection<string> Keywords => _keywords;
-
     public bool HasProperty(PropertyId id) => Holder(id).Has(id);
 
     public string GetTag(string tag, bool searchFallbacks = false, string defaultValue = "") =>
@@ -67,12 +65,6 @@ public sealed class Material : EngineObject
 
     /// <summary>The value to draw with: the material's when it has the property, else the global one.</summary>
     public float ResolveFloat(PropertyId id) => HolderOrGlobals(id).GetFloat(id);
-
-    /// <inheritdoc cref="ResolveFloat"/>
-    public Color ResolveColor(PropertyId id) => HolderOrGlobals(id).GetColor(id);
-
-    /// <inheritdoc cref="ResolveFloat"/>
-    public Vector4 ResolveVector(PropertyId id) => HolderOrGlobals(id).GetVector(id);
 
     /// <inheritdoc cref="ResolveFloat"/>
     public Texture? ResolveTexture(PropertyId id) => HolderOrGlobals(id).GetTexture(id);

@@ -8,8 +8,6 @@ public class Shader : EngineObject
 
     public Shader(string name) => Name = name;
 
-    public static IReadOnlyCollection<Shader> All => Registered.Values;
-
     public Dictionary<string, string> Tags { get; } = [];
 
     /// <summary>The declared properties, with the values that a new material starts from.</summary>

@@ -13,8 +13,6 @@ public static class ShaderGlobals
         Enabled.Clear();
     });
 
-    public static IReadOnlyCollection<string> Keywords => Enabled;
-
     internal static PropertyBlock Values { get; } = new();
 
     public static float GetFloat(PropertyId id) => Values.GetFloat(id);

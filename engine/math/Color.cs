@@ -19,10 +19,6 @@ public record struct Color
     public static Color Gray => new(0.5f, 0.5f, 0.5f);
     public static Color Red => new(1f, 0f, 0f);
     public static Color Green => new(0f, 1f, 0f);
-    public static Color Blue => new(0f, 0f, 1f);
-    public static Color Yellow => new(1f, 0.92f, 0.016f);
-    public static Color Cyan => new(0f, 1f, 1f);
-    public static Color Magenta => new(1f, 0f, 1f);
 
     /// <summary>The colour in linear light; alpha is kept.</summary>
     public readonly Color Linear => new(ToLinear(R), ToLinear(G), ToLinear(B), A);

@@ -16,8 +16,6 @@ public static class Vectors
 
     public static Vector3 Normalized(this Vector3 v) => v.Length() > ShortestDirection ? Vector3.Normalize(v) : Vector3.Zero;
 
-    public static Vector4 Normalized(this Vector4 v) => v.Length() > ShortestDirection ? Vector4.Normalize(v) : Vector4.Zero;
-
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
 
     public static Vector3 WithZ(this Vector2 v, float z = 0f) => new(v, z);

@@ -132,6 +132,7 @@ public sealed partial class Painter : IDisposable
         _stroke.Dispose();
         _roundRect.Dispose();
         _picture.Dispose();
+        _twoTone?.Filter.Dispose();
     }
 
     internal void Begin(SKCanvas canvas, in SKMatrix view)

@@ -96,7 +96,10 @@ public static class Screen
     private static Texture CaptureTarget()
     {
         if (!_capture.IsAlive() || _capture.Width != _viewport.Width || _capture.Height != _viewport.Height)
+        {
+            _capture?.DestroyImmediate();
             _capture = new RenderTexture(_viewport.Width, _viewport.Height);
+        }
 
         return _capture;
     }

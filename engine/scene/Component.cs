@@ -56,8 +56,6 @@ public abstract class Component : EngineObject
         return routine;
     }
 
-    public void StopRoutine(Routine? routine) => routine?.Stop();
-
     public void StopAllRoutines()
     {
         while (_routines is [.., var last])

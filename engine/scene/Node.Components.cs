@@ -37,9 +37,6 @@ public sealed partial class Node
     public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
         [.. SelfAndDescendants(includeInactive).SelectMany(node => node._components).OfType<T>()];
 
-    /// <summary>The first node of that name at any depth below this one, active or not.</summary>
-    public Node? Find(string name) => SelfAndDescendants(includeInactive: true).Skip(1).FirstOrDefault(node => node.Name == name);
-
     /// <summary>This node and those below it in drawing order, leaving out branches that are switched off unless asked.</summary>
     public IEnumerable<Node> SelfAndDescendants(bool includeInactive = false)
     {

@@ -71,8 +71,6 @@ public sealed partial class Node
         }
     }
 
-    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
-
     /// <summary>A screen point in the node's own space; NaN, which no rectangle contains, while the node is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.NaN;
 

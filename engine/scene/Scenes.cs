@@ -16,9 +16,6 @@ public static class Scenes
     /// <summary>The scene of the nodes that survive every load and unload.</summary>
     public static Scene Persistent => OpenScenes[0];
 
-    /// <summary>The persistent scene, then the others in the order in which they were opened.</summary>
-    public static IReadOnlyList<Scene> Open => OpenScenes;
-
     public static void Register(int index, string name, Action<Scene> build) => Builders[index] = (name, build);
 
     public static bool IsLoaded(int index) => OpenScenes.Exists(scene => scene.Index == index);

@@ -28,8 +28,6 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, new JValue(value));
 
-    public static void DeleteKey(string key) => _changed |= Values.Remove(key);
-
     public static void DeleteAll()
     {
         _values = [];

@@ -18,8 +18,6 @@ public class Image : Graphic
     /// <summary>Draws nothing while there is no sprite, as suits a picture that is still to be loaded.</summary>
     public bool HideWithoutSprite { get; set; }
 
-    public FillMethod FillMethod { get; set; }
-
     public float FillAmount
     {
         get;
@@ -37,14 +35,8 @@ public class Image : Graphic
         Node.SizeDelta = sprite.Size;
     }
 
-    /// <summary>The part of a rectangle that the fill amount reveals.</summary>
-    public Rect Filled(Rect rect) => FillMethod switch
-    {
-        FillMethod.FromLeft => new Rect(rect.X, rect.Y, rect.Width * FillAmount, rect.Height),
-        FillMethod.FromRight => new Rect(rect.X + rect.Width * (1 - FillAmount), rect.Y, rect.Width * FillAmount, rect.Height),
-        FillMethod.FromBottom => new Rect(rect.X, rect.Y, rect.Width, rect.Height * FillAmount),
-        _ => new Rect(rect.X, rect.Y + rect.Height * (1 - FillAmount), rect.Width, rect.Height * FillAmount),
-    };
+    /// <summary>The part of a rectangle that the fill amount reveals, from the left.</summary>
+    public Rect Filled(Rect rect) => rect with { Width = rect.Width * FillAmount };
 
     protected override void Draw(Painter painter)
     {

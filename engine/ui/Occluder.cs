@@ -12,6 +12,21 @@ public sealed class Occluder : Component
 
     private bool IsOpaque => Cover is { IsActiveAndEnabled: true, Color.A: >= 1 } && CanvasGroup.AlphaOf(Cover.Node) >= 1;
 
+    /// <summary>Whether an occluder comes after the node, or after one above it, however far its cover has faded in.</summary>
+    public static bool LiesOver(Node node)
+    {
+        if (node.Parent is not { } parent)
+            return false;
+
+        foreach (var occluder in Active)
+        {
+            if (occluder.Node.Parent == parent && occluder.Node.SiblingIndex > node.SiblingIndex)
+                return true;
+        }
+
+        return LiesOver(parent);
+    }
+
     /// <summary>The index of the first child that can be seen.</summary>
     internal static int FirstVisibleChild(Node parent)
     {

@@ -9,8 +9,6 @@ public sealed class Signal<T>
 
     public void RemoveListener(Action<T> listener) => _listeners.Remove(listener);
 
-    public void RemoveAllListeners() => _listeners.Clear();
-
     /// <inheritdoc cref="Signal.Invoke"/>
     public void Invoke(T value)
     {

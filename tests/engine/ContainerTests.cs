@@ -34,7 +34,7 @@ public sealed class ContainerTests
         _container.BindSingleton<IPart, Extra>();
 
         Assert.Equal([typeof(Shop), typeof(Player), typeof(Extra)], _container.Instantiate<Collector>().Parts.Select(part => part.GetType()));
-        Assert.Null(_container.TryResolve<Extra>());
+        Assert.False(_container.IsBound<Extra>());
     }
 
     [Fact]

@@ -13,8 +13,6 @@ public static class InlineSprites
 
     public static Sprite? Find(string name) => All.GetValueOrDefault(name);
 
-    public static void Add(Sprite sprite) => All[sprite.Name] = sprite;
-
     /// <summary>The picture that stands in for a character which the font lacks. It is white, and tinted like a letter.</summary>
     internal static Sprite? ForCharacter(Rune character) => character.Value == '₽' ? Find("ruble") : null;
 

@@ -1,6 +1,6 @@
 namespace Loftwick.Engine.UI;
 
-/// <summary>Fills rows of equal cells from the left.</summary>
+/// <summary>Fills rows of equal cells from the left, and centres each row, a short last one too.</summary>
 public sealed class GridLayout : LayoutGroup
 {
     public Vector2 CellSize { get; set => Layout.Change(this, ref field, value); } = new(100, 100);
@@ -12,9 +12,6 @@ public sealed class GridLayout : LayoutGroup
 
     /// <summary>Puts the first row at the bottom and stacks upwards.</summary>
     public bool StartAtBottom { get; set => Layout.Change(this, ref field, value); }
-
-    /// <summary>Where each row sits across the grid, a short last row too.</summary>
-    public Align RowAlign { get; set => Layout.Change(this, ref field, value); } = Align.Center;
 
     private int ColumnCount =>
         Columns > 0 ? Columns : Math.Max(1, (int)((Node.Size.X - Padding.Total(Axis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
@@ -36,7 +33,7 @@ public sealed class GridLayout : LayoutGroup
         {
             var (row, column) = Math.DivRem(i, columns);
             var start = axis == Axis.Horizontal
-                ? (room - Span(Math.Min(columns, children.Count - row * columns), axis)) * Share(RowAlign) + column * pitch.X
+                ? (room - Span(Math.Min(columns, children.Count - row * columns), axis)) / 2 + column * pitch.X
                 : StartAtBottom ? room - CellSize.Y - row * pitch.Y : row * pitch.Y;
             Place(children[i], axis, start, CellSize[(int)axis]);
         }

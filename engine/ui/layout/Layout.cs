@@ -117,6 +117,9 @@ public static class Layout
     private static void Rebuild(Node root)
     {
         RebuildCount++;
+
+        // A size hook may ask for another layout at once; the outer one is still under way after it.
+        var outer = _rebuilding;
         _rebuilding = root;
         try
         {
@@ -125,7 +128,7 @@ public static class Layout
         }
         finally
         {
-            _rebuilding = null;
+            _rebuilding = outer;
         }
     }
 

@@ -12,9 +12,6 @@ public abstract class LinearLayout : LayoutGroup
 
     public Align CrossAlign { get; set => Layout.Change(this, ref field, value); } = Align.Stretch;
 
-    /// <summary>When false, children keep their own widths whatever they ask for, so those can be animated.</summary>
-    public bool ControlChildWidth { get; set => Layout.Change(this, ref field, value); } = true;
-
     /// <summary>When false, children keep their own heights whatever they ask for, so those can be animated.</summary>
     public bool ControlChildHeight { get; set => Layout.Change(this, ref field, value); } = true;
 
@@ -71,7 +68,7 @@ public abstract class LinearLayout : LayoutGroup
         }
     }
 
-    private bool Controls(Axis axis) => axis == Axis.Horizontal ? ControlChildWidth : ControlChildHeight;
+    private bool Controls(Axis axis) => axis == Axis.Horizontal || ControlChildHeight;
 
     private bool IsStretched(Node child, Axis axis) =>
         axis != MainAxis && CrossAlign == Align.Stretch && Controls(axis) && !Layout.HasFixedSize(child, axis);

@@ -98,4 +98,29 @@ public class LayoutTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
         Assert.Equal(rebuilds, Layout.RebuildCount);
     }
+
+    [Fact]
+    public void A_size_hook_may_lay_out_at_once_in_the_middle_of_a_rebuild()
+    {
+        using var stage = new Stage();
+        var other = stage.Box(0, 0, 100, 100).Add<VerticalLayout>().Node;
+        var row = stage.Box(0, 0, 300, 100).Add<HorizontalLayout>().Node;
+        var child = row.AddChild(new Node());
+        child.Add(new LayoutElement { FlexibleWidth = 1 });
+        child.Add(new Impatient(other));
+
+        stage.Host.Step();
+
+        Assert.Equal(new Vector2(300, 100), child.Size);
+        Assert.Empty(stage.Host.Failures);
+    }
+
+    private sealed class Impatient(Node other) : Component
+    {
+        protected override void OnSizeChanged()
+        {
+            Layout.RebuildNow(other);
+            Layout.Flush();
+        }
+    }
 }
