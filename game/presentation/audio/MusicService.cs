@@ -8,6 +8,8 @@ public sealed partial class MusicService(IAudioToolFactory audioToolFactory, IAd
     private const int ReadyPollMilliseconds = 100;
     private const int TrackEndPollMilliseconds = 1000;
 
+    private readonly IAudioToolFactory _audioToolFactory = audioToolFactory;
+    private readonly IAddressableService _addressableService = addressableService;
     private readonly CompositeDisposable _collector = [];
     private readonly AudioParameters _defaultParameters = new(0.5f, false, 0.2f);
     private readonly List<string> _musicTracks = [];
@@ -46,8 +48,8 @@ public sealed partial class MusicService(IAudioToolFactory audioToolFactory, IAd
 
     private void Setup()
     {
-        _audioTool = audioToolFactory.Create(_baseSourceName);
-        _audioClipPool = new AddressablePool<AudioClip>(addressableService);
+        _audioTool = _audioToolFactory.Create(_baseSourceName);
+        _audioClipPool = new AddressablePool<AudioClip>(_addressableService);
         _collector.Add(_mute.CombineLatest(_suppressed, (muted, suppressed) => muted || suppressed).Subscribe(_audioTool.SetMute));
         App.Quitting += () => _cancellationTokenSource?.Cancel();
         _ready = true;

@@ -73,7 +73,7 @@ public partial class CurrencyFlyingAnimationController : ListFillerBase<Currency
             icon = GetOrCreate(Count);
 
         icon.Node.SetActive(true);
-        soundService.PlayOneShot("FlyIconSpawn");
+        soundService.PlayOneShot(SoundKeys.FlyIconSpawn);
         icon.Image.Sprite = FlySprite ?? icon.Image.Sprite;
         icon.VallueToCarry = entry.valueToCarry;
         icon.IconRectangle.AnchoredPosition = Content.ToLocal(entry.Event.GetCurrentPositionScreenSpace());

@@ -4,13 +4,14 @@ namespace Loftwick.Game.Presentation;
 
 /// <summary>Where whatever gives the player a currency meets the counter that shows it.</summary>
 /// <remarks>Ask for icons in the frame of the grant, before or after it: a request lives for 0.15 s.</remarks>
-public sealed partial class SpecialEffectsService : IService
+public sealed class SpecialEffectsService(IRewardService rewardService) : IService
 {
     private const double RecentInputSeconds = 0.2;
 
     private readonly UnNullableDictionary<AnimatedStatType, AnimatedValue> _animatedValue = [];
     private readonly Dictionary<AnimatedStatType, UiAnimationEvent> _animationRequests = [];
     private readonly ReactiveProperty<int> _requestCount = new();
+    private readonly IRewardService _rewardService = rewardService;
     private double _inputTime;
 
     /// <summary>Rises with every request that is stored.</summary>
@@ -30,6 +31,31 @@ public sealed partial class SpecialEffectsService : IService
     {
         request = _animationRequests.GetValueOrDefault(currency) is { Valid: true } valid ? valid : null;
         return request != null;
+    }
+
+    public void RequestCurrencyAnimation(IEnumerable<RewardPrototype> rewards, EngineObject? element)
+    {
+        foreach (var reward in rewards)
+            RequestCurrencyAnimation(reward, element);
+    }
+
+    /// <summary>Creates the reward only to learn its currency: nothing is granted.</summary>
+    public void RequestCurrencyAnimation(RewardPrototype reward, EngineObject? element) =>
+        RequestCurrencyAnimation(_rewardService.CreateReward(reward), element);
+
+    /// <summary>Does nothing for a reward that is not a currency.</summary>
+    public void RequestCurrencyAnimation(IReward? reward, EngineObject? element)
+    {
+        var currency = reward switch
+        {
+            MoneyReward or MoneyRewardSpreaded => AnimatedStatType.Money,
+            KnowlegdeReward => AnimatedStatType.Knowledge,
+            RespectReward or RespectRewardSpreaded => AnimatedStatType.Respect,
+            ZaduzudsReward or ZaduzudsRewardSpreaded => AnimatedStatType.PremiumMoney,
+            _ => AnimatedStatType.None,
+        };
+        if (currency != AnimatedStatType.None)
+            RequestCurrencyAnimation(currency, element);
     }
 
     /// <summary>Asks for icons from a tapped component. A request that is still waiting keeps its own origin.</summary>

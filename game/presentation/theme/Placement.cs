@@ -99,13 +99,13 @@ public static class Placement
     /// </summary>
     public static T At<T>(this T element, Anchor anchor, float x = 0, float y = 0) where T : EngineObject => element.Do(node =>
     {
-        var point = new Vector2((int)anchor % 3 / 2f, 1 - (int)anchor / 3 / 2f);
+        var point = PointOf(anchor);
         Pin(node, point, pivot: point, new Vector2(point.X == 1 ? -x : x, point.Y == 1 ? -y : y));
     });
 
     /// <summary>Like <see cref="At"/>, but pins the element's centre, around which it then scales and turns. Offsets run right and down.</summary>
     public static T CenterAt<T>(this T element, Anchor anchor, float right = 0, float down = 0) where T : EngineObject => element.Do(node =>
-        Pin(node, new Vector2((int)anchor % 3 / 2f, 1 - (int)anchor / 3 / 2f), pivot: new Vector2(0.5f), new Vector2(right, -down)));
+        Pin(node, PointOf(anchor), pivot: new Vector2(0.5f), new Vector2(right, -down)));
 
     /// <summary>Covers the parent less an inset, outside any layout.</summary>
     public static T Cover<T>(this T element, Padding inset = default) where T : EngineObject => element.Do(node =>
@@ -149,6 +149,13 @@ public static class Placement
         var (min, max) = (node.OffsetMin, node.OffsetMax);
         node.Pivot = new Vector2(0.5f);
         node.SetOffsets(min, max);
+    }
+
+    // The anchors are declared in reading order, three to a row.
+    private static Vector2 PointOf(Anchor anchor)
+    {
+        var (row, column) = Math.DivRem((int)anchor, 3);
+        return new Vector2(column / 2f, 1 - row / 2f);
     }
 
     private static LayoutElement Wish(Node node) => node.GetOrAdd<LayoutElement>();

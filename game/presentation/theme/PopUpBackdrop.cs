@@ -24,6 +24,7 @@ public sealed class PopUpBackdrop : Graphic
         small.Paint(painter => painter.FillRect(new Rect(0, 0, small.Width, small.Height), Shade));
 
         // Enlarged once here, since smoothing a whole screen in every frame is slow without a GPU.
+        _blurred?.DestroyImmediate();
         _blurred = new RenderTexture(screen.Width, screen.Height);
         Texture.Blit(small, _blurred);
         small.DestroyImmediate();

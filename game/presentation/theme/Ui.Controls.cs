@@ -25,9 +25,18 @@ public static partial class Ui
     public static Button IconButton(Swatch swatch, string icon, float size = Theme.ButtonHeight) =>
         Button(swatch, Icon(icon, MathF.Round(size * 0.58f))).Size(size, size + Theme.ButtonDepth / 2).Unpadded();
 
-    public static Button CloseButton() => IconButton(Theme.Close, "ui/close").Named("Close");
+    public static Button CloseButton() => IconButton(Theme.Close, "ui/close").Named("Close").Sounding(CommonSounds.CloseClick);
 
-    public static Button BackButton() => IconButton(Theme.Close, "ui/back", 116).Width(130).Named("Back");
+    public static Button BackButton() => IconButton(Theme.Close, "ui/back", 116).Width(130).Named("Back").Sounding(CommonSounds.BackButton);
+
+    public static Button OkButton() => Button(Theme.Confirm, "ui.button.ok").Named("OK").Width(420).Sounding(CommonSounds.OkButton);
+
+    /// <summary>Gives a button another sound than the plain click.</summary>
+    public static Button Sounding(this Button button, CommonSounds sound)
+    {
+        ButtonStateAndSounds.Attach(button, sound);
+        return button;
+    }
 
     /// <summary>Makes anything a button that swells under the pointer, shrinks when pressed and clicks.</summary>
     public static Button Pressable(this EngineObject element)
@@ -56,7 +65,7 @@ public static partial class Ui
     /// <summary>One tab, made for a dark bar. A click only ever turns it on: put it in <see cref="Tabs"/>.</summary>
     public static ContentSwitchToggle Tab(string textKey, bool isOn = false)
     {
-        var button = Button(Theme.Selected, textKey).Grow();
+        var button = Button(Theme.Selected, textKey).Grow().Sounding(CommonSounds.Tab);
         var raised = Stack([.. button.Node.Children]).Named("On").Cover();
         var sunk = Panel(Theme.Well, ButtonRadius).Named("Off").Between(Theme.ButtonDepth / 2, Theme.ButtonDepth / 2)
             .AsRow().Pad(18, 0).Along(Align.Center).With(Text(textKey, Theme.ButtonText).Tint(Theme.Disabled));

@@ -78,9 +78,8 @@ public static partial class Ui
         var tail = Panel(Theme.Well, 6).Named("Tail").Size(40).CenterAt(Anchor.Top, down: 34).Rotated(45);
         var group = Stack(tail, bubble.At(anchor, x, 28)).Named("Tooltip").CenterAt(Anchor.Bottom).Group();
         group.Alpha = 0;
+        TooltipLayer.Attach(group.Node);
 
-        // A layer of its own, so that nothing built after its parent covers it.
-        group.Node.Add(new Canvas { SortOrder = GameScenes.TooltipOrder });
         var controller = new AnimatorController().OnBool(ToolTipAnimation.SHOW_TOOL_TIP, ShowTooltip, HideTooltip);
         return ToolTipAnimation.Attach(group.Node.Add(new Animator(controller)), text);
     }

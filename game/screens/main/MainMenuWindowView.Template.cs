@@ -67,6 +67,7 @@ public sealed partial class MainMenuWindowView
 
     private static Button Destination(Swatch swatch, string icon, string textKey) =>
         Ui.Button(swatch, Ui.Column(Ui.Icon(icon, 92), Ui.Text(textKey, Theme.Number).Centered()).Gap(0).Across(Align.Center))
+            .Sounding(CommonSounds.OpenScreenClick)
             .Named(textKey).Size(NavigationButtonSize.X, NavigationButtonSize.Y);
 
     // A tutorial lifts the button out, and the row must keep its place meanwhile.

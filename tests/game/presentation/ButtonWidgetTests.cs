@@ -98,4 +98,29 @@ public sealed class ButtonWidgetTests
             return ContentSwitchToggle.Attach(node.Add<Button>(), node.AddChild(new Node("on")), node.AddChild(new Node("off")), isOn);
         }
     }
+
+    [Fact]
+    public void A_button_with_a_sound_of_its_own_does_not_click_as_well()
+    {
+        using var bench = new WidgetBench();
+        var back = bench.Show(Ui.BackButton());
+
+        bench.Game.Host.Click(back.Node);
+
+        Assert.Equal(["PressDown", "BackButton"], bench.Sounds);
+    }
+
+    [Fact]
+    public void A_locked_button_dims_its_content_on_the_fixed_step()
+    {
+        using var bench = new WidgetBench();
+        var node = bench.Show(ButtonInteractableContent.Attach(WidgetBench.Box().Add<Button>())).Node;
+
+        node.Get<Button>()!.Interactable = false;
+        bench.Game.Host.Step(0.04);
+        Assert.Equal(0.68, node.Get<CanvasGroup>()!.Alpha, tolerance: 0.001);
+
+        bench.Game.Run(0.1);
+        Assert.Equal(0.5f, node.Get<CanvasGroup>()!.Alpha);
+    }
 }

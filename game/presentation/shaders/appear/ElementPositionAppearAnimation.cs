@@ -7,36 +7,37 @@ public sealed class ElementPositionAppearAnimation : AnimationBase
 {
     private const float FarAway = 5000;
 
+    private ElementPositionAppearAnimationDirection _direction;
+    private float _delay;
+    private float _duration;
+    private Node _rectTransform = null!;
     private Vector2 _targetPosition;
     [Transient] private Tween? _slide;
 
-    public ElementPositionAppearAnimationDirection Direction { get; set; }
-
-    public float Delay { get; set; }
-
-    public float Duration { get; set; } = 0.7f;
-
-    /// <summary>By default the animation's own node.</summary>
-    public Node? Element { get; set; }
+    public static ElementPositionAppearAnimation Attach(
+        Node element,
+        ElementPositionAppearAnimationDirection from = ElementPositionAppearAnimationDirection.Top,
+        float delay = 0,
+        float duration = 0.7f) =>
+        element.Add(new ElementPositionAppearAnimation { _rectTransform = element, _direction = from, _delay = delay, _duration = duration });
 
     public override IEnumerator Animate()
     {
-        var element = Element ?? Node;
+        // In mid-slide the element is not at home, so the earlier target stays.
         if (_slide is { IsActive: true })
             _slide.Kill();
         else
-            _targetPosition = element.AnchoredPosition;
+            _targetPosition = _rectTransform.AnchoredPosition;
 
-        element.AnchoredPosition = Direction switch
+        _rectTransform.AnchoredPosition = _direction switch
         {
             ElementPositionAppearAnimationDirection.Top => _targetPosition with { Y = FarAway },
             ElementPositionAppearAnimationDirection.Bot => _targetPosition with { Y = -FarAway },
             ElementPositionAppearAnimationDirection.Left => _targetPosition with { X = -FarAway },
             ElementPositionAppearAnimationDirection.Right => _targetPosition with { X = FarAway },
-            _ => throw new ArgumentOutOfRangeException(nameof(Direction), Direction, null),
+            _ => throw new ArgumentOutOfRangeException(nameof(_direction), _direction, null),
         };
-
-        _slide = element.TweenAnchoredPosition(_targetPosition, Duration).SetEase(Ease.OutCubic).SetDelay(Delay);
+        _slide = _rectTransform.TweenAnchoredPosition(_targetPosition, _duration).SetEase(Ease.OutCubic).SetDelay(_delay);
         yield return _slide.WaitEnd();
     }
 }

@@ -12,6 +12,7 @@ public sealed class PixelPerfectMaterialDrawer : VEXI_Inspector_Material
     public override bool Inspect(Material mat)
     {
         var changes = vexi.ChangeTrackStart();
+        vexi.toggleDefaultInspector(mat);
         mat.edit(_softness, "Softness", 0, 1).nl();
         mat.edit(_outlineGradient).nl();
 

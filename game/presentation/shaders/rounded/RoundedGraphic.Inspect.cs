@@ -149,7 +149,8 @@ public sealed partial class RoundedGraphic : IVEXI
             renamed.Name = name;
         }
 
-        "Material".edit(60, ref chosen).nl();
+        if ("Material".edit(60, ref chosen).nl())
+            Material = chosen;
     }
 
     private void InspectShader()
@@ -213,7 +214,9 @@ public sealed partial class RoundedGraphic : IVEXI
 
         var sprite = Sprite;
         var role = Material is null ? "" : ShaderTags.SpriteRole.Get(Material);
-        (role.IsNullOrEmpty() ? "Sprite" : role).edit(ref sprite).nl();
+        if ((role.IsNullOrEmpty() ? "Sprite" : role).edit(ref sprite).nl())
+            Sprite = sprite;
+
 
         if (sprite is not null && !sprite.Size.Approximately(Node.Size) && "Set Native Size".Click().nl())
             SetNativeSize();

@@ -5,6 +5,6 @@ public sealed partial class AlertWindowView
     public static Node Template()
     {
         var view = new AlertWindowView();
-        return view.Frame(view._okButton = Ui.Button(Theme.Confirm, "ui.button.ok").Named("OK").Width(420));
+        return view.Frame(view._okButton = Ui.OkButton());
     }
 }

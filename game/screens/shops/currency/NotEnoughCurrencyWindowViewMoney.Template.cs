@@ -20,6 +20,6 @@ public sealed partial class NotEnoughCurrencyWindowViewMoney
             Ui.Row(
                 view._questButton = Shortcut("ui/target", "ui.lowonmoney.goals"),
                 view._offerButton = Shortcut("ui/shop_bag", "ui.lowonmoney.offers")),
-            view.OkButton = Ui.Button(Theme.Confirm, "ui.button.ok").Named("OK").Width(420)).Gap(32).Attach(view);
+            view.OkButton = Ui.OkButton()).Gap(32).Attach(view);
     }
 }

@@ -14,6 +14,6 @@ public sealed partial class NotEnoughCurrencyWindowViewPremium
                 view._questButton = Shortcut("ui/target", "ui.lowonmoney.goals"),
                 view._shopButton = Shortcut("gem", "ui.lowonmoney.packs"),
                 view._offerButton = Shortcut("ui/shop_bag", "ui.lowonmoney.offers")),
-            view.OkButton = Ui.Button(Theme.Confirm, "ui.button.ok").Named("OK").Width(420)).Gap(32).Attach(view);
+            view.OkButton = Ui.OkButton()).Gap(32).Attach(view);
     }
 }

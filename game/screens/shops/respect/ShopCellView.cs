@@ -110,7 +110,7 @@ public sealed partial class ShopCellView : GameBehaviour
         if (!fullyUnlocked)
             return;
 
-        soundService.PlayOneShot("Lock", LockOpensAfterSeconds);
+        soundService.PlayOneShot(SoundKeys.ItemUnlocked, LockOpensAfterSeconds);
         _unlockAnimation.Play(UnlockClip);
     }
 
@@ -183,7 +183,7 @@ public sealed partial class ShopCellView : GameBehaviour
         PurchaseButton.PlayTooltipAnimation(canPlayAgain: false);
         PurchasedContents.ForEach(content => content.SetActive(true));
         _cameraFocusAnimation.Play(FocusClip);
-        soundService.PlayOneShot("Instagram");
+        soundService.PlayOneShot(SoundKeys.ItemBought);
         _onPurchase?.Invoke(this);
     }
 }

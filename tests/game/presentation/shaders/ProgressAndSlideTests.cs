@@ -64,7 +64,7 @@ public class ProgressAndSlideTests
     {
         using var stage = new Stage();
         var element = stage.Root.AddChild(new Node { AnchoredPosition = new Vector2(120, -40) });
-        var slide = element.Add(new ElementPositionAppearAnimation { Direction = ElementPositionAppearAnimationDirection.Left, Delay = 0.1f });
+        var slide = ElementPositionAppearAnimation.Attach(element, ElementPositionAppearAnimationDirection.Left, delay: 0.1f);
 
         slide.StartRoutine(slide.Animate());
         Assert.Equal(new Vector2(-5000, -40), element.AnchoredPosition);

@@ -80,4 +80,27 @@ public class ThemeTests
         Assert.Equal(before.GetPixel(545, 100), game.Host.Capture().GetPixel(545, 100));
         Assert.NotNull(HitTest.At(new Vector2(100, 100))!.Get<PopUpBackdrop>());
     }
+
+    [Fact]
+    public void A_tooltip_lies_over_its_own_window_but_under_a_pop_up()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        var tooltip = Ui.Tooltip();
+        tooltip.Text = "Reach level two first";
+        var owner = Ui.Stack(tooltip).Size(100).CenterAt(Anchor.Center, down: -140);
+        game.Views.WindowCanvas!.With(Ui.Stack(owner, Ui.Blocker(Color.White)).Cover());
+        tooltip.PlayTooltipAnimation(canPlayAgain: false);
+        game.Run(0.5);
+        var bubble = tooltip.Node.Children[^1].WorldRect;
+        Assert.True(ShowsBubble());
+
+        game.Show(ViewType.AlertWindowView, new AlertWindowData("Hello"));
+        Assert.False(ShowsBubble());
+
+        game.Click("OK");
+        game.Run(0.5);
+        Assert.True(ShowsBubble());
+
+        bool ShowsBubble() => (Color32)game.Host.Capture().GetPixel((int)bubble.X + 12, (int)bubble.Center.Y) == Theme.Well;
+    }
 }
