@@ -19,6 +19,8 @@ public sealed class SkeletonAnimation
     /// <summary>The length of one cycle in seconds; always above zero.</summary>
     public float Duration { get; }
 
+    internal IEnumerable<string> SwappedParts => _swaps.SelectMany(swap => swap.Keys).Select(key => key.Part);
+
     /// <summary>Adds a share of this animation's offsets to the pose, so that animations layer and cross-fade in any order.</summary>
     internal void AddTo(Skeleton skeleton, float time, float weight)
     {

@@ -39,6 +39,10 @@ public sealed class SkeletonData
 
     public IReadOnlyCollection<string> SkinNames => _skins.Keys;
 
+    /// <summary>Every part that a slot starts with or that an animation swaps in.</summary>
+    public IEnumerable<string> PartNames =>
+        Slots.Select(slot => slot.Part).Union(Animations.SelectMany(animation => animation.SwappedParts)).Where(part => part != "");
+
     /// <summary>Reads a folder that holds skeleton.json and one SVG for each skin, named after it.</summary>
     public static SkeletonData Load(string folder)
     {

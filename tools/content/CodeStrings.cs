@@ -5,10 +5,10 @@ using System.Reflection.PortableExecutable;
 
 namespace Loftwick.Tools;
 
-/// <summary>The string literals in the game's code, read from its assembly: they show which texts and assets the code names.</summary>
+/// <summary>The string literals in the game and its stand-ins, read from their assemblies: they show which texts and assets the code names.</summary>
 public static class CodeStrings
 {
-    public static IReadOnlySet<string> All { get; } = Read(Assembly.Load("Loftwick.Game"));
+    public static IReadOnlySet<string> All { get; } = Read("Loftwick.Game").Union(Read("Loftwick.StandIns")).ToHashSet();
 
     /// <summary>Whether the code holds the name, or a stem such as "ui.tab." from which it can build it.</summary>
     public static bool Mention(string name) =>
@@ -16,9 +16,9 @@ public static class CodeStrings
 
     private static bool IsStem(string text) => text.Length > 4 && text[^1] is '.' or '_' or '/';
 
-    private static HashSet<string> Read(Assembly assembly)
+    private static HashSet<string> Read(string assemblyName)
     {
-        using var image = new PEReader(File.OpenRead(assembly.Location));
+        using var image = new PEReader(File.OpenRead(Assembly.Load(assemblyName).Location));
         var metadata = image.GetMetadataReader();
         var literals = new HashSet<string>();
 

@@ -16,10 +16,14 @@ public static class ContentCheck
         new StoreRules(),
         new TutorialRules(),
         new ArtRules(),
+        new CodeArtRules(),
         new SkeletonRules(),
+        new SoundRules(),
+        new TemplateRules(),
 
-        // Last, because a text counts as used once a rule above has followed a reference to it.
+        // Last, because a text or a file counts as used once a rule above has followed a reference to it.
         new TextRules(),
+        new UnusedAssetRules(),
     ];
 
     public static IReadOnlyList<ContentFault> Run(GameContent content)

@@ -74,6 +74,15 @@ public sealed class GameContent
         return Assets.Contains(path);
     }
 
+    /// <summary>Notes that the code needs the file, and reports it when it is missing.</summary>
+    public void NeedsAsset(string path)
+    {
+        if (!UseAsset(path))
+            AssetFault(path, "is missing");
+    }
+
+    public void AssetFault(string path, string message) => Faults.Add(new ContentFault("assets", path, message));
+
     private ContentTable Read(string name, string idColumn = "ID")
     {
         try

@@ -53,7 +53,7 @@ public sealed class ContentCheckTests
     [InlineData("jobs", "5", "jobs, row 6: ID must be \"5\"")]
     [InlineData("skills", "72", "localization_base, row skill.it.sandwichnostalgia.name: is used by no table and no code")]
     [InlineData("localization_base", "money.reward", "localization_base: needs a row \"money.reward\"")]
-    [InlineData("premium_booster", "premium.cat", "assets, row ui/decor/cat.svg: is named by no table")]
+    [InlineData("premium_booster", "premium.cat", "assets, row ui/decor/cat.svg: is used by no table and no code")]
     [InlineData("quest", "goal.it.befriendapigeon", "quest: level 1 needs at least 4 goals")]
     public void A_removed_row_is_missed(string table, string row, string complaint)
     {
@@ -63,11 +63,62 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void Missing_broken_and_unused_assets_are_all_reported()
+    {
+        var root = Directory.CreateTempSubdirectory("loftwick-content-").FullName;
+        CopyShippedContentTo(root);
+        string[] removed =
+        [
+            "ui/lock.svg", "inline/time_max.svg", "standins/sock.svg", "sounds/Lock.ogg", "sounds/Tab.ogg", "music/music_1.ogg",
+            "skeletons/celebration/confetti.svg", "resources/Inspector Icons/Dice.svg",
+        ];
+        string[] strays = ["ui/teapot.svg", "inline/teapot.svg", "sounds/Whistle.ogg", "skeletons/particles/green.svg"];
+        foreach (var path in removed.Append("inline/gem.svg"))
+            File.Delete(Asset(path));
+        foreach (var path in strays)
+            File.Copy(Asset("ui/star.svg"), Asset(path));
+
+        File.WriteAllText(Asset("sounds/Click.ogg"), "not a sound");
+        Replace("skeletons/stat_face/skeleton.json", "\"idle_lvl_4\"", "\"sulk\"");
+        Replace("skeletons/connection/default.svg", "id=\"", "id=\"old_");
+
+        var faults = string.Join('\n', ContentCheck.Run(new GameContent(root)));
+        Directory.Delete(root, recursive: true);
+
+        string[] expected =
+        [
+            .. removed.Select(path => $"{path}: is missing"),
+            .. strays.Select(path => $"{path}: is used by no table and no code"),
+            "templates, row IapWaitWindowView: No Sprite has the address \"gem\"",
+            "sounds/Click.ogg: cannot be read",
+            "skeletons/stat_face: needs an animation \"idle_lvl_4\"",
+            "skeletons/stat_face: has an animation \"sulk\" that nothing plays",
+            "skeletons/connection: shows a part",
+        ];
+        Assert.All(expected, fault => Assert.Contains(fault, faults));
+
+        string Asset(string path) => Path.Combine(root, "assets", path);
+
+        void Replace(string path, string from, string to) => File.WriteAllText(Asset(path), File.ReadAllText(Asset(path)).Replace(from, to));
+    }
+
+    [Fact]
     public void Unreadable_tables_are_reported_without_stopping_the_check()
     {
         var faults = ContentCheck.Run(new GameContent(GameContent.ShippedRoot, (_, _) => "[{"));
 
         Assert.Equal(15, faults.Count(fault => fault.Message.StartsWith("cannot be read")));
+    }
+
+    private static void CopyShippedContentTo(string root)
+    {
+        Directory.CreateSymbolicLink(Path.Combine(root, "data"), Path.Combine(GameContent.ShippedRoot, "data"));
+        foreach (var path in new GameContent(GameContent.ShippedRoot).Assets)
+        {
+            var copy = new FileInfo(Path.Combine(root, "assets", path));
+            copy.Directory!.Create();
+            File.Copy(Path.Combine(GameContent.ShippedRoot, "assets", path), copy.FullName);
+        }
     }
 
     private static JToken Find(JArray rows, string id) => rows.First(row => (string?)(row["ID"] ?? row["id"]) == id);

@@ -1,9 +1,11 @@
+using System.Xml;
+using System.Xml.Linq;
 using Loftwick.Engine.Skeletons;
 using Newtonsoft.Json;
 
 namespace Loftwick.Tools;
 
-/// <summary>Every skeleton can be read, and has the skins and animations that the game asks of it.</summary>
+/// <summary>Every skeleton can be read, and has just the skins and animations that the game asks of it.</summary>
 public sealed class SkeletonRules : IContentRules
 {
     private const int MoodLevels = 4;
@@ -20,7 +22,10 @@ public sealed class SkeletonRules : IContentRules
         Check(content, "stat_face", [SkeletonData.DefaultSkin, "happiness", "health"], MoodAnimations());
         Check(content, "connection", [SkeletonData.DefaultSkin], ConnectionStates.SelectMany(state => StartAndIdle, (a, b) => $"{a}_{b}"));
         Check(content, "particles", ["blue", "violet", "yellow"], StartAndIdle);
-        Check(content, "celebration", [SkeletonData.DefaultSkin], StartAndIdle);
+        Check(content, "celebration", [SkeletonData.DefaultSkin, "confetti"], StartAndIdle);
+
+        foreach (var address in CodeStrings.All.Where(literal => literal.StartsWith("skeletons/", StringComparison.Ordinal)))
+            content.NeedsAsset($"{address}/skeleton.json");
     }
 
     private static IEnumerable<string> MoodAnimations()
@@ -37,19 +42,31 @@ public sealed class SkeletonRules : IContentRules
     private static void Check(GameContent content, string name, string[] skins, IEnumerable<string> animations)
     {
         var folder = $"skeletons/{name}";
-        var files = skins.Select(skin => $"{folder}/{skin}.svg").Append($"{folder}/skeleton.json");
-        foreach (var path in files.Where(path => !content.UseAsset(path)))
-            content.Faults.Add(new ContentFault("assets", path, "is missing"));
+        foreach (var file in skins.Select(skin => skin + ".svg").Append("skeleton.json"))
+            content.NeedsAsset($"{folder}/{file}");
 
         try
         {
-            var data = SkeletonData.Load(Path.Combine(content.Root, "assets", folder));
-            foreach (var animation in animations.Where(animation => data.FindAnimation(animation) is null))
-                content.Faults.Add(new ContentFault("assets", folder, $"needs an animation \"{animation}\""));
+            var path = Path.Combine(content.Root, "assets", folder);
+            var data = SkeletonData.Load(path);
+            var rigged = data.Animations.Select(animation => animation.Name).ToList();
+            var drawn = Directory.GetFiles(path, "*.svg").SelectMany(GroupsIn);
+
+            string[] faults =
+            [
+                .. animations.Except(rigged).Select(animation => $"needs an animation \"{animation}\""),
+                .. rigged.Except(animations).Select(animation => $"has an animation \"{animation}\" that nothing plays"),
+                .. data.PartNames.Except(drawn).Select(part => $"shows a part \"{part}\" that no skin draws"),
+            ];
+            foreach (var fault in faults)
+                content.AssetFault(folder, fault);
         }
-        catch (Exception problem) when (problem is IOException or JsonException or InvalidDataException or ArgumentException)
+        catch (Exception problem) when (problem is IOException or JsonException or XmlException or InvalidDataException or ArgumentException)
         {
-            content.Faults.Add(new ContentFault("assets", folder, $"cannot be read: {problem.Message}"));
+            content.AssetFault(folder, $"cannot be read: {problem.Message}");
         }
     }
+
+    private static IEnumerable<string?> GroupsIn(string skin) =>
+        XElement.Load(skin).Descendants().Where(element => element.Name.LocalName == "g").Select(group => (string?)group.Attribute("id"));
 }

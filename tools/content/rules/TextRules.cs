@@ -28,10 +28,16 @@ public sealed partial class TextRules : IContentRules
         foreach (var text in content.Texts.Rows)
         {
             text.Require(content.UsedTexts.Contains(text.Id) || CodeStrings.Mention(text.Id), "is used by no table and no code");
-            foreach (Match tag in SpriteTag().Matches(text.Text("en")))
-                text.NeedsAsset($"inline/{tag.Groups[1].Value}.svg");
+            foreach (var path in InlineSpritesIn(text.Text("en")))
+                text.NeedsAsset(path);
         }
+
+        foreach (var path in CodeStrings.All.SelectMany(InlineSpritesIn))
+            content.NeedsAsset(path);
     }
+
+    private static IEnumerable<string> InlineSpritesIn(string text) =>
+        SpriteTag().Matches(text).Select(tag => $"inline/{tag.Groups[1].Value}.svg");
 
     [GeneratedRegex(@"^(ui|screen|player_level|premiumshop)\.[\w.]*[A-Za-z0-9]$")]
     private static partial Regex InterfaceKey();

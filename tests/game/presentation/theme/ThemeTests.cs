@@ -1,3 +1,4 @@
+using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Presentation;
