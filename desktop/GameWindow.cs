@@ -17,7 +17,8 @@ internal abstract unsafe class GameWindow : IDisposable
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? display.h * ShareOfDisplayHeight : Screen.Height / 2f;
         var height = (int)MathF.Min(room, TallestStart * MathF.Max(1f, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()))) / 16 * 16;
 
-        const SDL_WindowFlags always = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags always =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow("Loftwick", height / 16 * 9, height, flags | always);
         if (Handle is null)
             throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
@@ -54,7 +55,8 @@ internal abstract unsafe class GameWindow : IDisposable
         var pixels = picture.GetPixels32().Chunk(picture.Width).Reverse().SelectMany(row => row).ToArray();
         fixed (Color32* first = pixels)
         {
-            var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, picture.Width * 4);
+            var icon = SDL_CreateSurfaceFrom(
+                picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, picture.Width * 4);
             SDL_SetWindowIcon(Handle, icon);
             SDL_DestroySurface(icon);
         }

@@ -10,12 +10,13 @@ internal static class InputTranslator
 {
     public static void Forward(in SDL_Event happening, float pixelDensity)
     {
+        var (motion, press, wheel) = (happening.motion, happening.button, happening.wheel);
         InputEvent? input = happening.Type switch
         {
-            SDL_EVENT_MOUSE_MOTION => InputEvent.Move(At(happening.motion.x, happening.motion.y)),
-            SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(happening.button) is { } button => InputEvent.Down(At(happening.button.x, happening.button.y), button),
-            SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(happening.button) is { } button => InputEvent.Up(At(happening.button.x, happening.button.y), button),
-            SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(At(happening.wheel.mouse_x, happening.wheel.mouse_y), new Vector2(happening.wheel.x, happening.wheel.y)),
+            SDL_EVENT_MOUSE_MOTION => InputEvent.Move(At(motion.x, motion.y)),
+            SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(press) is { } button => InputEvent.Down(At(press.x, press.y), button),
+            SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(press) is { } button => InputEvent.Up(At(press.x, press.y), button),
+            SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(At(wheel.mouse_x, wheel.mouse_y), new Vector2(wheel.x, wheel.y)),
             SDL_EVENT_WINDOW_MOUSE_LEAVE => InputEvent.PointerLeft,
             SDL_EVENT_KEY_DOWN => InputEvent.KeyDown(KeyOf(happening.key.key)),
             SDL_EVENT_KEY_UP => InputEvent.KeyUp(KeyOf(happening.key.key)),

@@ -36,7 +36,8 @@ internal sealed unsafe class SoftwareWindow : GameWindow
         {
             _target = (window->pixels, window->w, window->h);
             _surface?.Dispose();
-            _surface = SKSurface.Create(new SKImageInfo(window->w, window->h, ColorTypeOf(window->format), SKAlphaType.Premul), window->pixels, window->pitch);
+            var layout = new SKImageInfo(window->w, window->h, ColorTypeOf(window->format), SKAlphaType.Premul);
+            _surface = SKSurface.Create(layout, window->pixels, window->pitch);
         }
 
         return _surface;

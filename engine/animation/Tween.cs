@@ -43,9 +43,11 @@ public sealed class Tween
 
     public static Tween To(Func<float> read, Action<float> write, float end, float duration) => To(read, write, end, duration, float.Lerp);
 
-    public static Tween To(Func<Vector2> read, Action<Vector2> write, Vector2 end, float duration) => To(read, write, end, duration, Vector2.Lerp);
+    public static Tween To(Func<Vector2> read, Action<Vector2> write, Vector2 end, float duration) =>
+        To(read, write, end, duration, Vector2.Lerp);
 
-    public static Tween To(Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration) => To(read, write, end, duration, Vector3.Lerp);
+    public static Tween To(Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration) =>
+        To(read, write, end, duration, Vector3.Lerp);
 
     public static Tween To(Func<Color> read, Action<Color> write, Color end, float duration) => To(read, write, end, duration, Color.Lerp);
 

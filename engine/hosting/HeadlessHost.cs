@@ -3,7 +3,9 @@ using Loftwick.Engine.Audio;
 namespace Loftwick.Engine.Hosting;
 
 /// <summary>The host without a window: its clock moves only when it is stepped, so a day of play takes seconds and a seed repeats a run.</summary>
-/// <remarks>Test runners drop the synchronisation context after a test's constructor: step a host made there once before starting awaits.</remarks>
+/// <remarks>
+/// Test runners drop the synchronisation context after a test's constructor: step a host made there once before starting awaits.
+/// </remarks>
 public sealed partial class HeadlessHost : Host
 {
     public const double FrameSeconds = 1d / Time.MaxFrameRate;

@@ -29,7 +29,8 @@ public sealed record HostOptions
         false;
 #endif
 
-    public string Version { get; init; } = typeof(HostOptions).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+    public string Version { get; init; } =
+        typeof(HostOptions).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
     /// <summary>The environment variables that may override settings. None by default, so that a test never sees the machine's.</summary>
     public IReadOnlyDictionary<string, string> Variables { get; init; } = new Dictionary<string, string>();

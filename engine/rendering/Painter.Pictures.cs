@@ -42,7 +42,9 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Draws the letters alone in one colour, thickened by <paramref name="spread"/>: a shadow or an outline to go under the text.</summary>
+    /// <summary>
+    /// Draws the letters alone in one colour, thickened by <paramref name="spread"/>: a shadow or an outline to go under the text.
+    /// </summary>
     public void DrawTextBacking(TextLayout text, Rect rect, TextAlignment alignment, Color color, float spread)
     {
         foreach (ref readonly var run in text.Runs)

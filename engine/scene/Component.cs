@@ -72,7 +72,9 @@ public abstract class Component : EngineObject
         _node = node;
     }
 
-    /// <summary>Runs whichever of the create, enable and disable hooks are due. Hooks may change the state again, so each step re-reads it.</summary>
+    /// <summary>
+    /// Runs whichever of the create, enable and disable hooks are due. Hooks may change the state again, so each step re-reads it.
+    /// </summary>
     internal void SyncState()
     {
         if (_node is null)

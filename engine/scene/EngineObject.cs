@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Loftwick.Engine;
 
-/// <summary>Anything with a name and a lifetime that the engine manages. A destroyed object is still a reference: test with <c>IsAlive()</c>.</summary>
+/// <summary>
+/// Anything with a name and a lifetime that the engine manages. A destroyed object is still a reference: test with <c>IsAlive()</c>.
+/// </summary>
 public abstract class EngineObject
 {
     private static readonly ConditionalWeakTable<EngineObject, object?> LoadedAssets = [];

@@ -9,5 +9,6 @@ public static class EngineObjects
     public static bool IsAlive([NotNullWhen(true)] this EngineObject? candidate) => candidate is { IsDestroyed: false };
 
     /// <summary>Copies the component's whole node as <see cref="Node.Instantiate"/> does, and returns the copy of the component.</summary>
-    public static T Instantiate<T>(this T component, Node? parent = null) where T : Component => TreeCopier.Copy(component.Node, component, parent);
+    public static T Instantiate<T>(this T component, Node? parent = null) where T : Component =>
+        TreeCopier.Copy(component.Node, component, parent);
 }

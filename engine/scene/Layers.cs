@@ -1,6 +1,8 @@
 namespace Loftwick.Engine;
 
-/// <summary>The layers that a node or a camera mask can name, and the sorting layers. They are only stored: canvases decide what is drawn.</summary>
+/// <summary>
+/// The layers that a node or a camera mask can name, and the sorting layers. They are only stored: canvases decide what is drawn.
+/// </summary>
 public static class Layers
 {
     public const int Count = 32;

@@ -41,7 +41,8 @@ public static class Preferences
             _changed = !StateFile.TryWrite(FileName, Values);
     }
 
-    private static JValue? Find(string key, JTokenType kind) => Values.GetValueOrDefault(key) is { } value && value.Type == kind ? value : null;
+    private static JValue? Find(string key, JTokenType kind) =>
+        Values.GetValueOrDefault(key) is { } value && value.Type == kind ? value : null;
 
     private static void Set(string key, JValue value)
     {

@@ -38,7 +38,8 @@ public abstract class Graphic : Component, IHitArea
 
     // Snapping cannot be seen on what slides by whole pixels a frame, as a scrolling list does.
     private static bool CanSnap(in Matrix3x2 before, in Matrix3x2 now) =>
-        before == now || (before with { Translation = now.Translation } == now && Vector2.Distance(before.Translation, now.Translation) >= BriskSlide);
+        before == now
+        || (before with { Translation = now.Translation } == now && Vector2.Distance(before.Translation, now.Translation) >= BriskSlide);
 
     /// <summary>Draws in the node's own space, where <see cref="Node.Rect"/> is the graphic's rectangle.</summary>
     protected abstract void Draw(Painter painter);

@@ -139,6 +139,28 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(expected, string.Join(' ', _events));
     }
 
+    [Fact]
+    public void A_log_from_a_worker_or_from_a_listener_arrives_on_the_main_thread_a_frame_later()
+    {
+        _host.Step();
+        Log.Received += entry =>
+        {
+            _events.Add($"{entry.Message} {MainThread.IsCurrent}");
+            if (entry.Message == "call")
+                Log.Info("echo");
+        };
+        var worker = new Thread(() => Log.Info("call"));
+        worker.Start();
+        worker.Join();
+        Assert.Empty(_events);
+
+        _host.Step();
+        Assert.Equal(["call True"], _events);
+
+        _host.Step();
+        Assert.Equal(["call True", "echo True"], _events);
+    }
+
     private IEnumerator Tick()
     {
         for (; ; _ticks++)

@@ -5,7 +5,9 @@ using System.Reflection.PortableExecutable;
 
 namespace Loftwick.Tools;
 
-/// <summary>The string literals in the game and its stand-ins, read from their assemblies: they show which texts and assets the code names.</summary>
+/// <summary>
+/// The string literals in the game and its stand-ins, read from their assemblies: they show which texts and assets the code names.
+/// </summary>
 public static class CodeStrings
 {
     public static IReadOnlySet<string> All { get; } = Read("Loftwick.Game").Union(Read("Loftwick.StandIns")).ToHashSet();

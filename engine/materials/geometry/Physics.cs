@@ -17,7 +17,8 @@ public static class Physics
             var indices = mesh.Triangles;
             for (var i = 0; i + 2 < indices.Length; i += 3)
             {
-                if (DistanceTo(ray, points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]) is not { } distance || distance > maxDistance)
+                var (a, b, c) = (points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]);
+                if (DistanceTo(ray, a, b, c) is not { } distance || distance > maxDistance)
                     continue;
 
                 maxDistance = distance;

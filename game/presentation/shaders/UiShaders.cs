@@ -51,5 +51,6 @@ public static class UiShaders
 
     public static Shader? Find(string name) => Shader.Find(name);
 
-    private static RoundedShader Rounded(string name, RoundedShader.Style style) => Shader.Register(new RoundedShader($"Rounded/{name}", style));
+    private static RoundedShader Rounded(string name, RoundedShader.Style style) =>
+        Shader.Register(new RoundedShader($"Rounded/{name}", style));
 }

@@ -34,7 +34,8 @@ public partial class UniversalTable : Component, IRecyclingListDelegate
 
     public virtual float GetCellViewSize(RecyclingList list, int dataIndex) => _dataSource!.GetCellViewSize(list, dataIndex);
 
-    public virtual Component GetCellView(RecyclingList list, int dataIndex, int cellIndex) => _dataSource!.GetCellView(list, dataIndex, cellIndex);
+    public virtual Component GetCellView(RecyclingList list, int dataIndex, int cellIndex) =>
+        _dataSource!.GetCellView(list, dataIndex, cellIndex);
 
     /// <summary>Fills the cells again, from the start of the list.</summary>
     public void ReloadData() => Scroller.ReloadData();

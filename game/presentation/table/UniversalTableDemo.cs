@@ -11,8 +11,11 @@ public sealed class UniversalTableDemo : Component
     public static UniversalTableDemo Attach(UniversalTable table) =>
         table.Node.Add(new UniversalTableDemo { _table = table, _cellTemplate = UniversalTableCellExample.Template() });
 
-    protected override void OnStarted() =>
-        _table.Bind([.. Enumerable.Range(0, RowCount).Select(row => new Data($"Cell Data Index {row}"))], _cellTemplate, (row, cell) => cell.Fill(row));
+    protected override void OnStarted()
+    {
+        var rows = Enumerable.Range(0, RowCount).Select(row => new Data($"Cell Data Index {row}")).ToList();
+        _table.Bind(rows, _cellTemplate, (row, cell) => cell.Fill(row));
+    }
 
     public sealed record Data(string Text);
 }

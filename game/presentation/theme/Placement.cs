@@ -43,7 +43,8 @@ public static class Placement
 
     public static T Rotated<T>(this T element, float degrees) where T : EngineObject => element.Do(node => node.LocalAngle = degrees);
 
-    public static T Clipped<T>(this T element, float radius = 0) where T : EngineObject => element.Do(node => node.Add(new Mask { Radius = radius }));
+    public static T Clipped<T>(this T element, float radius = 0) where T : EngineObject =>
+        element.Do(node => node.Add(new Mask { Radius = radius }));
 
     /// <summary>Colours the element's own graphic: a label's text, an icon, a card.</summary>
     public static T Tint<T>(this T element, Color color) where T : EngineObject =>
@@ -79,19 +80,24 @@ public static class Placement
     });
 
     /// <summary>Takes a share of the height that the other children of a column leave, or all the height of a row.</summary>
-    public static T GrowHeight<T>(this T element, float share = 1) where T : EngineObject => element.Do(node => Wish(node).FlexibleHeight = share);
+    public static T GrowHeight<T>(this T element, float share = 1) where T : EngineObject =>
+        element.Do(node => Wish(node).FlexibleHeight = share);
 
-    public static T Pad<T>(this T element, Padding padding) where T : EngineObject => element.Do(node => node.Get<LayoutGroup>()!.Padding = padding);
+    public static T Pad<T>(this T element, Padding padding) where T : EngineObject =>
+        element.Do(node => node.Get<LayoutGroup>()!.Padding = padding);
 
-    public static T Pad<T>(this T element, float horizontal, float vertical) where T : EngineObject => element.Pad(new Padding(horizontal, vertical));
+    public static T Pad<T>(this T element, float horizontal, float vertical) where T : EngineObject =>
+        element.Pad(new Padding(horizontal, vertical));
 
     public static T Gap<T>(this T element, float gap) where T : EngineObject => element.Do(node => node.Get<LinearLayout>()!.Spacing = gap);
 
     /// <summary>Where a row or column puts its children along itself.</summary>
-    public static T Along<T>(this T element, Align align) where T : EngineObject => element.Do(node => node.Get<LinearLayout>()!.MainAlign = align);
+    public static T Along<T>(this T element, Align align) where T : EngineObject =>
+        element.Do(node => node.Get<LinearLayout>()!.MainAlign = align);
 
     /// <summary>Where a row or column puts its children across itself.</summary>
-    public static T Across<T>(this T element, Align align) where T : EngineObject => element.Do(node => node.Get<LinearLayout>()!.CrossAlign = align);
+    public static T Across<T>(this T element, Align align) where T : EngineObject =>
+        element.Do(node => node.Get<LinearLayout>()!.CrossAlign = align);
 
     /// <summary>
     /// Pins the element's own matching point to an anchor of its parent, outside any layout. Offsets run inwards from an edge,
@@ -115,7 +121,8 @@ public static class Placement
     });
 
     /// <summary>Covers the parent's whole width between two distances from its top and bottom.</summary>
-    public static T Between<T>(this T element, float top, float bottom) where T : EngineObject => element.Cover(new Padding(0, top, 0, bottom));
+    public static T Between<T>(this T element, float top, float bottom) where T : EngineObject =>
+        element.Cover(new Padding(0, top, 0, bottom));
 
     /// <summary>Spans the parent's width, less a margin, at a distance from its top. Without a height it fits the content.</summary>
     public static T DockTop<T>(this T element, float y = 0, float margin = 0) where T : EngineObject =>

@@ -2,7 +2,9 @@ using Loftwick.Engine.Materials;
 
 namespace Loftwick.Game.Presentation;
 
-/// <summary>The screen behind a pop-up, blurred and dimmed. It keeps its own picture, because any later capture would hold the pop-up too.</summary>
+/// <summary>
+/// The screen behind a pop-up, blurred and dimmed. It keeps its own picture, because any later capture would hold the pop-up too.
+/// </summary>
 public sealed class PopUpBackdrop : Graphic
 {
     private const int Reduction = 4;

@@ -1,6 +1,8 @@
 namespace Loftwick.Game.Presentation;
 
-/// <summary>Rays that turn slowly around the middle of their square. They are shapes, since turning a picture this large is slow without a GPU.</summary>
+/// <summary>
+/// Rays that turn slowly around the middle of their square. They are shapes, since turning a picture this large is slow without a GPU.
+/// </summary>
 public sealed class Sunburst : Graphic
 {
     private const int Rays = 12;

@@ -33,7 +33,9 @@ public static partial class Ui
         return ring.StandingFor(disc.With(track, ring).With(content));
     }
 
-    /// <summary>A <see cref="Ring"/> cut into cohorts. <paramref name="floor"/> is a second, darker fill for the part that cannot be lost.</summary>
+    /// <summary>
+    /// A <see cref="Ring"/> cut into cohorts. <paramref name="floor"/> is a second, darker fill for the part that cannot be lost.
+    /// </summary>
     public static RoundProgressBar CohortRing(Swatch swatch, float size, out RoundProgressBar floor, params ReadOnlySpan<EngineObject?> content)
     {
         var ring = Ring(swatch, size);

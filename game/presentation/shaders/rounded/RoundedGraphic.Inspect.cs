@@ -95,7 +95,8 @@ public sealed partial class RoundedGraphic : IVEXI
 
         if (ExpectsPosition && feedPositionData)
         {
-            RequireChannel(canvas, ShaderChannels.TexCoord2, "Material requires Canvas to pass Position Data trough Texcoord2 channel", "Fix Canvas ");
+            RequireChannel(
+                canvas, ShaderChannels.TexCoord2, "Material requires Canvas to pass Position Data trough Texcoord2 channel", "Fix Canvas ");
             if (canvas.ShaderChannels.HasFlag(ShaderChannels.TexCoord2) && !ExpectsScreenPosition)
                 RequireChannel(canvas, ShaderChannels.TexCoord3, "Material requires Canvas to pass Texoord3 channel", "Fix Canvas");
         }
@@ -144,7 +145,8 @@ public sealed partial class RoundedGraphic : IVEXI
             if (vexi.select(ref chosen, _compatibleMaterials, allowInsert: false).nl())
                 Material = chosen;
         }
-        else if (TaggedMaterial is { Name: var name } renamed && "Rename Material".editDelayed("Press Enter to finish renaming.", 120, ref name).nl())
+        else if (TaggedMaterial is { Name: var name } renamed
+            && "Rename Material".editDelayed("Press Enter to finish renaming.", 120, ref name).nl())
         {
             renamed.Name = name;
         }

@@ -33,7 +33,8 @@ public static class SkeletonAnimationUtils
         return true;
     }
 
-    public static float GetDuration(this SkeletonGraphic graphic, string name) => graphic.Data?.FindAnimation(name)?.Duration ?? UnknownDuration;
+    public static float GetDuration(this SkeletonGraphic graphic, string name) =>
+        graphic.Data?.FindAnimation(name)?.Duration ?? UnknownDuration;
 
     public static void PlayLoop(this SkeletonGraphic? graphic, string name)
     {
@@ -133,5 +134,6 @@ public static class SkeletonAnimationUtils
             yield return null;
     }
 
-    private static bool WasInterrupted(SkeletonGraphic? graphic, TrackEntry? entry) => entry != null && (entry.IsReplaced || !graphic.IsAlive());
+    private static bool WasInterrupted(SkeletonGraphic? graphic, TrackEntry? entry) =>
+        entry != null && (entry.IsReplaced || !graphic.IsAlive());
 }

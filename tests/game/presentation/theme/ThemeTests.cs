@@ -1,4 +1,3 @@
-using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Presentation;
@@ -102,6 +101,6 @@ public class ThemeTests
         game.Run(0.5);
         Assert.True(ShowsBubble());
 
-        bool ShowsBubble() => (Color32)game.Host.Capture().GetPixel((int)bubble.X + 12, (int)bubble.Center.Y) == Theme.Well;
+        bool ShowsBubble() => game.Host.Capture().GetPixel((int)bubble.X + 12, (int)bubble.Center.Y) == Theme.Well;
     }
 }
