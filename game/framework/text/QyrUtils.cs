@@ -16,6 +16,8 @@ public static partial class QyrUtils
 
     public static string ToShortQyrString(this double value) => NotationConverter.FormatNumber(value, 4, "0.#");
 
+    public static string ToPerHourString(this double valuePerHour) => $"{valuePerHour.ToShortQyrString()}/{QyrConst.Units.Time.HOURS}";
+
     /// <summary>The two largest units, as in "2d 5h" or "3m 0s". Less than a second reads "1s".</summary>
     public static string ToQyrString(this TimeSpan span)
     {

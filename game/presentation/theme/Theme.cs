@@ -13,6 +13,9 @@ public static class Theme
     public const float BottomBarHeight = 180;
     public const float SmallestText = 30;
 
+    /// <summary>Keeps a page that runs on under both bars a margin clear of them.</summary>
+    public static readonly Padding PagePadding = new(Margin, TopBarHeight + Margin, Margin, BottomBarHeight + Margin);
+
     public static readonly Color Ink = Color.Hex("#2B2350");
     public static readonly Color SoftInk = Color.Hex("#6F6899");
     public static readonly Color White = Color.White;

@@ -78,8 +78,8 @@ public static partial class Ui
         return overlay.Node.Add(new BlurTransitionSimple(overlay) { Speed = 1 / TransitionSeconds });
     }
 
-    // A bar keeps the pointer from the list that scrolls beneath it.
-    private static InvisibleUIGraphic Solid() => new Node("Solid").Add<InvisibleUIGraphic>().Cover();
+    /// <summary>Makes its parent keep the pointer from a list that scrolls beneath it.</summary>
+    public static InvisibleUIGraphic Solid() => new Node("Solid").Add<InvisibleUIGraphic>().Cover();
 
     private static Node Root(TypedView view, Graphic cover, params ReadOnlySpan<EngineObject?> children) =>
         new Node(view.Type.ToString()) { SizeDelta = Screen.Size }.With(children).Add(view).Attach(new Occluder { Cover = cover }).Node;

@@ -20,15 +20,13 @@ public sealed partial class AdLoadingWaitView : TypedViewHub
 
     public override ViewType Type => ViewType.AdLoadingWaitView;
 
-    private bool OwnsNoAds => _iapService.IsBought(_iapService.NoAdsOfferId);
-
     public override IEnumerator Setup(ViewData data)
     {
         yield return base.Setup(data);
         adData = data as AdWindowViewData;
-        BindClick(_noAdsFooter.NoAdsButton, () => _viewService.Show(ViewType.NoAdsOfferWindowView, new ViewData(new NoAdsOfferWindowViewData(Type))));
+        _noAdsFooter.OpensOfferOver(Type);
         BindClick(_closeButton, () => _viewService.Remove(Type));
-        Listen(_viewService.ClosedViewStream.Where(closed => closed == ViewType.NoAdsOfferWindowView && OwnsNoAds), Serve);
+        Listen(_viewService.ClosedViewStream.Where(closed => closed == ViewType.NoAdsOfferWindowView && _iapService.OwnsNoAds()), Serve);
     }
 
     protected override void OnUpdate()
@@ -55,7 +53,7 @@ public sealed partial class AdLoadingWaitView : TypedViewHub
         if (request is null)
             return;
 
-        if (OwnsNoAds)
+        if (_iapService.OwnsNoAds())
             request.Action?.Invoke(true);
         else
             _adService.ShowRewardedVideo(request.ContentType, request.Action);

@@ -8,7 +8,6 @@ public sealed class NoAdsOfferFooterView : ReactiveHubBehaviour
     private Label _noAdsPriceText = null!;
     private Node _noAdsCheckMark = null!;
 
-    /// <summary>The window that holds the footer binds its click.</summary>
     public Button NoAdsButton { get; private set; } = null!;
 
     /// <summary>A card for a column, as wide as that.</summary>
@@ -24,6 +23,10 @@ public sealed class NoAdsOfferFooterView : ReactiveHubBehaviour
                 footer._noAdsCheckMark = Ui.Icon("success", 88).Named("Owned").Hidden().Node)).Attach(footer);
     }
 
+    /// <param name="holder">The window that the footer is in, to which the offer returns.</param>
+    public void OpensOfferOver(ViewType holder) =>
+        BindClick(NoAdsButton, () => _viewService.Show(ViewType.NoAdsOfferWindowView, new ViewData(new NoAdsOfferWindowViewData(holder))));
+
     protected override void OnStarted()
     {
         LateUpdateBind(_iapService.OnIAPBought);
@@ -32,7 +35,7 @@ public sealed class NoAdsOfferFooterView : ReactiveHubBehaviour
 
     private void Redraw()
     {
-        var isOwned = _iapService.IsBought(_iapService.NoAdsOfferId);
+        var isOwned = _iapService.OwnsNoAds();
         NoAdsButton.Node.SetActive(!isOwned);
         _noAdsCheckMark.SetActive(isOwned);
         if (!isOwned && _iapService.GetIapProductInfo(_iapService.NoAdsOfferId, IAPType.offer) is { } info)

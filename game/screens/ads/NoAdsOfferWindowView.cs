@@ -31,7 +31,7 @@ public sealed partial class NoAdsOfferWindowView : TypedViewWithCloseButton
         if (status != PURCHASE_STATUS.SUCCESS)
             return;
 
-        _soundService.PlayOneShot(nameof(CommonSounds.Gems));
+        _soundService.PlayOneShot(CommonSounds.Gems);
         _viewService.Remove(Type);
     }
 }

@@ -65,8 +65,8 @@ public sealed partial class CareerJobCellView : ReactiveHubBehaviour, ILinkedLer
         var moneyX = harmsHealth ? _moneyContentPositionWithHealth : _moneyContentPositionAlone;
         _healthContent.SetActive(harmsHealth);
         _moneyContent.LocalPosition = new Vector3(moneyX, _moneyContent.LocalPosition.Y, 0);
-        _healthText.Text = PerHour(job.HealthDeclineRate);
-        _moneyText.Text = PerHour(job.BaseMoneyIncome);
+        _healthText.Text = job.HealthDeclineRate.ValuePerHour().ToPerHourString();
+        _moneyText.Text = job.BaseMoneyIncome.ValuePerHour().ToPerHourString();
         SetActiveRequiredContent(job);
 
         LateUpdateBind(_playerService.Knowledge);
@@ -111,9 +111,6 @@ public sealed partial class CareerJobCellView : ReactiveHubBehaviour, ILinkedLer
         _sizeDeltaLerp = new LinkedLerp.RectTransformSizeDelta(RT, OpeningSpeed);
         LateUpdateReaction(ShowEligibility);
     }
-
-    private static string PerHour(double perCycle) =>
-        $"{perCycle.ValuePerHour().ToShortQyrString()}/{LocalizationUtils.GetLocalizedString("timer.h")}";
 
     private void ShowContent() => _canvasGroup.Node.SetActive(IsShowing);
 

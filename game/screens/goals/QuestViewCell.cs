@@ -62,7 +62,7 @@ public sealed partial class QuestViewCell : UniversalTableCellView<IQuest>
         Collector.Add(_coroutineService.Run(FollowProgress(data)));
         Bind(data.State, () => OnStateChanged(data));
 
-        var showsAds = !_iAPService.IsBought(_iAPService.NoAdsOfferId);
+        var showsAds = !_iAPService.OwnsNoAds();
         _speedUpButtonIcon.SetActive(showsAds);
         _completeButtonIcon.SetActive(showsAds);
     }

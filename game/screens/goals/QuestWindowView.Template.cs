@@ -26,7 +26,7 @@ public sealed partial class QuestWindowView
         var cells = Ui.Column([.. Enumerable.Range(0, MostGoals).Select(_ => QuestViewCell.Template().Hidden())]).Gap(Theme.CardPadding);
         view._table = FlexibleObjectList.Attach(cells);
         var board = Ui.Scroll(header.Height(HeaderHeight), cells).Cover();
-        board.Content!.Pad(new Padding(Theme.Margin, Theme.TopBarHeight + Theme.Margin, Theme.Margin, Theme.BottomBarHeight + Theme.Margin));
+        board.Content!.Pad(Theme.PagePadding);
 
         var window = Ui.Window(view,
             board,

@@ -27,7 +27,7 @@ public sealed partial class QuestWindowView : TypedViewHub
 
     public override ViewType Type => ViewType.QuestWindowView;
 
-    private bool HasNoAds => _iAPService.IsBought(_iAPService.NoAdsOfferId);
+    private AdBonus Bonus => new(_iAPService, _adService, _analyticService);
 
     public override IEnumerator Setup(ViewData data)
     {
@@ -65,25 +65,12 @@ public sealed partial class QuestWindowView : TypedViewHub
         StartRoutine(UpdateLayouts());
     }
 
-    public void OnSpeedButtonClick(IQuest quest, QuestViewCell view)
+    public void OnSpeedButtonClick(IQuest quest, QuestViewCell view) => Bonus.Claim(AdContentType.RVGoalTimerSpeedUp, watchedAd =>
     {
-        if (HasNoAds)
-        {
-            Expedite(watchedAd: false);
-            _analyticService.LogNoAdsBought(AdContentType.RVGoalTimerSpeedUp);
-        }
-        else
-        {
-            AfterAd(AdContentType.RVGoalTimerSpeedUp, () => Expedite(watchedAd: true));
-        }
-
-        void Expedite(bool watchedAd)
-        {
-            SpeedUpQuest(quest, view);
-            _analyticService.LogGoalTimerExpedited(quest.Prototype.ID, watchedAd);
-            view.HideSpeedUpButton();
-        }
-    }
+        SpeedUpQuest(quest, view);
+        _analyticService.LogGoalTimerExpedited(quest.Prototype.ID, watchedAd);
+        view.HideSpeedUpButton();
+    });
 
     public void SpeedUpQuest(IQuest quest, QuestViewCell view)
     {
@@ -110,8 +97,8 @@ public sealed partial class QuestWindowView : TypedViewHub
 
     private void Redraw()
     {
-        _refreshButtonContentNoAds.SetActive(HasNoAds);
-        _refreshButtonContent.SetActive(!HasNoAds);
+        _refreshButtonContentNoAds.SetActive(_iAPService.OwnsNoAds());
+        _refreshButtonContent.SetActive(!_iAPService.OwnsNoAds());
         _adButton.Node.SetActive(_questService.Quests.Any(quest => quest.State.Value != QuestState.InProgress));
 
         if (!firstFillDone)
@@ -149,25 +136,10 @@ public sealed partial class QuestWindowView : TypedViewHub
         _analyticService.LogGoalRewardCollected(quest.Prototype.ID);
     }
 
-    private void OnRefreshClick()
+    private void OnRefreshClick() => Bonus.Claim(AdContentType.GoalListResetManually, watchedAd =>
     {
-        if (HasNoAds)
-        {
-            _questService.Refresh();
-            _analyticService.LogNoAdsBought(AdContentType.GoalListResetManually);
-            return;
-        }
-
-        AfterAd(AdContentType.GoalListResetManually, () =>
-        {
-            _questService.Refresh();
+        _questService.Refresh();
+        if (watchedAd)
             _analyticService.LogGoalListResetManually();
-        });
-    }
-
-    private void AfterAd(string placement, Action reward) => _adService.ShowRewardedVideo(placement, watched =>
-    {
-        if (watched)
-            reward();
     });
 }

@@ -24,10 +24,7 @@ internal static class LevelPage
     public static Node Line(string icon, Swatch swatch, string captionKey, params ReadOnlySpan<EngineObject?> values) =>
         Ui.Row(Plate(icon, swatch), Ui.Text(captionKey, Theme.Body).Grow()).With(values).Gap(24);
 
-    public static string CurrentLevel(int level) => Format("player_level.current_level", level);
-
-    public static string Format(string key, params ReadOnlySpan<object?> values) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, LocalizationUtils.GetLocalizedString(key), values);
+    public static string CurrentLevel(int level) => LocalizationUtils.GetLocalizedString("player_level.current_level").F(level);
 
     private static RoundedGraphic Plate(string icon, Swatch swatch) => Ui.Disc(swatch.Pale, 112, Ui.Icon(icon, 76));
 }

@@ -20,13 +20,13 @@ public sealed partial class LevelUpWindowView
         var stage = Ui.Stack(
             new Node("Rays").Add(new Sunburst { Color = Theme.Premium.Face.WithAlpha(0.28f) }).Size(2900).CenterAt(Anchor.Top, down: GlowY),
             Ui.Icon("ui/halo", 920).CenterAt(Anchor.Top, down: GlowY),
-            Effect("skeletons/celebration", 1080, "confetti").CenterAt(Anchor.Top, down: GlowY),
+            Ui.Effect("skeletons/celebration", "confetti").Size(1080).CenterAt(Anchor.Top, down: GlowY),
             Ui.Picture("ui/podium").Size(640, 200).At(Anchor.Top, y: PodiumY - 56),
             view._characterControllerView,
             Ui.Stack(
                 Ui.Picture("ui/ribbon").Cover(),
                 Ui.Text("player_level.up", Theme.Display).Outlined().Centered().Cover(new Padding(140, 8, 140, 60))).Size(900, 220).At(Anchor.Top, y: 36),
-            view._sparks = Effect("skeletons/particles", 640, "yellow").CenterAt(Anchor.Top, down: BadgeY).Hidden().Node,
+            view._sparks = Ui.Effect("skeletons/particles", "yellow").Size(640).CenterAt(Anchor.Top, down: BadgeY).Hidden().Node,
             view._descriptionContent = gains.Size(864, 432).CenterAt(Anchor.Top, down: 1484).Group(),
             Ui.Pill(Theme.White, view._progressBarMaterialController = Ui.AnimatedBar(Theme.Respect, 48).Grow())
                 .Pad(10).Size(864, 68).CenterAt(Anchor.Top, down: BadgeY + 24),
@@ -40,7 +40,4 @@ public sealed partial class LevelUpWindowView
         window.GetInChildren<PopUpBackdrop>(includeInactive: true)!.Shade = Theme.Violet.Edge.WithAlpha(0.88f);
         return window;
     }
-
-    private static StartIdleSkeletonAnimation Effect(string address, float size, string skin) =>
-        StartIdleSkeletonAnimation.Attach(new Node("Effect").Add(new SkeletonGraphic { Address = address, InitialSkin = skin })).Size(size);
 }

@@ -74,7 +74,7 @@ public sealed partial class PlayerLevelUpgradeView : InnerView<Void>
             var missing = Math.Max(0, next.CharLevelReq - respect);
             _nextLevelRespect.Text = $"{respect.ToShortQyrString()}/{next.CharLevelReq.ToShortQyrString()}";
             _nextLevelBar.FillAmount = _playerService.LevelsData.GetLevelProgress(level, respect);
-            _panelDescText.Text = LevelPage.Format("player_level.desc", next.Level, missing.ToShortQyrString());
+            _panelDescText.Text = LocalizationUtils.GetLocalizedString("player_level.desc").F(next.Level, missing.ToShortQyrString());
         });
     }
 

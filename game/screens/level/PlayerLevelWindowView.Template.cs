@@ -17,7 +17,7 @@ public sealed partial class PlayerLevelWindowView
             portrait.Size(LevelPage.PortraitWidth, LevelPage.TopHeight).At(Anchor.TopLeft));
 
         return Ui.Window(view,
-            pages.Cover(new Padding(Theme.Margin, Theme.TopBarHeight + Theme.Margin, Theme.Margin, Theme.BottomBarHeight + Theme.Margin)),
+            pages.Cover(Theme.PagePadding),
             Ui.BottomBar(
                 view._closeButton = Ui.BackButton(),
                 Ui.Tabs(

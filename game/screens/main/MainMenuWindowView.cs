@@ -100,7 +100,7 @@ public sealed partial class MainMenuWindowView : TypedViewHub
     private void Redraw()
     {
         _mainMenuPremiumProducts.Fill();
-        RemoveAdButton.Node.SetActive(!_iapService.IsBought(_iapService.NoAdsOfferId));
+        RemoveAdButton.Node.SetActive(!_iapService.OwnsNoAds());
         _QuestBtnAlert.Check(AlertType.QuestAlert);
         _PremBtnAlert.Check(AlertType.OfferTabAlert);
     }

@@ -27,8 +27,8 @@ public sealed class PremiumTopView : BaseView
     protected override void OnStarted()
     {
         WorkView.Fill();
-        Bind(_moneyService.Money.Current, money => GoldText.Text = NotationConverter.FormatNumber(money, 4, "0.#"));
-        Bind(_moneyService.PremiumMoney.Current, gems => ZaduzudsText.Text = NotationConverter.FormatNumber(gems, 4, "0.#"));
+        Bind(_moneyService.Money.Current, money => GoldText.Text = money.ToShortQyrString());
+        Bind(_moneyService.PremiumMoney.Current, gems => ZaduzudsText.Text = gems.ToShortQyrString());
         Bind(_playerService.Level, level => LevelText.Text = $"{level}");
         BindClick(_addPremBtn, () => _viewService.Show(ViewType.PremiumShopWindowView));
     }

@@ -58,9 +58,5 @@ public sealed partial class WorkView : InnerView<Void?>
         return CallWithWait(ShowProfit, ProfitDelaySeconds);
     }
 
-    private void ShowProfit()
-    {
-        var amount = NotationConverter.FormatNumber(_moneyGeneratorService.IncomePerHour.Value, 4, "0.#");
-        _profitText.Text = $"{amount}/{LocalizationUtils.GetLocalizedString("timer.h")}";
-    }
+    private void ShowProfit() => _profitText.Text = _moneyGeneratorService.IncomePerHour.Value.ToPerHourString();
 }

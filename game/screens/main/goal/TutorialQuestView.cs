@@ -72,7 +72,7 @@ public sealed partial class TutorialQuestView : InnerView<IReadOnlyList<IQuest>>
             return "";
 
         var text = LocalizationUtils.GetLocalizedString(prototype.Decription);
-        return text.HasPlaceholder() ? text.F(NotationConverter.FormatNumber(quest.Goal, 4, "0.#")) : text;
+        return text.HasPlaceholder() ? text.F(QyrUtils.ToShortQyrString(quest.Goal)) : text;
     }
 
     private void LookForGoal()
@@ -98,7 +98,7 @@ public sealed partial class TutorialQuestView : InnerView<IReadOnlyList<IQuest>>
         if (quest.GetRewards() is not [var first, ..] || quest.CreateSizedReward(first, _rewardService).Info is not { } info)
             return;
 
-        _reward.Text = NotationConverter.FormatNumber(info.Value, 4, "0.#");
+        _reward.Text = info.Value.ToShortQyrString();
         _spriteService.SetSprite(_rewardIcon, info);
     }
 

@@ -21,7 +21,7 @@ public class OfferView : InnerView<OfferType>
     [Inject] private readonly SpecialEffectsService _specialEffectsService = null!;
     private float _getTimedOfferPause;
 
-    protected bool NoAds => _iapService.IsBought(_iapService.NoAdsOfferId);
+    protected bool NoAds => _iapService.OwnsNoAds();
 
     private string ContentType => _reward switch
     {

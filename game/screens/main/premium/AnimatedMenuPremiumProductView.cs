@@ -8,8 +8,6 @@ public sealed class AnimatedMenuPremiumProductView : MenuPremiumProductView
     public static new AnimatedMenuPremiumProductView Template(string key, float x, float groundY, float size)
     {
         var view = Place(new AnimatedMenuPremiumProductView(), key, x, groundY, size);
-        view._graphic = new Node("Glitter").Add(new SkeletonGraphic { Address = "skeletons/particles", InitialSkin = "yellow" }).Cover();
-        StartIdleSkeletonAnimation.Attach(view._graphic);
-        return view.With(view._graphic);
+        return view.With(view._graphic = Ui.Effect("skeletons/particles", "yellow").Cover());
     }
 }

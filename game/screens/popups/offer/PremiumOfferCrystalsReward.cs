@@ -9,8 +9,7 @@ public sealed class PremiumOfferCrystalsReward : Component
     public static PremiumOfferCrystalsReward Template()
     {
         var block = new PremiumOfferCrystalsReward();
-        return Ui.Row(
-            Ui.Icon("success"),
+        return Ui.Ticked(
             block._textLong = Ui.Label(Theme.Number).Grow(),
             Ui.Pill(Theme.Well, Ui.Icon("gem", 56), block._amount = Ui.Label(Theme.Heading).Tint(Theme.White))).Attach(block);
     }
@@ -21,7 +20,7 @@ public sealed class PremiumOfferCrystalsReward : Component
         if (crystals is null)
             return;
 
-        _amount.Text = NotationConverter.FormatNumber(crystals.Info.Value, 4, "0.#");
+        _amount.Text = crystals.Info.Value.ToShortQyrString();
         _textLong.Text = $"{_amount.Text} {LocalizationUtils.GetLocalizedString("currency.hard")}";
     }
 }

@@ -10,8 +10,7 @@ public sealed class PremiumOfferListElement : Component
     public static PremiumOfferListElement Template()
     {
         var line = new PremiumOfferListElement();
-        return Ui.Row(
-            Ui.Icon("success"),
+        return Ui.Ticked(
             Ui.Column(line.Title = Ui.Label(Theme.Number), line.Description = Ui.Label(Theme.Caption)).Gap(0).Grow()).Attach(line);
     }
 

@@ -17,14 +17,12 @@ public sealed partial class PremiumOfferView
             Ui.Row(
                 Ui.Icon("ui/stopwatch", 88),
                 Ui.Column(Ui.Text("ui.offer.ends", Theme.Caption), view._timeLeft = Ui.Label(Theme.Heading).Tint(Theme.Health.Edge)).Gap(0).Grow(),
-                view._purchaseButton = Ui.Button(Theme.Confirm, view._price = Ui.Label(Theme.Title).Centered()).Named("BuyOffer").Size(420, 132)));
+                view._purchaseButton = Ui.StoreButton(Theme.Title, out view._price).Named("BuyOffer").Size(420, 132)));
     }
 
     private static Node Content(string picture, string nameKey, string pitchKey, Swatch swatch) =>
         Ui.Column(
             Ui.Banner(Ui.Text(nameKey, Theme.Title), swatch),
-            Ui.Stack(
-                Ui.Icon("ui/rays", 640).Tint(swatch).CenterAt(Anchor.Center),
-                Ui.Icon("IAPOffers/" + picture, 440).CenterAt(Anchor.Center).Attach(new Bobbing { Reach = 10 })).Height(480),
+            Ui.Showcase("IAPOffers/" + picture, 440, swatch, raysSize: 640).Height(480),
             Ui.Text(pitchKey, Theme.Body).Centered()).Named(picture).Hidden();
 }

@@ -1,4 +1,4 @@
-using static Loftwick.Game.Screens.WelcomeBonus;
+using static Loftwick.Game.Screens.WelcomeParts;
 
 namespace Loftwick.Game.Screens;
 
@@ -49,7 +49,7 @@ public sealed partial class StatView : InnerView<StatData>
     public void SetMultiplier(double multiplier)
     {
         var icon = HasRisen ? _data.iconUp : _data.iconDown;
-        _currentStatMultiplier.Text = $"<sprite name={icon}> " + ("x" + Amount(multiplier)).Colored(ChangeColor);
+        _currentStatMultiplier.Text = $"<sprite name={icon}> " + ("x" + multiplier.ToShortQyrString()).Colored(ChangeColor);
         Trace($"Multiplier for stat {_data.stat.CohortType} set with {multiplier}");
     }
 
@@ -70,11 +70,11 @@ public sealed partial class StatView : InnerView<StatData>
     {
         var sign = HasRisen ? "+" : "-";
         var icon = $"<sprite name={_data.iconTotal}>";
-        var change = Math.Abs((float)_data.statDelta);
+        double change = Math.Abs((float)_data.statDelta);
         var max = _data.stat.GetMaxValue();
-        var amount = $"{sign} {icon} {Amount(change)}".Colored(ChangeColor);
+        var amount = $"{sign} {icon} {change.ToShortQyrString()}".Colored(ChangeColor);
         var share = $"{sign} {Percent(change / max)}".Colored(ChangeColor);
-        _statChanged.Text = $"{amount} / {icon} {Amount(max)} ({share})";
+        _statChanged.Text = $"{amount} / {icon} {max.ToShortQyrString()} ({share})";
     }
 
     private void ShowBonus()
@@ -95,12 +95,16 @@ public sealed partial class StatView : InnerView<StatData>
     private void OnButtonPressed(string placement)
     {
         Trace($"OnButtonPressed for {placement} started");
-        Claim(this, placement, GiveReward, _iapService, _adService, _analyticService);
+        Trace(_iapService.OwnsNoAds() ? "Giving reward for free" : "Showing video");
+        new AdBonus(_iapService, _adService, _analyticService).Claim(placement, _ => GiveReward());
         Trace($"OnButtonPressed for {placement} finished");
     }
 
     private void GiveReward()
     {
+        if (IsDestroyed)
+            return;
+
         Trace($"GiveReward for {_data.ContentType} started");
         _data.stat.Fraction = _data.stat.GetNextFraction() - BandMargin;
         FillInfo(_data);

@@ -26,10 +26,7 @@ public sealed partial class WelcomeBackWindowView
 
     private RoundedGraphic Earnings() =>
         Ui.Panel(Theme.Bars, new CornerRadii(StageRadius, 0, 0, StageRadius)).Named("Earnings").Height(StageHeight).DockTop().With(
-            Ui.Stack(
-                Ui.Icon("ui/rays", 520).Tint(Theme.Violet.Face).CenterAt(Anchor.Center),
-                Ui.Icon("IAPOffers/offer_sleeper", 420).CenterAt(Anchor.Center).Attach(new Bobbing { Reach = 8 }))
-                .Size(520).At(Anchor.BottomLeft, 10, 10),
+            Ui.Showcase("IAPOffers/offer_sleeper", 420, Theme.Violet, raysSize: 520).Size(520).At(Anchor.BottomLeft, 10, 10),
             Ui.Column(
                 Ui.Text("ui.welcome.header", Theme.Display).Tint(Theme.White).Centered(),
                 Ui.Panel(Theme.Well).AsColumn().Pad(Theme.Margin, 20).Gap(0).With(

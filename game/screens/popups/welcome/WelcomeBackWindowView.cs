@@ -1,5 +1,5 @@
 using System.Collections;
-using static Loftwick.Game.Screens.WelcomeBonus;
+using static Loftwick.Game.Screens.WelcomeParts;
 
 namespace Loftwick.Game.Screens;
 
@@ -45,7 +45,7 @@ public sealed partial class WelcomeBackWindowView : TypedViewHub
         ShowIncome(_offlineData.MoneyEarned);
 
         BindClick(_doubleButton, OnDoublePressed);
-        BindClick(noAdsFooter.NoAdsButton, OfferNoAds);
+        noAdsFooter.OpensOfferOver(Type);
         LateUpdateBind(_iapService.OnIAPBought);
         LateUpdateReaction(ShowAdIcons);
         Trace("Setup finished");
@@ -100,14 +100,16 @@ public sealed partial class WelcomeBackWindowView : TypedViewHub
         _offlineTimeValue.Text = $"<sprite name=time> {awayText} / <sprite name=time_max>{cap.ToQyrString().Colored(_timeMaxColor)}";
     }
 
-    private void ShowIncome(double amount) => _offlineIncome.Text = "<sprite name=coin> " + Amount(amount);
+    private void ShowIncome(double amount) => _offlineIncome.Text = "<sprite name=coin> " + amount.ToShortQyrString();
 
-    private void OfferNoAds() => _viewService.Show(ViewType.NoAdsOfferWindowView, new ViewData(new NoAdsOfferWindowViewData(Type)));
-
-    private void OnDoublePressed() => Claim(this, AdContentType.DoubleMoneyTimeUponReturn, DoubleMoney, _iapService, _adService, _analyticService);
+    private void OnDoublePressed() =>
+        new AdBonus(_iapService, _adService, _analyticService).Claim(AdContentType.DoubleMoneyTimeUponReturn, _ => DoubleMoney());
 
     private void DoubleMoney()
     {
+        if (IsDestroyed)
+            return;
+
         _moneyService.Money.Add(_offlineData.MoneyEarned);
         ShowTaken(_doubleButton, _buttonIcon, _watchedIcon);
         ShowIncome(_offlineData.MoneyEarned * 2);
@@ -115,7 +117,7 @@ public sealed partial class WelcomeBackWindowView : TypedViewHub
 
     private void ShowAdIcons()
     {
-        var hasAds = !_iapService.IsBought(_iapService.NoAdsOfferId);
+        var hasAds = !_iapService.OwnsNoAds();
         _buttonIcon.Node.SetActive(hasAds);
         _healthView.ButtonIcon.Node.SetActive(hasAds);
         _happinessView.ButtonIcon.Node.SetActive(hasAds);

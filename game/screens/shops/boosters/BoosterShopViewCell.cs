@@ -98,7 +98,7 @@ public sealed partial class BoosterShopViewCell : UniversalTableCellView<Booster
         }
 
         var perHour = running?.ValuePerHour() ?? booster.ValuePerHour();
-        _statText.Text = $"+ {_spriteTag} {perHour.ToShortQyrString()}/{LocalizationUtils.GetLocalizedString("timer.h")}";
+        _statText.Text = $"+ {_spriteTag} {perHour.ToPerHourString()}";
     }
 
     private void ShowRequirement(BoosterPrototype booster, bool isLocked)
@@ -118,6 +118,6 @@ public sealed partial class BoosterShopViewCell : UniversalTableCellView<Booster
     {
         button.Interactable = !isUsed;
         mark.Sprite = isUsed ? _successSprite : _adSprite;
-        mark.Node.SetActive(isUsed || !_iapService.IsBought(_iapService.NoAdsOfferId));
+        mark.Node.SetActive(isUsed || !_iapService.OwnsNoAds());
     }
 }

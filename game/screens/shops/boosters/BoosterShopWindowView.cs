@@ -106,27 +106,14 @@ public sealed partial class BoosterShopWindowView : TypedViewWithCloseButton
             _analyticService.LogHappinessBoosterPurchased(booster.ID, booster.Tier);
     }
 
-    private void BoostForAd(BoosterShopViewCell cell, BoosterPrototype booster, string placement, Action<PlayerStatsBoosterState> boost)
-    {
-        if (!_iapService.IsBought(_iapService.NoAdsOfferId))
-            _adService.ShowRewardedVideo(placement, OnAdEnded);
-        else if (TryBoost())
-            _analyticService.LogNoAdsBought(placement);
-
-        void OnAdEnded(bool rewarded)
+    private void BoostForAd(BoosterShopViewCell cell, BoosterPrototype booster, string placement, Action<PlayerStatsBoosterState> boost) =>
+        new AdBonus(_iapService, _adService, _analyticService).Claim(placement, _ =>
         {
-            if (rewarded)
-                TryBoost();
-        }
-
-        bool TryBoost()
-        {
+            // It may have run out while the video was loading.
             if (_boosterService.Get(booster.ID, booster.Type) is not PlayerStatsBoosterState running)
-                return false;
+                return;
 
             boost(running);
             cell.UpdateView();
-            return true;
-        }
-    }
+        });
 }

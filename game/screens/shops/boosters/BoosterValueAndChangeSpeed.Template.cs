@@ -20,7 +20,7 @@ public sealed partial class BoosterValueAndChangeSpeed
                 Ui.Disc(Theme.White, 200, Ui.Icon(icon, 140)),
                 Ui.Column(Ui.Row(Ui.Text(nameKey, Theme.Title).Grow(), trend), view._bar, Ui.Text(hintKey, Theme.Caption).Tint(Theme.Ink))
                     .Gap(14).Grow()).Gap(Theme.CardPadding),
-            new Node("Solid").Add<InvisibleUIGraphic>().Cover())
+            Ui.Solid())
             .Tint(swatch.Pale).Pad(new Padding(Theme.Margin, Theme.TopBarHeight, Theme.Margin, 0)).Along(Align.Center)
             .Height(Theme.TopBarHeight + Height).DockTop().Hidden().Attach(view);
     }

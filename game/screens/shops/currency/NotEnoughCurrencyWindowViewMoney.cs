@@ -19,8 +19,7 @@ public sealed partial class NotEnoughCurrencyWindowViewMoney : InnerView<double>
     public override void Fill(double cost)
     {
         base.Fill(cost);
-        var income = _moneyGenerateService.IncomePerHour.Value.ToShortQyrString();
-        _currentGenerationText.Text = $"{income}/{LocalizationUtils.GetLocalizedString("timer.h")}";
+        _currentGenerationText.Text = _moneyGenerateService.IncomePerHour.Value.ToPerHourString();
         _timeNeededText.Text = LocalizationUtils.GetLocalizedString("ui.lowonmoney.body.estimate").F(GetTime(cost).ToQyrString());
     }
 

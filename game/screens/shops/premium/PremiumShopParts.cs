@@ -12,13 +12,7 @@ internal static class PremiumShopParts
 
     /// <summary>A header and a grid that scroll together, and pass under the window's bars.</summary>
     public static ScrollView Page(Node header, GridLayout grid) =>
-        Ui.ScrollOf(Ui.Column(header, grid).Gap(Theme.Margin)
-            .Pad(new Padding(Theme.Margin, Theme.TopBarHeight + Theme.Margin, Theme.Margin, Theme.BottomBarHeight + Theme.Margin))).Cover();
-
-    public static Button PriceButton(out Label price) => Ui.Button(Theme.Confirm, price = Ui.Label(Theme.Heading).Centered()).Named("Buy");
-
-    public static SkeletonGraphic Particles(string skin) =>
-        new Node("Particles").Add(new SkeletonGraphic { Address = "skeletons/particles", InitialSkin = skin });
+        Ui.ScrollOf(Ui.Column(header, grid).Gap(Theme.Margin).Pad(Theme.PagePadding)).Cover();
 
     /// <summary>A product's name is a format without arguments, so a doubled brace shows as one.</summary>
     public static string NameOf(IAPProductPrototype product) =>

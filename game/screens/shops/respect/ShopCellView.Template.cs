@@ -47,10 +47,9 @@ public sealed partial class ShopCellView
         PurchaseButton = Ui.PriceButton(Theme.Confirm).DockBottom();
 
         // Each plate hides the one before it.
-        var locked = Plate(Theme.Window, Ui.Icon("ui/lock", 52), Ui.Text("ui.shop.locked", Theme.Number).Tint(Theme.SoftInk));
+        var locked = Ui.StatusPlate(Theme.Window, "ui/lock", Ui.Text("ui.shop.locked", Theme.Number).Tint(Theme.SoftInk)).Cover(2);
         var onSale = Ui.Panel(Theme.Card, 0).Named("OnSale").Cover(-2).With(Ui.Stack(PurchaseButton).Cover(2));
-        var owned = Ui.Panel(Theme.Card, 0).Named("Owned").Cover(-2)
-            .With(Plate(Theme.Confirm.Pale, Ui.Icon("success", 52), Ui.Text("ui.shop.owned", Theme.Number).Tint(Theme.Confirm.Edge)));
+        var owned = Ui.Panel(Theme.Card, 0).Named("Owned").Cover(-2).With(Ui.OwnedPlate().Cover(2));
         UnlockedContents.Add(onSale.Node);
         PurchasedContents.Add(owned.Node);
 
@@ -72,9 +71,6 @@ public sealed partial class ShopCellView
         Level = Ui.Label(Theme.Small).Tint(Theme.White).Centered().Cover();
         return Ui.Disc(Theme.White, StopSize + 16, Ui.Disc(Theme.Disabled.Edge, StopSize), _progressBar.ReachedStop, owned, Level).Named("Stop").Node;
     }
-
-    private static RoundedGraphic Plate(Color color, Image icon, Label text) =>
-        Ui.Panel(color, 32).Cover(2).AsRow().Gap(14).Along(Align.Center).With(icon, text);
 
     /// <summary>A viewfinder closes in on the item, and the flash goes off.</summary>
     private static Tween[] Focus(Animator animator)

@@ -44,10 +44,11 @@ public sealed partial class ShopListFiller : ListFillerBase<ShopCellView>
             });
         }
 
+        var firstRow = availableCell ?? (lastPurchased ?? NoRow) + 1;
         StartRoutine(loads.GetCoroutine(() =>
         {
             if (!_anyScrollPlayed)
-                ScrollToCell(availableCell ?? lastPurchased + 1 ?? 0);
+                ScrollToCell(firstRow);
 
             HideBlurOverlay();
         }));

@@ -18,7 +18,7 @@ public sealed partial class BigOfferIAPCellView
             Ui.Row(Ui.Divider().Grow(), cell.SideIcon = Ui.Picture().Size(130), Ui.Divider().Grow()),
             Ui.Stack(cell._description = Ui.Label(Theme.Body with { Size = 40 }).Cover(new Padding(20, 0))).GrowHeight(),
             cell._timerObj,
-            cell.BuyButton = PremiumShopParts.PriceButton(out cell._price).Height(132),
+            cell.BuyButton = Ui.StoreButton(Theme.Heading, out cell._price).Height(132),
             cell.Highlight()).Tint(Theme.WarmCard).Width(Width).GrowHeight().Attach(cell);
     }
 }

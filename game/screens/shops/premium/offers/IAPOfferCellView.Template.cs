@@ -7,7 +7,8 @@ public abstract partial class IAPOfferCellView
         Ui.Stack(
             Frame = Ui.Picture().Cover(),
             Icon = Ui.Picture().Size(size * 0.8f).CenterAt(Anchor.Center, down: -size / 24),
-            _particles = PremiumShopParts.Particles("blue").Cover()).Named("Artwork").Height(size);
+            _particles = new Node("Particles").Add(new SkeletonGraphic { Address = "skeletons/particles", InitialSkin = "blue" }).Cover())
+            .Named("Artwork").Height(size);
 
     /// <summary>The amount of premium money on its plate, which shows only for an offer that holds some.</summary>
     protected Image GemsPlate(float width)

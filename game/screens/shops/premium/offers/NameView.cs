@@ -8,6 +8,6 @@ public sealed class NameView : Component
     public static NameView Template()
     {
         var line = new NameView();
-        return Ui.Row(Ui.Icon("success", 44), line.NameText = Ui.Label(Theme.Body).Grow()).Gap(12).Attach(line);
+        return Ui.Ticked(line.NameText = Ui.Label(Theme.Body).Grow()).Gap(12).Attach(line);
     }
 }

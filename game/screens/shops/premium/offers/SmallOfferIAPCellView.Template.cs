@@ -15,7 +15,7 @@ public sealed partial class SmallOfferIAPCellView
                 cell._zaduzudAnchors = ZaduzudAnchors.Template(),
                 Ui.Space(1).CenterAt(Anchor.Bottom, down: -44).With(cell.GemsPlate(190).CenterAt(Anchor.Center))),
             cell._name = Ui.Label(Theme.Heading with { Size = 40 }).Wrapped().Centered().GrowHeight(),
-            cell.BuyButton = PremiumShopParts.PriceButton(out cell._frontPrice),
+            cell.BuyButton = Ui.StoreButton(Theme.Heading, out cell._frontPrice),
             cell.Highlight(),
             cell._infoButton = FlipButton(Ui.Label(Theme.Heading, "?").Tint(Theme.White)).Named("Info"))
             .Named("Front").Pad(Inset).Gap(8).Cover().Node;
@@ -25,7 +25,7 @@ public sealed partial class SmallOfferIAPCellView
             Ui.Text("premiumshop.offers.inside", Theme.Heading).Height(FlipButtonSize),
             Ui.Divider(),
             cell._descriptionView = DescriptionView.Template().GrowHeight(),
-            cell.BackBuyButton = PremiumShopParts.PriceButton(out cell._backPrice),
+            cell.BackBuyButton = Ui.StoreButton(Theme.Heading, out cell._backPrice),
             cell._closeInfoButton = FlipButton(Ui.Icon("ui/close", 44)).Named("CloseInfo"))
             .Named("Back").Pad(Inset).Gap(16).Cover().Hidden().Node;
 

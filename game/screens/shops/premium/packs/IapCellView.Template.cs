@@ -15,7 +15,7 @@ public sealed partial class IapCellView
                     cell._name = Ui.Label(Theme.Number),
                     Ui.Row(Ui.Icon("gem", 68), cell._countText = Ui.Label(Theme.Display with { Size = 72 }).Tint(Theme.Premium.Edge)).Gap(10))
                     .Gap(0).Grow(),
-                cell.BuyButton = PremiumShopParts.PriceButton(out cell._price).Width(250)).Gap(Theme.CardPadding),
+                cell.BuyButton = Ui.StoreButton(Theme.Heading, out cell._price).Width(250)).Gap(Theme.CardPadding),
             cell._bestPriceSticker).Pad(new Padding(20, 20, Theme.CardPadding, 20)).Attach(cell);
     }
 }

@@ -44,7 +44,7 @@ public sealed class StuffShopContentView : OverlayedContentBase<Void>
 
         _shopService.Buy(row);
         cell.StartRoutine(cell.PurchaseAnimationCoro());
-        if (row.Rewards.Exists(reward => reward.Type == nameof(KnowlegdeReward)))
+        foreach (var _ in row.Rewards.Where(reward => reward.Type == nameof(KnowlegdeReward)))
             _specialEffectsService.RequestCurrencyAnimation(AnimatedStatType.Knowledge, cell.Node);
     }
 }

@@ -6,18 +6,14 @@ public sealed partial class StuffShopViewCell
     {
         var cell = new StuffShopViewCell
         {
-            _spineBottom = new Node("Celebration").Add(new SkeletonGraphic { Address = "skeletons/celebration" }),
-            _spineTop = PremiumShopParts.Particles("yellow"),
+            _spineBottom = Ui.Effect("skeletons/celebration"),
+            _spineTop = Ui.Effect("skeletons/particles", "yellow"),
         };
-        StartIdleSkeletonAnimation.Attach(cell._spineBottom);
-        StartIdleSkeletonAnimation.Attach(cell._spineTop);
 
         // The button covers the owned mark until it leaves, so the mark on the picture is what shows first.
         cell._boughtContent = Ui.Stack(
             Ui.Icon("success", 72).At(Anchor.TopRight, 12, 12),
-            Ui.Panel(Theme.Confirm.Pale, 32).Height(Theme.ButtonHeight).DockBottom().AsRow().Gap(12).Along(Align.Center)
-                .With(Ui.Icon("success", 52), Ui.Text("premiumshop.stuff.owned", Theme.ButtonText).Tint(Theme.Confirm.Edge)))
-            .Named("Owned").Cover(Theme.CardPadding).Hidden();
+            Ui.OwnedPlate().Height(Theme.ButtonHeight).DockBottom()).Named("Owned").Cover(Theme.CardPadding).Hidden();
 
         return Ui.Card(
             Ui.Panel(Theme.Money.Pale, 28).Height(280).Clipped(28).With(
