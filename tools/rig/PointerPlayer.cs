@@ -116,7 +116,8 @@ public sealed class PointerPlayer(GameRig game)
         {
             ViewType.MainMenuWindowView => TryClick("Goal"),
             ViewType.CareerWindowView => TryClick("Apply") || (player.Knowledge.Value < job.RequiresKnowledge && TryBuyCheapest()),
-            ViewType.ShopWindowView => player.Respect.Value < job.RequiresRespect && (TryBuyOn("ui.shop.tab.attire") || TryBuyOn("ui.shop.tab.rides")),
+            ViewType.ShopWindowView => player.Respect.Value < job.RequiresRespect
+                && (TryBuyOn("ui.shop.tab.attire") || TryBuyOn("ui.shop.tab.rides")),
             ViewType.QuestWindowView => TryClick("Claim") || TryClick("Start"),
             _ => false,
         };

@@ -112,7 +112,8 @@ public sealed class TutorialRules : IContentRules
         var type = step.OneOf("Type", StepTypes);
         var triggers = CheckTriggers(step, earlier);
         var targets = step.OptionalTexts("TargetIds");
-        var highlights = step.OneOf("HighlighterType", ["", .. Enum.GetNames<HighlightTypeEnum>()]) is not ("" or nameof(HighlightTypeEnum.none));
+        var highlighter = step.OneOf("HighlighterType", ["", .. Enum.GetNames<HighlightTypeEnum>()]);
+        var highlights = highlighter is not ("" or nameof(HighlightTypeEnum.none));
 
         foreach (var target in targets.Concat(step.OptionalTexts("NonHighlightedIds")))
             step.Require(CodeStrings.All.Contains(target), $"no window has the target \"{target}\"");
@@ -140,7 +141,8 @@ public sealed class TutorialRules : IContentRules
 
             step.Require(!ForbiddenEvents.Contains(gameEvent), $"must not raise {name}");
             step.Require(!TutorialStep.WorksOnce(gameEvent) || !raised.Contains(gameEvent), $"raises {name} again, which works only once");
-            step.Require(gameEvent != GameEventType.generateTutorialGoals || raised.Count == 0, $"{name} wipes the board, so it must come first");
+            step.Require(
+                gameEvent != GameEventType.generateTutorialGoals || raised.Count == 0, $"{name} wipes the board, so it must come first");
             raised.Add(gameEvent);
         }
     }
