@@ -28,7 +28,7 @@ public static partial class ICfgExtensions
         return changes;
     }
 
-    /// <summary>A row that mails or saves the object's state. True when a state was pasted or dropped into it, which the caller decodes.</summary>
+    /// <summary>A row that mails or saves the object's state. True when one was pasted or dropped, for the caller to decode.</summary>
     public static bool SendReceiveVexi(this ICfg cfg, string name, string folderName, out CfgData data)
     {
         data = default;

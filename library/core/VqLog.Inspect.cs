@@ -7,7 +7,8 @@ public static partial class VqLog
         private const int FewEntries = 10;
         private const int EntriesKeptByClearing = 5;
 
-        private readonly CollectionMetaData _logMeta = new("Logs", showAddButton: false, showEditListButton: false, showCopyPasteOptions: true);
+        private readonly CollectionMetaData _logMeta =
+            new("Logs", showAddButton: false, showEditListButton: false, showCopyPasteOptions: true);
 
         public void Inspect()
         {

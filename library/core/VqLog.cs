@@ -5,11 +5,13 @@ public static partial class VqLog
 {
     /// <summary>The text to log when a switch meets a value that it does not handle.</summary>
     public static string CaseNotImplemented<T>(T value) where T : notnull =>
-        "Case [{0}] for [{1}] is not implemented".F(VqSharp.SimplifyTypeName(value.ToString()), value.GetType().ToVexiStringType());
+        "Case [{0}] for [{1}] is not implemented".F(NameOfCase(value), value.GetType().ToVexiStringType());
 
     public static string CaseNotImplemented<T>(T value, string context) where T : notnull =>
-        "{0} for {1}".F(CaseNotImplemented(value), context);
+        "Case [{0}] for [{1}] is not implemented for {2}".F(NameOfCase(value), value.GetType().ToVexiStringType(), context);
 
     /// <summary>The text to log for a missing object. The value only supplies its type.</summary>
     public static string IsNull<T>(T? value, string context) => "{1}: {0} is not found".F(typeof(T).ToVexiStringType(), context);
+
+    private static string? NameOfCase(object value) => VqSharp.SimplifyTypeName(value.ToString());
 }

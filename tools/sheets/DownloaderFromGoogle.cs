@@ -27,14 +27,21 @@ public static class DownloaderFromGoogle
     public static void Initialize(IDownloaderFromGoogleSetting settings) => _pathsSettings = settings;
 
     /// <summary>Replaces the game's own tables.</summary>
-    public static Task DownLoadAndParseAllToResource() =>
-        DownloadAndParse(Path.Combine(App.DataPath, cvsPath), Path.Combine(App.ContentPath, "data"));
+    public static async Task DownLoadAndParseAllToResource()
+    {
+        var (csvFolder, jsonFolder) = (Path.Combine(App.DataPath, cvsPath), Path.Combine(App.ContentPath, "data"));
+        await DownloadAndParse(csvFolder, jsonFolder);
+        LogFolders(csvFolder, jsonFolder);
+    }
 
     /// <summary>Writes the tables into the persistent folder, leaving the game's own alone.</summary>
     public static async Task DownLoadAndParseAllToPersistentPath()
     {
-        await DownloadAndParse(Path.Combine(App.PersistentPath, cvsPath), Path.Combine(App.PersistentPath, PrototypePaths.JsonFolderPath));
+        var csvFolder = Path.Combine(App.PersistentPath, cvsPath);
+        var jsonFolder = Path.Combine(App.PersistentPath, PrototypePaths.JsonFolderPath);
+        await DownloadAndParse(csvFolder, jsonFolder);
         Log.Info(nameof(DownLoadAndParseAllToPersistentPath));
+        LogFolders(csvFolder, jsonFolder);
     }
 
     /// <summary>The marked columns as a JSON list of objects. Numbers are still texts here: see <see cref="ImportedTable"/>.</summary>
@@ -74,6 +81,10 @@ public static class DownloaderFromGoogle
         }
 
         Log.Info("Downloaded");
+    }
+
+    private static void LogFolders(string csvFolder, string jsonFolder)
+    {
         Log.Info("cvsFolderPath " + csvFolder);
         Log.Info("jsonFolderPath " + jsonFolder);
     }

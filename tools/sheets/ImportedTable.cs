@@ -10,10 +10,11 @@ using static Loftwick.Game.Framework.PrototypePaths;
 namespace Loftwick.Tools;
 
 /// <summary>Brings a converted page into the form of the hand-written tables, going by the records that the game reads from it.</summary>
-/// <remarks>A sheet has only texts and writes a half as "0,5". The game reads its untyped cells with a point, so it would take that for 5.</remarks>
+/// <remarks>A sheet has only texts and writes a half as "0,5", which the game would take for 5 in an untyped cell.</remarks>
 public static class ImportedTable
 {
     private static readonly DefaultContractResolver Contracts = new();
+    private static readonly JsonSerializerSettings DatesStayTexts = new() { DateParseHandling = DateParseHandling.None };
 
     private static readonly Dictionary<string, Type[]> Records = new()
     {
@@ -37,7 +38,7 @@ public static class ImportedTable
     public static string Format(string table, string json)
     {
         var records = Records.GetValueOrDefault(table, []);
-        var rows = JsonConvert.DeserializeObject<List<JObject>>(json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })!;
+        var rows = JsonConvert.DeserializeObject<List<JObject>>(json, DatesStayTexts)!;
         rows.RemoveAll(row => row.PropertyValues().All(cell => cell is JValue { Value: "" }));
         if (rows.Count == 0)
             throw new FormatException("it has no rows, or no column whose header starts with *");

@@ -10,6 +10,7 @@ public static partial class ShaderProperty
         public static readonly ColorFloat4Value tintColor = new(TintColorName);
 
         private bool _convertToLinear;
+        private bool _colorSpaceChecked;
 
         static ColorFloat4Value() => RunState.OnReset(() => tintColor.latestValue = Color.Gray);
 
@@ -38,7 +39,7 @@ public static partial class ShaderProperty
         }
 
         /// <summary>Whether the owner has settled which colour space it wants.</summary>
-        public bool ColorSpaceChecked { get; private set; }
+        public bool ColorSpaceChecked => _colorSpaceChecked;
 
         /// <summary>What is written out. The latest value itself stays as it was given.</summary>
         public Color ConvertedColor => _convertToLinear ? latestValue.Linear : latestValue;
@@ -53,7 +54,7 @@ public static partial class ShaderProperty
             }
         }
 
-        public void CheckColorSpace() => ColorSpaceChecked = true;
+        public void CheckColorSpace() => _colorSpaceChecked = true;
 
         public override void SetOn(Material material) => material.SetColor(id, ConvertedColor);
 

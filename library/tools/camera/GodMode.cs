@@ -63,7 +63,8 @@ public sealed partial class GodMode : Service.BehaniourBase, ICfgCustom, ILinked
     }
 
     /// <summary>The distance from which the window just fills the camera's field of view.</summary>
-    public float CameraWindowNearClip() => MainCam is { } camera ? targetHeight.Value / MathF.Tan(camera.FieldOfView * 0.5f * Maths.Deg2Rad) : 0;
+    public float CameraWindowNearClip() =>
+        MainCam is { } camera ? targetHeight.Value / MathF.Tan(camera.FieldOfView * 0.5f * Maths.Deg2Rad) : 0;
 
     /// <summary>Backs a child camera off from the rig by the window distance.</summary>
     public void AlignCamera()
@@ -76,14 +77,15 @@ public sealed partial class GodMode : Service.BehaniourBase, ICfgCustom, ILinked
         camera.NearClipPlane = distance * Math.Clamp(1 - offsetClip, 0.01f, 0.99f);
     }
 
-    /// <summary>Makes the followers on first need. Without a camera there are none.</summary>
+    /// <summary>Makes the followers on first need, and again for another camera. Without a camera there are none.</summary>
     [MemberNotNullWhen(true, nameof(_positionLerp), nameof(_rotationLerp))]
     public bool IsLerpInitialized()
     {
         if (_mainCam.IsAlive())
         {
             _positionLerp ??= new LinkedLerp.TransformLocalPosition(Node, GlideUnitsPerSecond) { TargetValue = Node.LocalPosition };
-            _rotationLerp ??= new LinkedLerp.TransformLocalRotation(_mainCam.Node, GlideDegreesPerSecond);
+            if (_rotationLerp?.transform != _mainCam.Node)
+                _rotationLerp = new LinkedLerp.TransformLocalRotation(_mainCam.Node, GlideDegreesPerSecond);
         }
 
         return _positionLerp is not null && _rotationLerp is not null;

@@ -28,7 +28,7 @@ public sealed partial class ICfgObjectExplorer
         try
         {
             "Saved CFGs:".edit_List(states, ref inspectedState, out var added);
-            added?.dataExplorer = target is null ? new ICfgProperty() : new ICfgProperty(vexi.GetNameForInspector(target), target.EncodeToData());
+            added?.dataExplorer = SnapshotOf(target);
 
             if (inspectedState == -1)
                 InspectFileField();
@@ -40,6 +40,9 @@ public sealed partial class ICfgObjectExplorer
 
         return changes;
     }
+
+    private static ICfgProperty SnapshotOf(ICfg? target) =>
+        target is null ? new ICfgProperty() : new ICfgProperty(vexi.GetNameForInspector(target), target.EncodeToData());
 
     private void InspectFileField()
     {
@@ -169,7 +172,10 @@ public sealed partial class ICfgObjectExplorer
             if (icon.Copy.Click("Copy " + tag + " data to buffer."))
                 (ICfgExtensions.copyBufferValue, ICfgExtensions.copyBufferTag) = (data.ToString(), tag);
 
-            if (ICfgExtensions.copyBufferValue is { } copied && icon.Paste.Click("Paste " + ICfgExtensions.copyBufferTag + " Data").DirtyUnFocus())
+            if (ICfgExtensions.copyBufferValue is not { } copied)
+                return;
+
+            if (icon.Paste.Click("Paste " + ICfgExtensions.copyBufferTag + " Data").DirtyUnFocus())
                 ReplaceData(new CfgData(copied));
         }
 
@@ -177,7 +183,9 @@ public sealed partial class ICfgObjectExplorer
         private bool InspectChildren(List<ICfgProperty> children)
         {
             var before = children.ToList();
-            return tag.edit_List(children, ref inspectedTag) | (!children.SequenceEqual(before)).FeedChanges_Internal();
+            var wasEdited = tag.edit_List(children, ref inspectedTag);
+            var wasRearranged = !children.SequenceEqual(before);
+            return wasRearranged.FeedChanges_Internal() || wasEdited;
         }
 
         private void Open()
@@ -188,6 +196,10 @@ public sealed partial class ICfgObjectExplorer
         }
 
         // Children opened earlier would overwrite the new text at the next update.
-        private void ReplaceData(CfgData pasted) => (data, _tags, _textLastOpened, inspectedTag, dirty) = (pasted, null, null, -1, true);
+        private void ReplaceData(CfgData pasted)
+        {
+            (data, dirty) = (pasted, true);
+            (_tags, _textLastOpened, inspectedTag) = (null, null, -1);
+        }
     }
 }

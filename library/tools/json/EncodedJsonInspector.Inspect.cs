@@ -154,9 +154,13 @@ public sealed partial class EncodedJsonInspector : IVEXI
             }
         }
 
-        private string CaptionOf(int index, string singular) => values[index] is JsonClass record && previewValue.Length > 0 && !foldedOut[index]
-            ? "{1} ({0})".F(previewValue, record.TryGetPropertByName(previewValue)?.data.GetNameForInspector() ?? "missing")
-            : "[{0} {1}]".F(singular, index);
+        private string CaptionOf(int index, string singular)
+        {
+            if (values[index] is not JsonClass record || previewValue.Length == 0 || foldedOut[index])
+                return "[{0} {1}]".F(singular, index);
+
+            return "{1} ({0})".F(previewValue, record.TryGetPropertByName(previewValue)?.data.GetNameForInspector() ?? "missing");
+        }
 
         private void InspectPreviewChoice(JsonClass sample)
         {

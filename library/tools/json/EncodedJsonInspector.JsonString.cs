@@ -119,8 +119,8 @@ public sealed partial class EncodedJsonInspector
                     case (JsonDecodingStage.DataTypeDecision, _):
                         return "Is not collection. First symbol: " + symbol;
                     case (JsonDecodingStage.ExpectingVariableName, '}' or ']'):
-                        if (text.Length - index >= SuspiciousRest)
-                            LogError("End of collection detected a bit too early. Left {0} symbols: {1}".F(text.Length - index, text[index..]));
+                        if (text[index..] is { Length: >= SuspiciousRest } rest)
+                            LogError("End of collection detected a bit too early. Left {0} symbols: {1}".F(rest.Length, rest));
 
                         break;
                     case (JsonDecodingStage.ExpectingVariableName, _):

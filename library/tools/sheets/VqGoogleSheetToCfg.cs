@@ -140,7 +140,10 @@ public sealed partial class VqGoogleSheetToCfg
         {
             try
             {
-                record.Decode(column, index < row.data.Count ? row.data[index] : throw new FormatException($"A row has no cell for {column}"));
+                if (index >= row.data.Count)
+                    throw new FormatException($"A row has no cell for {column}");
+
+                record.Decode(column, row.data[index]);
             }
             catch (Exception e) when (ignoreErrors)
             {

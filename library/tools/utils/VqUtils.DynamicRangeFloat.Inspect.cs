@@ -49,7 +49,10 @@ public static partial class VqUtils
             (min, max) = (newMin, newMax);
             Value = Math.Clamp(_value, min, max);
             if (MathF.Abs(dynamicMax - dynamicMin) < NarrowestRange)
-                (dynamicMin, dynamicMax) = (Math.Clamp(dynamicMin - NarrowestRange, min, max), Math.Clamp(dynamicMax + NarrowestRange, min, max));
+            {
+                dynamicMin = Math.Clamp(dynamicMin - NarrowestRange, min, max);
+                dynamicMax = Math.Clamp(dynamicMax + NarrowestRange, min, max);
+            }
         }
     }
 }

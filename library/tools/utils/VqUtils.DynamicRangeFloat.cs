@@ -33,7 +33,8 @@ public static partial class VqUtils
             (dynamicMin, dynamicMax) = (MathF.Max(min, _value - reach), MathF.Min(max, _value + reach));
         }
 
-        public readonly CfgEncoder Encode() => new CfgEncoder().Add_IfNotEpsilon("m", min).Add_IfNotEpsilon("v", _value).Add_IfNotEpsilon("x", max);
+        public readonly CfgEncoder Encode() =>
+            new CfgEncoder().Add_IfNotEpsilon("m", min).Add_IfNotEpsilon("v", _value).Add_IfNotEpsilon("x", max);
 
         public void Decode(CfgData data)
         {

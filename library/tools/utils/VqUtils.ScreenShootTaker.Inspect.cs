@@ -30,8 +30,8 @@ public static partial class VqUtils
             else if (cameraToTakeScreenShotFrom.IsAlive() && ClickRender())
                 RenderToTextureManually();
 
-            vexi.FullWindow.DocumentationClickOpen(
-                "To capture the UI this way, its canvas has to be rendered in camera space. You will usually want a transparent background too.").nl();
+            vexi.FullWindow.DocumentationClickOpen("To capture the UI this way, its canvas has to be rendered in camera space. "
+                + "You will usually want a transparent background too.").nl();
 
             if ("Other Options".isFoldout(ref _showAdditionalOptions).nl())
                 InspectOtherOptions();

@@ -23,8 +23,9 @@ public static partial class VqUtils
         private RenderTexture? forScreenRenderTarget;
         private Texture? screenShotTexture;
 
-        private string FileName =>
-            screenShotName.IsNullOrEmpty() ? "SS-" + Time.Now.ToString("yyyy.MM.dd.HH.mm.ss", CultureInfo.InvariantCulture) : screenShotName;
+        private string FileName => screenShotName.IsNullOrEmpty()
+            ? "SS-" + Time.Now.ToString("yyyy.MM.dd.HH.mm.ss", CultureInfo.InvariantCulture)
+            : screenShotName;
 
         /// <summary>Renders the chosen camera at its size times <see cref="UpScale"/>. Its background keeps the alpha used for that.</summary>
         public void RenderToTextureManually()
