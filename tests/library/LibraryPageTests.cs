@@ -37,7 +37,7 @@ public sealed class LibraryPageTests : PageTest
         List<object> pages =
         [
             rig, tour, modules, tagged, new Wardrobe(), new GarmentId { Id = "hat" }, new GarmentId(), new VqGoogleSheetToCfg { pages = [new()] },
-            new SerializableDictionary_ForEnum<Slot, LerpData> { [Slot.Feet] = new() }, new SerializableSceneReference(),
+            new SerializableDictionary_ForEnum<Slot, LerpData> { [Slot.Feet] = new() }, new SerializableSceneReference(), new StrayId(),
             new Countless<Color> { [3] = Color.White }, new CountlessCfg<LinkedLerp.FloatValue> { [9] = new() }, new CountlessInt(),
             new Preference_Bool("b", true), new Preference_Int("i", 1), new Preference_Float("f", 1), new Preference_String("s", ""),
             new ShaderProperty.Feature("_ON"), new ShaderProperty.MaterialToggle("lines", "_LINES"), new Fade(),
@@ -63,6 +63,7 @@ public sealed class LibraryPageTests : PageTest
         [
             "Stack: ", "Caches", "Frame-Rate", "Loader..... 25%  (socks)", "Capture the screen", "Stop & Cancel", "Only in Editor",
             "Copy y data to buffer.", "Clip Range", "FOG", "#gid=", "Slowest:", "ID  not found in Prototypes", "On Start:", "0 => 0",
+            "NO PROTS",
         ];
         Assert.All(deepest, caption => Assert.Contains(caption, walker.Seen));
     }
@@ -115,6 +116,19 @@ public sealed class LibraryPageTests : PageTest
 
         Assert.IsType<Tabby>(pets["cat"]);
         Assert.True(gui.Shows("Type Tabby is already in the Dictionary"));
+    }
+
+    [Fact]
+    public void A_smart_id_is_picked_from_its_dictionary_and_equals_only_its_own_kind()
+    {
+        var (garment, stray) = (new GarmentId(), new StrayId { Id = "hat" });
+        Assert.Null(garment.GetEntity());
+
+        Pick(Show(garment.Inspect), new LerpData().NameForInspector);
+
+        Assert.NotNull(garment.GetEntity());
+        Assert.Equal((true, false, false), (garment.SameAs(new GarmentId { Id = "hat" }), garment.SameAs(stray), garment.SameAs(null)));
+        Assert.Equal("Id: hat NOT FOUND", stray.GetNameForInspector());
     }
 
     [Fact]
@@ -189,6 +203,11 @@ public sealed class LibraryPageTests : PageTest
         private readonly Wardrobe _wardrobe = new();
 
         protected override SerializableDictionary<string, LerpData> GetEnities() => _wardrobe;
+    }
+
+    private sealed class StrayId : SmartStringIdGeneric<LerpData>
+    {
+        protected override SerializableDictionary<string, LerpData>? GetEnities() => null;
     }
 
     private sealed class Fade : LinkedLerp.BaseMaterialTextureTransition

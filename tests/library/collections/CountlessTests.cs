@@ -89,4 +89,19 @@ public sealed class CountlessTests : LibraryTest
         lists[1]!.Add(1);
         Assert.Equal([9, 1], lists.SelectMany(list => list));
     }
+
+    [Fact]
+    public void Auto_creating_Cfg_forms_store_what_was_created_but_no_empty_list()
+    {
+        var circles = new UnNullableCfg<Circle>();
+        circles[70]!.Size = 2;
+        Assert.Equal((null, 0), (circles.GetIfExists(5), circles.AddNew()));
+        var copy = circles.Encode().CfgData.Decode<UnNullableCfg<Circle>>();
+        Assert.Equal([(0, 0), (70, 2)], copy.Select(circle => (copy.currentEnumerationIndex, circle.Size)));
+
+        var lists = new UnNullableCfgLists<CountlessInt> { [3] = [], [40] = [new() { [1] = 6 }, new() { [1] = 7 }] };
+        var loaded = new UnNullableCfgLists<CountlessInt> { [8] = [new()] }.DecodeFull(lists.Encode().CfgData);
+        Assert.Equal([6, 7], loaded.GetAllObjs(out var indices).Single().Select(numbers => numbers[1]));
+        Assert.Equal([40], indices);
+    }
 }

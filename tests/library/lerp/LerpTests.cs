@@ -39,6 +39,27 @@ public sealed class LerpTests : LibraryTest
     }
 
     [Fact]
+    public void A_rotation_and_a_colour_keep_their_own_speed_limits_and_store_their_targets()
+    {
+        var turn = new QuaternionValue("turn", Quaternion.Identity, 90) { TargetValue = Rotations.Euler(0, 270, 0) };
+        var tint = new ColorValue("tint", 10) { TargetValue = Color.Red };
+        Pass(turn, tint);
+        Assert.Equal("turn", _data.dominantParameter);
+        Assert.Equal(351.67f, turn.CurrentValue.ToEuler().Y, tolerance: 0.01f); // A tenth of the chord, the short way round.
+        Assert.Equal(0.1f, tint.CurrentValue.A, tolerance: 1e-4f);
+
+        tint.SpeedLimit = 0.1f;
+        Pass(turn, tint);
+        Assert.Equal("tint", _data.dominantParameter);
+
+        var (turnCopy, tintCopy) = (turn.Encode().CfgData.Decode<QuaternionValue>(), tint.Encode().CfgData.Decode<ColorValue>());
+        turnCopy.SkipLerp();
+        tintCopy.SkipLerp();
+        Assert.Equal(270, turnCopy.CurrentValue.ToEuler().Y, tolerance: 0.01f);
+        Assert.Equal((90, Color.Red), (turnCopy.SpeedLimit, tintCopy.CurrentValue));
+    }
+
+    [Fact]
     public void Elements_store_their_settings()
     {
         Assert.Equal("b|20|b|14|lm|1|0|sp|1|1|||trgf|3|0.5|rng|1|n|", new FloatValue { TargetValue = 0.5f }.Encode().ToString());

@@ -47,6 +47,19 @@ public sealed class CfgExplorerTests : PageTest
     }
 
     [Fact]
+    public void A_plain_value_is_pasted_over_another_and_reaches_the_object()
+    {
+        var gui = Explore("a|1|1|b|1|2|");
+
+        gui.ClickThrough(_explorer.states[0].comment, "Copy");
+        gui.Click(gui.Captions.First(caption => caption.StartsWith("Paste ", StringComparison.Ordinal)), nth: 1);
+        gui.Leave();
+        gui.ClickThrough(Load, "YES");
+
+        Assert.Equal("a|1|1|b|1|1|", _notes.Text);
+    }
+
+    [Fact]
     public void A_node_whose_last_child_is_deleted_stays_empty()
     {
         var node = new ICfgObjectExplorer.ICfgProperty("root", new CfgData("a|1|1|"));
@@ -105,6 +118,20 @@ public sealed class CfgExplorerTests : PageTest
         Assert.Equal("act|1|2|", asset.Encode().ToString());
     }
 
+    [Fact]
+    public void The_shortcut_makes_the_first_configuration_then_picks_and_saves_it()
+    {
+        var asset = new Presets();
+        var gui = Show(() => asset.InspectShortcut());
+
+        gui.Click("New Preset");
+        Pick(gui, "New Config");
+        gui.Click("Save");
+
+        Assert.Same(asset.configurations.Single(), asset.ActiveConfiguration);
+        Assert.Equal("v|1|1|", asset.configurations[0].data.ToString());
+    }
+
     private InspectorDriver Explore(string text)
     {
         _notes.Text = text;
@@ -134,6 +161,8 @@ public sealed class CfgExplorerTests : PageTest
     private sealed class Preset : Configuration
     {
         private static Configuration? _active;
+
+        static Preset() => RunState.OnReset(() => _active = null);
 
         public override Configuration? ActiveConfiguration
         {

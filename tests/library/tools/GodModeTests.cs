@@ -75,6 +75,24 @@ public sealed class GodModeTests : PageTest
     }
 
     [Fact]
+    public void A_state_turns_the_camera_now_in_use_and_without_a_position_leaves_the_rig_in_place()
+    {
+        var (rig, former) = Rig();
+        var state = new CfgEncoder().Add("rot", Rotations.Euler(0, 90, 0)).ToString();
+        rig.Node.LocalPosition = Vector3.One;
+        rig.Decode("sp|1|3|");
+        var eye = new Node();
+        eye.SetParent(rig.Node);
+        rig.MainCam = eye.Add<Camera>();
+
+        rig.Decode(state);
+        rig.SkipLerp();
+
+        Assert.Equal(90, eye.LocalRotation.ToEuler().Y, tolerance: 0.1f);
+        Assert.Equal((Quaternion.Identity, Vector3.One), (former.LocalRotation, rig.Node.LocalPosition));
+    }
+
+    [Fact]
     public void Without_a_camera_a_state_moves_nothing()
     {
         var rig = Spawn(new GodMode());

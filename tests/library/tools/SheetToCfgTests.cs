@@ -1,4 +1,5 @@
 using Loftwick.Library.Cfg;
+using Loftwick.Library.Inspector;
 using Loftwick.Library.Tools;
 
 namespace Loftwick.Tests.Library;
@@ -44,6 +45,20 @@ public sealed class SheetToCfgTests : PageTest
     }
 
     [Fact]
+    public void Indexed_records_are_merged_into_those_already_there()
+    {
+        using var server = new SheetServer { Pages = { ["1234567890"] = "i,name\n4,new\n-1,dropped\n9,added" } };
+        var sheet = new VqGoogleSheetToCfg { url = server.Url + "pub?", pages = [new() { pageIndex = 1234567890 }] };
+        List<IndexedRecord> records = [new() { IndexForInspector = 4, Name = "old" }, new() { IndexForInspector = 5, Name = "kept" }];
+
+        sheet.StartDownload();
+        Host.RunUntil(() => sheet.IsDownloaded);
+        sheet.DecodeList_Indexed(records);
+
+        Assert.Equal(["new", "kept", "added"], records.Select(record => record.Name));
+    }
+
+    [Fact]
     public void Only_web_addresses_are_opened_or_downloaded()
     {
         var sheet = new VqGoogleSheetToCfg { editUrl = "/bin/sh", url = "file:///etc/passwd?", pages = [new()] };
@@ -52,6 +67,21 @@ public sealed class SheetToCfgTests : PageTest
 
         Assert.Empty(Host.OpenedUrls);
         ExpectErrors("file:///etc/passwd", "/bin/sh");
+    }
+
+    private sealed class IndexedRecord : ICfgDecode, IGotIndex
+    {
+        public int IndexForInspector { get; set; }
+
+        public string Name { get; set; } = "";
+
+        public void Decode(string key, CfgData data)
+        {
+            if (key == "i")
+                IndexForInspector = data.ToInt();
+            else
+                Name = data.ToString();
+        }
     }
 
     private sealed class Record : ICfgDecode

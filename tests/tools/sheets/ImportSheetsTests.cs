@@ -57,6 +57,34 @@ public sealed class ImportSheetsTests : IDisposable
         game.Run(6);
     }
 
+    [Fact]
+    public void A_persistent_import_leaves_the_games_own_tables_alone()
+    {
+        var shippedFile = Path.Combine(GameContent.ShippedRoot, "data", "level.json");
+        var written = File.GetLastWriteTimeUtc(shippedFile);
+
+        Assert.True(new ImportSheetsVerb().Run(["--data-dir", _root, "--persistent"]));
+
+        Assert.Equal(Cells(_shipped["level"]), Cells(JArray.Parse(File.ReadAllText(Path.Combine(_root, "Data", "level.json")))));
+        Assert.Equal(_server.Pages["level"], File.ReadAllText(Path.Combine(_root, "Raw", "level.csv")));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(shippedFile));
+    }
+
+    [Fact]
+    public void Rows_are_found_by_value_and_by_sheet_number_and_inherit_from_those_above()
+    {
+        File.WriteAllText(PathOf("page"), "Group,Day,attr1,Day\n,x,,Monday\nrest,x,7,Sunday\n,\n");
+        var page = new CsvReader(PathOf("page"));
+        var (first, last) = (page.AtRealRow(2), page.atRow(2));
+        var cell = new CsvCell(first.table, 0, 1).GetOffset(1, 1);
+
+        Assert.Equal(["Monday", "Sunday", ""], page.Column("Day"));
+        Assert.Equal(DayOfWeek.Sunday, page.atRow("Group", "rest")!.EnumOrDefault("Day", DayOfWeek.Friday));
+        Assert.Equal(("rest", null, null), (last.GetLast("Group"), last["attr1"], page.atRow("Group", "")));
+        Assert.Equal("Group not found; at[0]", Assert.Throws<FormatException>(() => first.GetLast("Group")).Message);
+        Assert.Equal((true, "7", ""), (cell.IsAttribute(), cell.GetValue(), cell.GetOffset(1, 0).GetValue()));
+    }
+
     [Theory]
     [InlineData(null, "500")]
     [InlineData("<html>\n<body>Sign in</body>", "no rows")]
