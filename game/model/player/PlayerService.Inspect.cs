@@ -27,7 +27,8 @@ public sealed partial class PlayerService : IVEXI
             "Jobs Health Rate: {0}".F(JobHealthRate).nl();
         }
 
-        if (icon.Refresh.Click() | $"Version {Version.Value}".Click().nl() || changes.Changed)
+        var isRefreshed = icon.Refresh.Click() | $"Version {Version.Value}".Click().nl();
+        if (isRefreshed || changes.Changed)
             SetDirty();
     }
 }

@@ -6,7 +6,8 @@ public sealed partial class AudioDictionaryAsset
 {
     public sealed partial class SoundClipVariants : IVEXI, IVEXI_ListInspect, INeedAttention
     {
-        public string? NeedAttention() => clips.FindIndex(clip => !clip.IsAlive()) is >= 0 and var index ? "Clip {0} is null".F(index) : null;
+        public string? NeedAttention() =>
+            clips.FindIndex(clip => !clip.IsAlive()) is >= 0 and var index ? "Clip {0} is null".F(index) : null;
 
         public void Inspect() => "Clips for Sound".edit_List_UObj(clips).nl();
 

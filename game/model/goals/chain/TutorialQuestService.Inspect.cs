@@ -4,12 +4,14 @@ namespace Loftwick.Game.Model;
 
 public sealed partial class TutorialQuestService : IVEXI
 {
+    // No add button: it would put a null among the live goals.
+    private readonly CollectionMetaData _questsMeta = new("Quests", showAddButton: false);
+
     private int _inspectedStuff = -1;
-    private int _inspectedQuest = -1;
 
     public void Inspect()
     {
-        if (_inspectedQuest == -1)
+        if (!_questsMeta.IsInspectingElement)
         {
             if ("Claim Current Quest".Click().nl() && GetNextQuest() is { } quest)
             {
@@ -21,6 +23,6 @@ public sealed partial class TutorialQuestService : IVEXI
             "GetComeBackIn2HoursClaimed: {0}".F(IsClaimed(ComebackId)).nl();
         }
 
-        "Quests".enter_List(_quests, ref _inspectedQuest, ref _inspectedStuff, 0).nl();
+        _questsMeta.enter_List(_quests, ref _inspectedStuff, 0).nl();
     }
 }
