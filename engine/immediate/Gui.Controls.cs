@@ -40,14 +40,18 @@ public static partial class Gui
     public static string TextArea(string? text, GuiOptions options = default) => EditText(text ?? "", options, isMultiLine: true);
 
     /// <summary>A plain rectangle in the content colour.</summary>
-    public static void Box(GuiStyle style, GuiOptions options = default) => Add(GuiKind.Box, default, style, options with { ExpandWidth = true });
+    public static void Box(GuiStyle style, GuiOptions options = default) =>
+        Add(GuiKind.Box, default, style, options with { ExpandWidth = true });
 
     public static void Space(float size) => Add(GuiKind.Space, options: new GuiOptions(Width: size, Height: size));
 
     /// <summary>Draws a texture, or the part of it given as fractions, in a rectangle reserved for it.</summary>
-    public static void Picture(Texture texture, Vector2 size, Rect? part = null) =>
-        Add(GuiKind.Picture, new GuiContent(null, Picture: texture), GuiSkin.Label, new GuiOptions(Width: size.X, Height: size.Y)).Part =
-            part ?? new Rect(0, 0, 1, 1);
+    public static void Picture(Texture texture, Vector2 size, Rect? part = null)
+    {
+        var options = new GuiOptions(Width: size.X, Height: size.Y);
+        var control = Add(GuiKind.Picture, new GuiContent(null, Picture: texture), GuiSkin.Label, options);
+        control.Part = part ?? new Rect(0, 0, 1, 1);
+    }
 
     /// <summary>Darkens the whole screen and keeps the pointer from the game.</summary>
     public static void Backdrop() => Add(GuiKind.Backdrop).Rect = new Rect(Vector2.Zero, Screen.Size / Scale);
@@ -61,11 +65,12 @@ public static partial class Gui
     /// <summary>Like the other ends, this also closes whatever was left open inside.</summary>
     public static void EndArea() => _page.Close(GuiKind.Area);
 
-    /// <summary>Returns the scroll position, as the wheel or a bar has moved it.</summary>
+    /// <summary>Returns the scroll position, as the wheel or a bar has moved it, or a page that got shorter has pulled it back.</summary>
     public static Vector2 BeginScrollView(Vector2 position, Vector2 size)
     {
         var control = Add(GuiKind.ScrollView, options: new GuiOptions(Width: size.X, Height: size.Y));
-        return control.Value = _input.Current.IsFor(control) ? _input.Current.Value : position;
+        control.Value = _page.ClampScroll(control.Ordinal, _input.Current.IsFor(control) ? _input.Current.Value : position);
+        return control.Value;
     }
 
     public static void EndScrollView() => _page.Close(GuiKind.ScrollView);
@@ -75,7 +80,8 @@ public static partial class Gui
     {
         var control = Add(GuiKind.Window, title);
         var position = _input.Current.IsFor(control) ? _input.Current.Value : rect.Min;
-        control.Rect = new Rect(position, rect.Size with { X = options.MaxWidth > 0 ? Math.Min(rect.Width, options.MaxWidth) : rect.Width });
+        var width = options.MaxWidth > 0 ? Math.Min(rect.Width, options.MaxWidth) : rect.Width;
+        control.Rect = new Rect(position, rect.Size with { X = width });
         drawContent(id);
         _page.Close(GuiKind.Window);
         return control.Rect;

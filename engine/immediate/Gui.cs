@@ -3,9 +3,9 @@ using Loftwick.Engine.Rendering;
 namespace Loftwick.Engine.Immediate;
 
 /// <summary>
-/// The immediate-mode toolkit. Components call it from their GUI hook, which runs once for each input event and then once more for the picture.
-/// Each call records a control and reports what this pass's event did to it. A page may change shape at any point of a pass.
-/// Its units are those of the logical screen divided by <see cref="Scale"/>, y down.
+/// The immediate-mode toolkit. Components call it from their GUI hook, which runs once for each input event and then once more for the
+/// picture. Each call records a control and reports what this pass's event did to it. A page may change shape at any point
+/// of a pass. Its units are those of the logical screen divided by <see cref="Scale"/>, y down.
 /// </summary>
 public static partial class Gui
 {
@@ -94,7 +94,8 @@ public static partial class Gui
         ResetPassState();
     }
 
-    private static void ResetPassState() => (Color, BackgroundColor, Scale, Changed, _nextName) = (Color.White, Color.White, 1f, false, null);
+    private static void ResetPassState() =>
+        (Color, BackgroundColor, Scale, Changed, _nextName) = (Color.White, Color.White, 1f, false, null);
 
     private static GuiControl Add(GuiKind kind, GuiContent content = default, GuiStyle? style = null, GuiOptions options = default)
     {

@@ -28,7 +28,8 @@ internal sealed class GuiInput(GuiPage page) : IInputInterceptor
             return false;
 
         _queued.Enqueue((input, Input.IsShiftHeld, Input.IsControlHeld));
-        return input.Kind is InputEventKind.KeyDown or InputEventKind.Text ? Editor.Field >= 0 : Pressed is not null || At(input.Position) is not null;
+        var isTyping = input.Kind is InputEventKind.KeyDown or InputEventKind.Text;
+        return isTyping ? Editor.Field >= 0 : Pressed is not null || At(input.Position) is not null;
     }
 
     /// <summary>Takes the next queued input; true if the page has to hear of it.</summary>
@@ -68,7 +69,8 @@ internal sealed class GuiInput(GuiPage page) : IInputInterceptor
         for (var i = page.Controls.Count - 1; i >= 0; i--)
         {
             var control = page.Controls[i];
-            if (control.Kind is not (GuiKind.Line or GuiKind.Area) && (only ?? control.Kind) == control.Kind && control.VisibleRect.Contains(point))
+            var isWanted = only is null ? control.Kind is not (GuiKind.Line or GuiKind.Area) : control.Kind == only;
+            if (isWanted && control.VisibleRect.Contains(point))
                 return control;
         }
 

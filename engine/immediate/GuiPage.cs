@@ -9,6 +9,7 @@ internal sealed class GuiPage
     private readonly List<GuiControl> _open = [];
     private readonly int[] _counts = new int[Enum.GetValues<GuiKind>().Length];
     private readonly List<string?> _fieldNames = [];
+    private readonly List<Vector2> _scrollRanges = [];
 
     public List<GuiControl> Controls { get; } = [];
 
@@ -19,6 +20,10 @@ internal sealed class GuiPage
 
     public int FieldNamed(string name) =>
         Controls.Find(control => control.Kind == GuiKind.TextField && control.Name == name)?.Ordinal ?? _fieldNames.IndexOf(name);
+
+    /// <summary>Holds a position to what a scroll view could reach in the last finished pass.</summary>
+    public Vector2 ClampScroll(int view, Vector2 position) =>
+        view < _scrollRanges.Count ? Vector2.Clamp(position, Vector2.Zero, _scrollRanges[view]) : position;
 
     public GuiControl? Find((GuiKind Kind, int Ordinal) id) => Controls.Find(control => control.Id == id);
 
@@ -59,10 +64,15 @@ internal sealed class GuiPage
     {
         _open.Clear();
         _fieldNames.Clear();
+        _scrollRanges.Clear();
+
+        // An area or a window comes before its children, so they are laid out by the time they are reached.
         foreach (var control in Controls)
         {
             if (control.Kind == GuiKind.TextField)
                 _fieldNames.Add(control.Name);
+            else if (control.Kind == GuiKind.ScrollView)
+                _scrollRanges.Add(control.ScrollRange);
             else if (control.Kind is GuiKind.Area or GuiKind.Window)
                 GuiLayout.Arrange(control);
         }

@@ -128,7 +128,8 @@ internal sealed class GuiPainter(GuiPage page, GuiInput input)
         }
 
         var (style, box) = (control.Style, control.ContentRect);
-        var corner = Vector2.Clamp(box.Min + style.ContentOffset, control.Rect.Min, Vector2.Max(control.Rect.Min, control.Rect.Max - box.Size));
+        var farthest = Vector2.Max(control.Rect.Min, control.Rect.Max - box.Size);
+        var corner = Vector2.Clamp(box.Min + style.ContentOffset, control.Rect.Min, farthest);
         _painter.Save();
         if (style.Clip || !style.WordWrap)
             _painter.Clip(Flip(control.Rect));

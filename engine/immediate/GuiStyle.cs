@@ -38,5 +38,6 @@ public sealed record GuiStyle
     /// <summary>The face, which the background tint multiplies.</summary>
     public Color Background { get; set; }
 
-    internal TextStyle TextStyle => new(FontSize > 0 ? FontSize : GuiSkin.FontSize, Bold ? FontWeight.Bold : FontWeight.Regular, Italic, RichText);
+    internal TextStyle TextStyle =>
+        new(FontSize > 0 ? FontSize : GuiSkin.FontSize, Bold ? FontWeight.Bold : FontWeight.Regular, Italic, RichText);
 }

@@ -18,7 +18,7 @@ public static partial class vexi
         _ => VqSharp.SimplifyTypeName(obj.ToString()),
     };
 
-    public static string GetNameForInspector_Uobj<T>(T? obj) where T : EngineObject =>
+    public static string GetNameForInspector_Uobj<T>(T? obj) where T : EngineObject? =>
         obj is null ? "NULL UObj {0}".F(typeof(T)) : GetEngineObjectName(obj, typeof(T));
 
     /// <summary>The first line of the name that an object gives itself, if it gives one.</summary>

@@ -15,7 +15,7 @@ public sealed class InspectorDriver(HeadlessHost host)
 
     /// <summary>The text of every control on the page, or its tooltip where it has only a picture.</summary>
     public List<string> Captions =>
-        [.. Gui.Controls.Select(CaptionOf).Where(caption => caption.Length > 0 && !caption.StartsWith("ToolTip:", StringComparison.Ordinal))];
+        [.. Gui.Controls.Select(CaptionOf).Where(text => text.Length > 0 && !text.StartsWith("ToolTip:", StringComparison.Ordinal))];
 
     /// <summary>Shows a page of its own in a full-screen inspector window.</summary>
     public static InspectorDriver Show(HeadlessHost host, Action page, float upscale = 2.5f)
@@ -88,14 +88,15 @@ public sealed class InspectorDriver(HeadlessHost host)
     }
 
     public GuiControl Find(string caption, int nth = 0, params GuiKind[] kinds) =>
-        Gui.Controls.Where(control => Matches(control, caption) && (kinds.Length == 0 || kinds.Contains(control.Kind))).ElementAtOrDefault(nth)
-        ?? throw Missing(caption);
+        Gui.Controls.Where(control => Matches(control, caption) && (kinds.Length == 0 || kinds.Contains(control.Kind)))
+            .ElementAtOrDefault(nth) ?? throw Missing(caption);
 
     /// <summary>The first control of a kind that follows the one with this text or tooltip.</summary>
     public GuiControl After(string caption, GuiKind kind, int nth = 0)
     {
         var label = Find(caption, nth);
-        return Gui.Controls.SkipWhile(control => control != label).Skip(1).FirstOrDefault(control => control.Kind == kind) ?? throw Missing($"{kind} after {caption}");
+        return Gui.Controls.SkipWhile(control => control != label).Skip(1).FirstOrDefault(control => control.Kind == kind)
+            ?? throw Missing($"{kind} after {caption}");
     }
 
     private static string CaptionOf(GuiControl control) => control.Text.Length > 0 ? control.Text : control.Tooltip;

@@ -99,7 +99,10 @@ public static partial class vexi
                 .ToLookup(entry => entry.Position < source.Count && IsSameElement(entry.Element, source[entry.Position]));
             var found = new SortedSet<int>(hasStayed[true].Select(entry => entry.Position));
             foreach (var (_, element) in hasStayed[false])
-                found.UnionWith(Enumerable.Range(0, source.Count).Where(i => IsSameElement(element, source[i]) && !found.Contains(i)).Take(1));
+            {
+                var places = Enumerable.Range(0, source.Count).Where(i => IsSameElement(element, source[i]) && !found.Contains(i));
+                found.UnionWith(places.Take(1));
+            }
 
             FillBuffer(source, [.. found], cutPaste);
         }

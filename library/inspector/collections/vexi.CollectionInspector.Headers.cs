@@ -50,7 +50,8 @@ public static partial class vexi
             where K : notnull =>
             WriteHeader(label, ref inspected, dic, defaultSearchData, EntryName);
 
-        public CollectionInspector Write_Search_DictionaryLabel<K, V>(CollectionMetaData listMEta, Dictionary<K, V>? dic) where K : notnull =>
+        public CollectionInspector Write_Search_DictionaryLabel<K, V>(CollectionMetaData listMEta, Dictionary<K, V>? dic)
+            where K : notnull =>
             WriteHeader(listMEta.Label, ref listMEta.inspectedElement, dic, listMEta.searchData, EntryName);
 
         private static string EntryName<K, V>(KeyValuePair<K, V> entry)

@@ -96,9 +96,11 @@ public static partial class vexi
         private static bool ClickFinish() => icon.Done.ClickUnFocus(Msg.FinishMovingCollectionElements, OrganiseToggleSize);
 
         private static bool ClickOrganise(CollectionMetaData? meta) =>
-            meta.Offers(CollectionInspectParams.showEditListButton) && icon.Edit.ClickUnFocus(Msg.MoveCollectionElements, OrganiseToggleSize);
+            meta.Offers(CollectionInspectParams.showEditListButton)
+            && icon.Edit.ClickUnFocus(Msg.MoveCollectionElements, OrganiseToggleSize);
 
-        private static bool OrganiseRow<T>(IList<T> items, int index, CollectionMetaData? meta, Action<int> swapWithNext, Action<int> remove)
+        private static bool OrganiseRow<T>(
+            IList<T> items, int index, CollectionMetaData? meta, Action<int> swapWithNext, Action<int> remove)
         {
             var element = items[index];
             var isNull = IsNullOrDestroyed_Obj(element);

@@ -36,7 +36,9 @@ public static partial class vexi
         /// <summary>The element used last in a view without metadata.</summary>
         internal object? previouslyEntered { get; set; }
 
-        /// <summary>The elements of the current page, with the search field and the paging buttons drawn around the caller's rows.</summary>
+        /// <summary>
+        /// The elements of the current page, with the search field and the paging buttons drawn around the caller's rows.
+        /// </summary>
         public IEnumerable<T> InspectionIndexes<T>(
             ICollection<T> collectionReference,
             CollectionMetaData? listMeta = null,

@@ -23,20 +23,23 @@ public static partial class vexi
         where TKey : notnull =>
         (dic?.ToString() ?? Msg.Dictionary.GetText()).edit_Dictionary(dic, ref inspected, showKey);
 
-    public static bool edit_Dictionary<TKey, TValue>(this string label, Dictionary<TKey, TValue>? dic, bool showKey = true) where TKey : notnull
+    public static bool edit_Dictionary<TKey, TValue>(this string label, Dictionary<TKey, TValue>? dic, bool showKey = true)
+        where TKey : notnull
     {
         var inspected = -1;
         return label.edit_Dictionary(dic, ref inspected, showKey);
     }
 
-    public static bool edit_Dictionary<TKey, TValue>(this string label, Dictionary<TKey, TValue>? dic, ref int inspected, bool showKey = true)
+    public static bool edit_Dictionary<TKey, TValue>(
+        this string label, Dictionary<TKey, TValue>? dic, ref int inspected, bool showKey = true)
         where TKey : notnull
     {
         using (collectionInspector.Write_Search_DictionaryLabel(label, ref inspected, dic))
             return edit_Dictionary_Internal(dic, ref inspected, showKey);
     }
 
-    public static bool edit_Dictionary<TKey, TValue>(this CollectionMetaData listMeta, Dictionary<TKey, TValue>? dic, Func<TValue, TValue> lambda)
+    public static bool edit_Dictionary<TKey, TValue>(
+        this CollectionMetaData listMeta, Dictionary<TKey, TValue>? dic, Func<TValue, TValue> lambda)
         where TKey : notnull
     {
         using (collectionInspector.Write_Search_DictionaryLabel(listMeta, dic))
@@ -83,13 +86,11 @@ public static partial class vexi
 
         foreach (var (index, (key, value)) in dic.Index())
         {
-            var isMissing = IsNullOrDestroyed_Obj(value);
-            string? text = null;
-            if (isMissing ? canBeNull : !NeedsAttention((object?)value, out text))
+            if (ProblemOf(value, key, listName, canBeNull) is not { } problem)
                 continue;
 
             LastNeedAttentionIndex = index;
-            return isMissing ? "{0} element in {1} is NULL".F(key, listName) : " {0} on {1}:{2}".F(text, key, GetNameForInspector(value));
+            return problem;
         }
 
         return null;
@@ -130,7 +131,10 @@ public static partial class vexi
         foreach (var pair in collectionInspector.InspectionIndexes(dic, listMeta, new KeyValuePairInspector<TKey, TValue>()))
         {
             var index = InspectedIndex;
-            if (listMeta?[CollectionInspectParams.allowDeleting] == true && icon.Delete.ClickConfirm("DelDicEl{0}".F(index)))
+
+            // The question belongs to the entry: another one may come to this position, or hold it in another dictionary.
+            var offersDelete = listMeta?[CollectionInspectParams.allowDeleting] == true;
+            if (offersDelete && icon.Delete.ClickConfirm("DelDicEl{0}".F(index), obj: (dic, pair.Key)))
                 return dic.Remove(pair.Key).nl();
 
             if (listMeta?[CollectionInspectParams.showDictionaryKey] ?? showKey)

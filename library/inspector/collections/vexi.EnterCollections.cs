@@ -40,7 +40,8 @@ public static partial class vexi
     public static bool enter_List<T>(this CollectionMetaData meta, List<T>? list, ref int entered, int thisOne) =>
         meta.isEntered_HeaderPart(list, ref entered, thisOne) && meta.edit_List(list).nl();
 
-    public static bool enter_List<T>(this CollectionMetaData meta, List<T>? list, ref int entered, int thisOne, TaggedTypesCfg types, out T? added)
+    public static bool enter_List<T>(
+        this CollectionMetaData meta, List<T>? list, ref int entered, int thisOne, TaggedTypesCfg types, out T? added)
     {
         added = default;
         return meta.isEntered_HeaderPart(list, ref entered, thisOne) && meta.edit_List(list, types, out added);
@@ -58,11 +59,13 @@ public static partial class vexi
         return label.isEntered_ListIcon(list, ref inspected, ref entered, thisOne) && label.edit_List_UObj(list).nl();
     }
 
-    public static bool enter_Dictionary<TKey, TValue>(this CollectionMetaData meta, Dictionary<TKey, TValue>? list, ref int entered, int thisOne)
+    public static bool enter_Dictionary<TKey, TValue>(
+        this CollectionMetaData meta, Dictionary<TKey, TValue>? list, ref int entered, int thisOne)
         where TKey : notnull =>
         meta.isEntered_HeaderPart(list, ref entered, thisOne) && meta.edit_Dictionary(list).nl();
 
-    public static bool conditional_enter_List<T>(this CollectionMetaData meta, bool canEnter, List<T>? list, ref int entered, int thisOne) =>
+    public static bool conditional_enter_List<T>(
+        this CollectionMetaData meta, bool canEnter, List<T>? list, ref int entered, int thisOne) =>
         MayEnter(canEnter, ref entered, thisOne) && meta.enter_List(list, ref entered, thisOne);
 
     public static bool conditional_enter_List<T>(
@@ -98,7 +101,8 @@ public static partial class vexi
         bool showLabelIfTrue = false)
         where T : notnull
     {
-        if (!EnterOptionsDrawn_Internal(ref entered, thisOne) || !MayEnter(!collectionInspector.CollectionIsNull(dic), ref entered, thisOne))
+        if (!EnterOptionsDrawn_Internal(ref entered, thisOne)
+            || !MayEnter(!collectionInspector.CollectionIsNull(dic), ref entered, thisOne))
             return false;
 
         SectionHeader(icon.Enter, meta.Label, dic!, ref meta.inspectedElement, ref entered, thisOne, showLabelIfTrue);
@@ -168,9 +172,11 @@ public static partial class vexi
         return canEnter;
     }
 
-    private static bool ListSection<T>(icon ico, string label, List<T>? list, ref int inspected, ref int entered, int thisOne, bool showLabelIfTrue)
+    private static bool ListSection<T>(
+        icon ico, string label, List<T>? list, ref int inspected, ref int entered, int thisOne, bool showLabelIfTrue)
     {
-        if (!EnterOptionsDrawn_Internal(ref entered, thisOne) || !MayEnter(!collectionInspector.CollectionIsNull(list), ref entered, thisOne))
+        if (!EnterOptionsDrawn_Internal(ref entered, thisOne)
+            || !MayEnter(!collectionInspector.CollectionIsNull(list), ref entered, thisOne))
             return false;
 
         SectionHeader(ico, label, list!, ref inspected, ref entered, thisOne, showLabelIfTrue);

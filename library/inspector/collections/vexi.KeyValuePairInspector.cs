@@ -3,13 +3,15 @@ namespace Loftwick.Library.Inspector;
 public static partial class vexi
 {
     /// <summary>Names, searches and checks a dictionary entry by its value first and its key second.</summary>
-    public sealed class KeyValuePairInspector<T, G> : iCollectionInspector<KeyValuePair<T, G>>, IGotReadOnlyName, ISearchable, INeedAttention
+    public sealed class KeyValuePairInspector<T, G>
+        : iCollectionInspector<KeyValuePair<T, G>>, IGotReadOnlyName, ISearchable, INeedAttention
     {
         private KeyValuePair<T, G> _pair;
 
         public void Set(KeyValuePair<T, G> val) => _pair = val;
 
-        public string GetNameForInspector() => _pair.Value is null ? vexi.GetNameForInspector(_pair.Key) : vexi.GetNameForInspector(_pair.Value);
+        public string GetNameForInspector() =>
+            _pair.Value is null ? vexi.GetNameForInspector(_pair.Key) : vexi.GetNameForInspector(_pair.Value);
 
         public bool IsContainsSearchWord(string searchWord) =>
             Try_SearchMatch_Obj(_pair.Value, searchWord) || Try_SearchMatch_Obj(_pair.Key, searchWord);

@@ -58,8 +58,11 @@ public static partial class vexi
     public static bool edit_List<T>(List<T>? list, ref int inspected, out T? added, CollectionMetaData? listMeta = null) =>
         edit_List(list, ref inspected, types: null, out added, listMeta);
 
-    /// <summary>A page of rows, or the entered element. With <paramref name="types"/>, new elements are of that registry's classes.</summary>
-    public static bool edit_List<T>(List<T>? list, ref int inspected, TaggedTypesCfg? types, out T? added, CollectionMetaData? listMeta = null)
+    /// <summary>
+    /// A page of rows, or the entered element. With <paramref name="types"/>, new elements are of that registry's classes.
+    /// </summary>
+    public static bool edit_List<T>(
+        List<T>? list, ref int inspected, TaggedTypesCfg? types, out T? added, CollectionMetaData? listMeta = null)
     {
         var changed = ChangeTrackStart();
         added = default;
@@ -98,7 +101,8 @@ public static partial class vexi
     public static bool edit_List<T>(List<T>? list, Func<T, T> lambda, out T? added)
     {
         var created = default(T);
-        var changed = EditedRows(list, lambda, rows => collectionInspector.TryShowListAddNewOption(rows, ref created), storeIsChange: false);
+        var changed = EditedRows(
+            list, lambda, rows => collectionInspector.TryShowListAddNewOption(rows, ref created), storeIsChange: false);
         added = created;
         return changed;
     }
@@ -109,7 +113,8 @@ public static partial class vexi
             return edit_List(list, lambda);
     }
 
-    public static bool edit_List(List<string>? list, Func<string, string> lambda) => EditedRows(list, lambda, AddTextButton, storeIsChange: true);
+    public static bool edit_List(List<string>? list, Func<string, string> lambda) =>
+        EditedRows(list, lambda, AddTextButton, storeIsChange: true);
 
     public static bool edit_List_UObj<T>(List<T>? list, Func<T, T> lambda) where T : EngineObject? =>
         EditedRows(list, lambda, rows => collectionInspector.ListAddEmptyClick(rows), storeIsChange: true);

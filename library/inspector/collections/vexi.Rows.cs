@@ -174,7 +174,9 @@ public static partial class vexi
         public bool InspectClassInList<T>(List<T> list, int index, ref int inspected, CollectionMetaData? listMeta = null) where T : class?
         {
             object? element = list[index];
-            var wasUsed = listMeta is null ? element is not null && element == previouslyEntered : listMeta.previouslyInspectedElement == index;
+            var wasUsed = listMeta is null
+                ? element is not null && element == previouslyEntered
+                : listMeta.previouslyInspectedElement == index;
             if (wasUsed)
                 SetBgColor(PreviousInspectedColor);
 

@@ -104,7 +104,9 @@ public static partial class vexi
         }
 
         private static bool ClickHide(IEnumerable collection) =>
-            icon.FoldedOut.ClickUnFocus("{0} {1} {2}".F(icon.Hide.GetText(), icon.Search.GetText(), GetNameForInspector(collection)), ToggleSize);
+            icon.FoldedOut.ClickUnFocus(
+                "{0} {1} {2}".F(icon.Hide.GetText(), icon.Search.GetText(), GetNameForInspector(collection)),
+                ToggleSize);
 
         private bool Passes(object? subject, string[] words) =>
             !(FilterByNeedAttention && string.IsNullOrEmpty((subject as INeedAttention)?.NeedAttention()))

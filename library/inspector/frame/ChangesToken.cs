@@ -1,6 +1,8 @@
 namespace Loftwick.Library.Inspector;
 
-/// <summary>Reads as true once a widget drawn after its creation changes a value. One taken after a change in the same pass reads false.</summary>
+/// <summary>
+/// Reads as true once a widget drawn after its creation changes a value. One taken after a change in the same pass reads false.
+/// </summary>
 public sealed class ChangesToken
 {
     private bool _wasAlreadyChanged = ef.globChanged;

@@ -10,9 +10,14 @@ public static partial class vexi
 
     public static bool IsNullOrDestroyed_Obj([NotNullWhen(false)] object? obj) => obj is null or EngineObject { IsDestroyed: true };
 
-    public static bool NeedsAttention(object? el, [NotNullWhen(true)] out string? msg) => (msg = (el as INeedAttention)?.NeedAttention()) is not null;
+    public static bool NeedsAttention(object? el, [NotNullWhen(true)] out string? msg)
+    {
+        msg = (el as INeedAttention)?.NeedAttention();
+        return msg is not null;
+    }
 
-    public static bool NeedsAttention(IEnumerable? list, [NotNullWhen(true)] out string? message, string listName, bool canBeNull = false) =>
+    public static bool NeedsAttention(
+        IEnumerable? list, [NotNullWhen(true)] out string? message, string listName, bool canBeNull = false) =>
         (message = NeedsAttention(list, listName, canBeNull)) is not null;
 
     /// <summary>The first problem of a list, or null.</summary>
@@ -23,10 +28,7 @@ public static partial class vexi
 
         foreach (var (index, element) in list.Cast<object?>().Index())
         {
-            var problem = IsNullOrDestroyed_Obj(element) ? canBeNull ? null : "{0} element in {1} is NULL".F(index, listName)
-                : NeedsAttention(element, out var text) ? " {0} on {1}:{2}".F(text, index, GetNameForInspector(element))
-                : null;
-            if (problem is null)
+            if (ProblemOf(element, index, listName, canBeNull) is not { } problem)
                 continue;
 
             LastNeedAttentionIndex = index;
@@ -39,7 +41,7 @@ public static partial class vexi
     /// <summary>Writes the object's warning, if it has one, with a button that copies it.</summary>
     public static bool isAttentionWrite(this INeedAttention? attention, bool canBeNull = false)
     {
-        var warning = IsNullOrDestroyed_Obj(attention) ? canBeNull ? null : "Object is null" : attention.NeedAttention();
+        var warning = WarningOf(attention, whenMissing: canBeNull ? null : "Object is null");
         if (warning is null)
             return false;
 
@@ -53,7 +55,19 @@ public static partial class vexi
     /// <summary>An icon button that turns into a warning sign while the object needs attention.</summary>
     public static bool Click_Enter_Attention(this INeedAttention? attention, icon icn = icon.Enter, string hint = "", bool canBeNull = true)
     {
-        var warning = IsNullOrDestroyed_Obj(attention) ? canBeNull ? null : "Object is null; {0}".F(hint) : attention.NeedAttention();
+        var warning = WarningOf(attention, whenMissing: canBeNull ? null : "Object is null; {0}".F(hint));
         return warning is null ? icn.ClickUnFocus(hint.IsNullOrEmpty() ? null : hint) : icon.Warning.ClickUnFocus(warning);
+    }
+
+    private static string? WarningOf(INeedAttention? attention, string? whenMissing) =>
+        IsNullOrDestroyed_Obj(attention) ? whenMissing : attention.NeedAttention();
+
+    /// <summary>What is wrong with the element at a position or key, or null.</summary>
+    private static string? ProblemOf<TPlace>(object? element, TPlace place, string listName, bool canBeNull)
+    {
+        if (IsNullOrDestroyed_Obj(element))
+            return canBeNull ? null : "{0} element in {1} is NULL".F(place, listName);
+
+        return NeedsAttention(element, out var text) ? " {0} on {1}:{2}".F(text, place, GetNameForInspector(element)) : null;
     }
 }

@@ -102,7 +102,8 @@ public static partial class vexi
     public static GuiOptions GuiMaxWidthOptionFrom(string? text, GuiStyle? style = null) =>
         new(MaxWidth: Math.Min(LUMBREL_GUI_WIDTH, text.ApproximateLength(style?.FontSize ?? -1)));
 
-    public static GuiOptions GuiMaxWidthOptionFrom(GuiContent content, VexiGuiStyle style) => GuiMaxWidthOptionFrom(content.Text, style.Current);
+    public static GuiOptions GuiMaxWidthOptionFrom(GuiContent content, VexiGuiStyle style) =>
+        GuiMaxWidthOptionFrom(content.Text, style.Current);
 
     public static int RemainingLength(int otherElements) => (PaintingGameViewUI ? LUMBREL_GUI_WIDTH : App.ScreenSize.X) - otherElements;
 

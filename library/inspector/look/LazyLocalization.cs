@@ -35,15 +35,18 @@ public static class LazyLocalization
 
     public static bool Click(this icon icn, Msg text) => icn.ClickUnFocus(text.GetText());
 
-    public static bool ClickUnFocus(this icon icn, Msg text, int size = vexi.defaultButtonSize) => icn.GetIcon().ClickUnFocus(text.GetText(), size);
+    public static bool ClickUnFocus(this icon icn, Msg text, int size = vexi.defaultButtonSize) =>
+        icn.GetIcon().ClickUnFocus(text.GetText(), size);
 
-    public static bool ClickUnFocus(this icon icn, Msg text, int width, int height) => icn.GetIcon().ClickUnFocus(text.GetText(), width, height);
+    public static bool ClickUnFocus(this icon icn, Msg text, int width, int height) =>
+        icn.GetIcon().ClickUnFocus(text.GetText(), width, height);
 
     public static bool DocumentationClick(this LazyTranslation t) => vexi.FullWindow.DocumentationClickOpen(t.details ?? "", t.text);
 
     public static bool DocumentationClick(this Msg msg) => msg.Get()?.DocumentationClick() ?? false;
 
-    public static bool WarningDocumentation(this LazyTranslation t) => vexi.FullWindow.DocumentationWarningClickOpen(t.details ?? "", t.text);
+    public static bool WarningDocumentation(this LazyTranslation t) =>
+        vexi.FullWindow.DocumentationWarningClickOpen(t.details ?? "", t.text);
 
     private static LazyTranslation? English(Msg msg) => msg switch
     {

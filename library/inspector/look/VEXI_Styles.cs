@@ -15,6 +15,8 @@ public static class VEXI_Styles
     private static int _inspectedFont = -1;
     private static int _iteratiedFont;
 
+    static VEXI_Styles() => RunState.OnReset(() => _inspectedFont = -1);
+
     /// <summary>Set while the rows of a collection are drawn.</summary>
     public static bool InList { get; set; }
 
@@ -24,7 +26,8 @@ public static class VEXI_Styles
 
     public static Color listReadabilityBlue => new(0.9f, 0.9f, 1f);
 
-    public static VexiGuiStyle ImageButton { get; } = new(() => GuiSkin.Button with { Overflow = new(-3, -3, 0, 0), Margin = new(1, -3, 1, 1) });
+    public static VexiGuiStyle ImageButton { get; } =
+        new(() => GuiSkin.Button with { Overflow = new(-3, -3, 0, 0), Margin = new(1, -3, 1, 1) });
 
     public static VexiGuiStyle ClickableText { get; } = new(() => GuiSkin.Label with
     {
@@ -37,7 +40,8 @@ public static class VEXI_Styles
     public static VexiGuiStyle ToggleButton { get; } =
         new(() => GuiSkin.Button with { Overflow = new(-3, -3, 0, 0), Margin = new(-13, -13, -10, -10), ContentOffset = new(0, 6) });
 
-    public static VexiGuiStyle ToggleLabel_Off { get; } = new(() => GuiSkin.Label with { ContentOffset = new(0, 2), TextColor = Ink(0xFFFFFF, 0x282828) });
+    public static VexiGuiStyle ToggleLabel_Off { get; } =
+        new(() => GuiSkin.Label with { ContentOffset = new(0, 2), TextColor = Ink(0xFFFFFF, 0x282828) });
 
     public static VexiGuiStyle ToggleLabel_On { get; } = new(() => GuiSkin.Label with { ContentOffset = new(0, 2) });
 
@@ -55,7 +59,8 @@ public static class VEXI_Styles
     public static VexiGuiStyle EnterLabel { get; } =
         new(() => SectionLabel() with { FontSize = InGameView ? 14 : 12, Bold = true, TextColor = Ink(0xFFFFDC, 0x2B1E4D) });
 
-    public static VexiGuiStyle ExitLabel { get; } = new(() => SectionLabel() with { FontSize = 13, Italic = true, TextColor = Ink(0xA0A0A0, 0x4D4D4D) });
+    public static VexiGuiStyle ExitLabel { get; } =
+        new(() => SectionLabel() with { FontSize = 13, Italic = true, TextColor = Ink(0xA0A0A0, 0x4D4D4D) });
 
     public static VexiGuiStyle FoldedOutLabel { get; } = new(() => new GuiStyle
     {
@@ -71,7 +76,8 @@ public static class VEXI_Styles
 
     public static VexiGuiStyle OverflowText { get; } = new(() => GuiSkin.Label with { FontSize = 12 });
 
-    public static VexiGuiStyle HintText { get; } = new(() => GuiSkin.Label with { FontSize = 10, Italic = true, TextColor = Ink(0xC0C064, 0x40400B) });
+    public static VexiGuiStyle HintText { get; } =
+        new(() => GuiSkin.Label with { FontSize = 10, Italic = true, TextColor = Ink(0xC0C064, 0x40400B) });
 
     public static VexiGuiStyle WarningText { get; } =
         new(() => GuiSkin.Label with { FontSize = 13, Bold = true, Italic = true, TextColor = Ink(0xFF1414, 0xFF4040) });

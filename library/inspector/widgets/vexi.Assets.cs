@@ -22,11 +22,16 @@ public static partial class vexi
 
     public static bool edit(this string label, int labelWidth, ref AudioClip? field) => label.Labelled(labelWidth) && edit(ref field);
 
-    public static bool edit_Layer(this string label, ref int layer) =>
-        label.Labelled() && select(ref layer, Enumerable.Range(0, Layers.Count).Select(number => "{0}: {1}".F(number, Layers.NameOf(number))).ToArray());
+    public static bool edit_Layer(this string label, ref int layer)
+    {
+        label.write();
+        string[] names = [.. Enumerable.Range(0, Layers.Count).Select(number => "{0}: {1}".F(number, Layers.NameOf(number)))];
+        return select(ref layer, names);
+    }
 
     /// <summary>While the component is missing, offers to fetch it from the node or to add it there.</summary>
-    public static bool edit_ifNull<T>([AllowNull] ref T component, Node parent) where T : Component, new() => edit_ifNull<T>(null, ref component, parent);
+    public static bool edit_ifNull<T>([AllowNull] ref T component, Node parent) where T : Component, new() =>
+        edit_ifNull<T>(null, ref component, parent);
 
     public static bool edit_ifNull<T>(this string? label, [AllowNull] ref T component, Node parent) where T : Component, new()
     {
@@ -36,14 +41,17 @@ public static partial class vexi
         var changes = ChangeTrackStart();
         label?.write();
         VqSharp.SimplifyTypeName(typeof(T).ToString()).write();
-        icon.Refresh.Click("Get Component()").Store(ref component!, parent.Get<T>()!);
+        if (icon.Refresh.Click("Get Component()"))
+            component = parent.Get<T>()!;
+
         if (icon.Add.Click("Add Component"))
             component = parent.Add<T>();
 
         return changes;
     }
 
-    public static bool toggle(this Material mat, string keyword) => keyword.toggleIcon(mat.IsKeywordEnabled(keyword), isOn => mat.SetKeyword(keyword, isOn));
+    public static bool toggle(this Material mat, string keyword) =>
+        keyword.toggleIcon(mat.IsKeywordEnabled(keyword), isOn => mat.SetKeyword(keyword, isOn));
 
     public static bool edit(this Material mat, ShaderProperty.FloatValue property, string? name = null)
     {
@@ -79,11 +87,14 @@ public static partial class vexi
     /// <summary>A running game cannot list a material's properties, so these are plain text fields.</summary>
     public static bool select_or_edit_ColorProperty([AllowNull] ref string property, Material material) => edit(ref property);
 
-    public static bool select_or_edit_ColorPropertyName(this string name, int width, [AllowNull] ref string property, Material material) => name.edit(width, ref property);
+    public static bool select_or_edit_ColorPropertyName(this string name, int width, [AllowNull] ref string property, Material material) =>
+        name.edit(width, ref property);
 
     public static bool select_or_edit_TexturePropertyName([AllowNull] ref string property, Material material) => edit(ref property);
 
-    public static bool select_or_edit_TexturePropertyName(this string name, int width, [AllowNull] ref string property, Material material) => name.edit(width, ref property);
+    public static bool select_or_edit_TexturePropertyName(
+        this string name, int width, [AllowNull] ref string property, Material material) =>
+        name.edit(width, ref property);
 
     public static bool select_or_edit_TextureProperty(ref ShaderProperty.TextureValue? property, Material material) =>
         select(ref property, new List<ShaderProperty.TextureValue>(), allowInsert: false);

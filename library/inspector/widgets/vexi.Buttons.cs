@@ -8,7 +8,8 @@ public static partial class vexi
     private const int PictureButtonExtraWidth = 5;
     private const string ClickableTextHint = "ClickAble Text";
 
-    public static bool Click(this string text, string? toolTip = null) => Press(TextAndTip(text, toolTip), null, GuiMaxWidthOptionFrom(text));
+    public static bool Click(this string text, string? toolTip = null) =>
+        Press(TextAndTip(text, toolTip), null, GuiMaxWidthOptionFrom(text));
 
     public static bool Click(this string text, string toolTip, ref bool changed) => text.Click(toolTip).changes_Internal(ref changed);
 
@@ -21,7 +22,15 @@ public static partial class vexi
         "{0}({1})".F(action.Method.Name, VqSharp.SimplifyTypeName(GetNameForInspector(value))).Click().Then(() => action(value));
 
     /// <summary>A colour swatch.</summary>
-    public static bool Click(this Color col) => icon.Empty.GUIColor(col).BgColor(Color.Clear).Click().RestoreGUIColor().RestoreBGColor();
+    public static bool Click(this Color col)
+    {
+        SetGUIColor(col);
+        SetBgColor(Color.Clear);
+        var isPressed = icon.Empty.Click();
+        RestoreGUIcolor();
+        RestoreBGColor();
+        return isPressed;
+    }
 
     public static bool Click(this icon icn) => PictureOf(icn) is not null ? icn.Click(icn.GetText()) : icn.GetText().Click();
 
@@ -50,16 +59,20 @@ public static partial class vexi
     /// <summary>Unlike the other picture buttons, this one marks a change.</summary>
     public static bool Click(this Texture? img, int size = defaultButtonSize) => img.Click(null, size).FeedChanges_Internal();
 
-    public static bool Click(this Texture? img, string? toolTip, int size = defaultButtonSize) => img.Click(toolTip, size + PictureButtonExtraWidth, size);
+    public static bool Click(this Texture? img, string? toolTip, int size = defaultButtonSize) =>
+        img.Click(toolTip, size + PictureButtonExtraWidth, size);
 
     public static bool Click(this Texture? img, string? toolTip, int width, int height) =>
         Press(ImageAndTip(img.IsAlive() ? img : icon.Empty.GetIcon(), toolTip), null, new GuiOptions(width, height));
 
-    public static bool Click(this Sprite? img, string toolTip, int size = defaultButtonSize) => img.GetTexture_orEmpty().Click(toolTip, size);
+    public static bool Click(this Sprite? img, string toolTip, int size = defaultButtonSize) =>
+        img.GetTexture_orEmpty().Click(toolTip, size);
 
-    public static bool ClickUnFocus(this Texture? tex, string toolTip, int width = defaultButtonSize) => tex.Click(toolTip, width).UnFocusIfTrue();
+    public static bool ClickUnFocus(this Texture? tex, string toolTip, int width = defaultButtonSize) =>
+        tex.Click(toolTip, width).UnFocusIfTrue();
 
-    public static bool ClickUnFocus(this Texture? tex, string toolTip, int width, int height) => tex.Click(toolTip, width, height).UnFocusIfTrue();
+    public static bool ClickUnFocus(this Texture? tex, string toolTip, int width, int height) =>
+        tex.Click(toolTip, width, height).UnFocusIfTrue();
 
     public static bool ClickImage(GuiContent content, int width, GuiStyle? style) => ClickImage(content, width, width, style);
 
@@ -67,23 +80,24 @@ public static partial class vexi
     public static bool ClickImage(GuiContent content, int width, int height, GuiStyle? style) =>
         Press(content, null, new GuiOptions(width + PictureButtonExtraWidth, height));
 
-    public static bool ClickText(GuiContent content, VexiGuiStyle style) => Press(content, style.Current, GuiMaxWidthOptionFrom(content, style));
+    public static bool ClickText(GuiContent content, VexiGuiStyle style) =>
+        Press(content, style.Current, GuiMaxWidthOptionFrom(content, style));
 
-    public static bool ClickText(this string label, string hint, int fontSize) => ClickText(TextAndTip(label, hint), VEXI_Styles.ScalableBlueText(fontSize));
+    public static bool ClickText(this string label, string hint, int fontSize) =>
+        ClickText(TextAndTip(label, hint), VEXI_Styles.ScalableBlueText(fontSize));
 
     public static bool ClickText(this string label, int fontSize) => label.ClickText(label, fontSize);
 
     public static bool ClickLink(this string label, string link, string? tip = null) =>
-        label.ClickText(tip ?? "Go To: {0}".F(link), 12).Then(() => App.OpenUrl(link));
+        label.ClickText(tip ?? "Go To: {0}".F(link), 12).Then(() => OpenLink(link));
 
     /// <summary>A button that looks like a label. Given a width it fills it, so that the buttons after it line up.</summary>
     public static bool ClickLabel(this string label, string? hint = ClickableTextHint, int width = -1, VexiGuiStyle? style = null)
     {
         var look = (style ?? VEXI_Styles.ClickableText).Current;
+        var options = width == -1 ? GuiMaxWidthOptionFrom(label, look) : new GuiOptions(width, ExpandWidth: true);
         SetBgColor(Color.Clear);
-        return Press(TextAndTip(label, hint), look, width == -1 ? GuiMaxWidthOptionFrom(label, look) : new GuiOptions(width, ExpandWidth: true))
-            .UnFocusIfTrue()
-            .SetPreviousBgColor();
+        return Press(TextAndTip(label, hint), look, options).UnFocusIfTrue().SetPreviousBgColor();
     }
 
     /// <summary>A press only asks; the result is true once the question that replaces the button is answered with yes.</summary>
@@ -93,16 +107,22 @@ public static partial class vexi
             : label.ClickUnFocus(toolTip).AskToConfirm(confirmationTag, null, toolTip.IsNullOrEmpty() ? label : toolTip);
 
     public static bool ClickConfirm(this icon icn, string confirmationTag, string toolTip = "", int width = defaultButtonSize) =>
-        ConfirmationDialogue.IsRequestedFor(confirmationTag) ? ConfirmClick() : icn.ClickConfirm(confirmationTag, obj: null, toolTip, width);
+        ConfirmationDialogue.IsRequestedFor(confirmationTag)
+            ? ConfirmClick()
+            : icn.ClickConfirm(confirmationTag, obj: null, toolTip, width);
 
     /// <summary>Asks for one object alone, so that rows sharing a tag do not all show the question.</summary>
-    public static bool ClickConfirm(this icon icn, string confirmationTag, object? obj, string toolTip = "", int width = defaultButtonSize) =>
+    public static bool ClickConfirm(
+        this icon icn, string confirmationTag, object? obj, string toolTip = "", int width = defaultButtonSize) =>
         ConfirmationDialogue.IsRequestedFor(confirmationTag, obj)
             ? ConfirmClick()
             : icn.ClickUnFocus(toolTip, width).AskToConfirm(confirmationTag, obj, toolTip.IsNullOrEmpty() ? icn.GetText() : toolTip);
 
-    public static bool ClickLabelConfirm(this string label, string confirmationTag, string hint = ClickableTextHint, int width = -1, VexiGuiStyle? style = null) =>
-        ConfirmationDialogue.IsRequestedFor(confirmationTag) ? ConfirmClick() : label.ClickLabel(hint, width, style).AskToConfirm(confirmationTag, null, hint);
+    public static bool ClickLabelConfirm(
+        this string label, string confirmationTag, string hint = ClickableTextHint, int width = -1, VexiGuiStyle? style = null) =>
+        ConfirmationDialogue.IsRequestedFor(confirmationTag)
+            ? ConfirmClick()
+            : label.ClickLabel(hint, width, style).AskToConfirm(confirmationTag, null, hint);
 
     private static bool ConfirmClick()
     {
@@ -133,12 +153,13 @@ public static partial class vexi
         return Gui.Button(content, style, options);
     }
 
-    private static bool Then(this bool isPressed, Action action)
+    // The system's opener also runs programs and opens files.
+    private static void OpenLink(string? link)
     {
-        if (isPressed)
-            action();
-
-        return isPressed;
+        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
+            App.OpenUrl(address.AbsoluteUri);
+        else if (!link.IsNullOrEmpty())
+            Log.Error($"Not a web or mail address: {link}");
     }
 
     private static Texture? PictureOf(icon icn) => icn.GetIcon() is { } picture && picture != GuiSkin.WhiteTexture ? picture : null;

@@ -50,11 +50,4 @@ public static partial class vexi
             | icon.Blue.edit_ColorChannel(ref col, 2).nl()
             | icon.Alpha.edit_ColorChannel(ref col, 3).nl();
     }
-
-    /// <summary>Writes a warning in place of an editor, and reports no change.</summary>
-    private static bool Warn(string text)
-    {
-        text.writeWarning();
-        return false;
-    }
 }

@@ -12,13 +12,18 @@ public static partial class vexi
     public static bool edit(ref EngineObject? field, Type type, int width = -1, bool allowSceneObjects = true) => false;
 
     public static bool edit<T>(this string label, ref T field, bool allowSceneObjects = true) where T : EngineObject? =>
-        label.edit(GetNameForInspector_Uobj<EngineObject>(field), LUMBREL_GUI_WIDTH, ref field);
+        label.edit(GetNameForInspector_Uobj(field), LUMBREL_GUI_WIDTH, ref field);
 
     public static bool edit<T>(this string label, int labelWidth, ref T field, bool allowSceneObjects = true) where T : EngineObject? =>
         label.edit(ref field);
 
-    public static bool edit<T>(this string label, string toolTip, int labelWidth, ref T field, bool allowSceneObjects = true) where T : EngineObject? =>
+    public static bool edit<T>(this string label, string toolTip, int labelWidth, ref T field, bool allowSceneObjects = true)
+        where T : EngineObject? =>
         LabelOnly("{0} [{1}]".F(label, field.IsAlive() ? field.Name : "NULL"), LUMBREL_GUI_WIDTH, toolTip);
+
+    public static void write<T>(T? field) where T : EngineObject
+    {
+    }
 
     public static void write<T>(this string label, T? field) where T : EngineObject => label.write();
 
@@ -30,9 +35,17 @@ public static partial class vexi
 
     public static bool edit(ref Color col, int width) => false;
 
-    public static bool edit_scene(this string label, int labelWidth, ref string path) => label.Labelled(labelWidth) && PaintingGameViewUI && !path.Labelled();
+    public static bool edit_scene(this string label, int labelWidth, ref string path)
+    {
+        label.write(labelWidth);
+        if (PaintingGameViewUI)
+            path.write();
 
-    public static bool edit_scene(this string label, ref string path) => !(PaintingGameViewUI ? "{0}: {1}".F(label, path) : label).Labelled();
+        return false;
+    }
+
+    public static bool edit_scene(this string label, ref string path) =>
+        LabelOnly(PaintingGameViewUI ? "{0}: {1}".F(label, path) : label, LUMBREL_GUI_WIDTH);
 
     public static bool edit_Scene(ref string path, int width = -1) => false;
 
@@ -60,11 +73,14 @@ public static partial class vexi
 
     public static bool editEnumFlags<T>(this string text, ref T eval) where T : struct, Enum => text.Labelled() && editEnumFlags(ref eval);
 
-    public static bool editEnumFlags<T>(this string text, int width, ref T eval) where T : struct, Enum => text.Labelled(width) && editEnumFlags(ref eval);
+    public static bool editEnumFlags<T>(this string text, int width, ref T eval) where T : struct, Enum =>
+        text.Labelled(width) && editEnumFlags(ref eval);
 
-    public static bool edit_Property<T>(Expression<Func<T>> member, EngineObject owner, int width = -1, string? path = null, bool includeChildren = true) => false;
+    public static bool edit_Property<T>(
+        Expression<Func<T>> member, EngineObject owner, int width = -1, string? path = null, bool includeChildren = true) => false;
 
-    public static bool edit_Property<T>(this string label, int width, Expression<Func<T>> member, EngineObject owner, bool includeChildren = true) =>
+    public static bool edit_Property<T>(
+        this string label, int width, Expression<Func<T>> member, EngineObject owner, bool includeChildren = true) =>
         LabelOnly(label, width);
 
     public static bool edit_Listener(Signal signal, Action action, EngineObject target, bool showAll = true) => false;
@@ -80,6 +96,4 @@ public static partial class vexi
     public static bool ClickHighlight(this EngineObject? obj, Texture? tex, int width = defaultButtonSize) => false;
 
     public static bool ClickHighlight(this EngineObject? obj, string hint, int width = defaultButtonSize) => false;
-
-    private static bool LabelOnly(string label, int? width = null, string? tip = null) => !label.Labelled(width ?? label.ApproximateLength(), tip);
 }

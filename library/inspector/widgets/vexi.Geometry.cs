@@ -9,7 +9,8 @@ public static partial class vexi
 
     public static bool edit(this string label, ref Vector2 val) => label.Labelled() && edit(ref val);
 
-    public static bool edit(this string label, string toolTip, int labelWidth, ref Vector2 val) => label.Labelled(labelWidth, toolTip) && edit(ref val);
+    public static bool edit(this string label, string toolTip, int labelWidth, ref Vector2 val) =>
+        label.Labelled(labelWidth, toolTip) && edit(ref val);
 
     public static bool edit(ref Vector2 val, float min, float max) => "X".edit(10, ref val.X, min, max) | "Y".edit(10, ref val.Y, min, max);
 
@@ -29,7 +30,8 @@ public static partial class vexi
 
     public static bool edit(ref Vector4 val) => "X".edit(ref val.X) | "Y".edit(ref val.Y) | "Z".edit(ref val.Z) | "W".edit(ref val.W);
 
-    public static bool edit(this string label, ref Vector4 val) => label.Labelled() && edit(ref val.X) | edit(ref val.Y) | edit(ref val.Z) | edit(ref val.W);
+    public static bool edit(this string label, ref Vector4 val) =>
+        label.Labelled() && (edit(ref val.X) | edit(ref val.Y) | edit(ref val.Z) | edit(ref val.W));
 
     public static bool edit(ref Vector2Int val) => "X".edit(35, ref val.X) | "Y".edit(35, ref val.Y);
 
@@ -57,7 +59,8 @@ public static partial class vexi
     public static bool edit01(ref Rect val)
     {
         var (centre, size) = (val.Center, val.Size);
-        var changed = "X".edit01(30, ref centre.X).nl() | "Y".edit01(30, ref centre.Y).nl() | "W".edit01(30, ref size.X).nl() | "H".edit01(30, ref size.Y).nl();
+        var changed = "X".edit01(30, ref centre.X).nl() | "Y".edit01(30, ref centre.Y).nl()
+            | "W".edit01(30, ref size.X).nl() | "H".edit01(30, ref size.Y).nl();
         return changed.Store(ref val, new Rect(centre - size / 2, size));
     }
 

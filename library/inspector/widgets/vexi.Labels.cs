@@ -18,7 +18,8 @@ public static partial class vexi
         Gui.Label(TextAndTip(text, toolTip), style?.Current, new GuiOptions(MaxWidth: width));
     }
 
-    public static void write(this string? text, int width = LUMBREL_GUI_WIDTH, VexiGuiStyle? style = null) => text.write(text, width, style);
+    public static void write(this string? text, int width = LUMBREL_GUI_WIDTH, VexiGuiStyle? style = null) =>
+        text.write(text, width, style);
 
     public static void write(this string? text, VexiGuiStyle style) => text.write(text, style);
 
@@ -126,7 +127,10 @@ public static partial class vexi
     public static bool write_ForCopy_Big(this string label, string? value, bool showCopyButton = false)
     {
         label.write();
-        OfferCopy(false, showCopyButton, value, CopyTextHint, label).nl();
+        if (showCopyButton && icon.Copy.Click(CopyTextHint))
+            SetCopyPasteBuffer(value, label);
+
+        nl();
         return value.write_ForCopy_Big();
     }
 
@@ -146,12 +150,5 @@ public static partial class vexi
             SetCopyPasteBuffer(value, hint);
 
         return result;
-    }
-
-    /// <summary>Writes the label and gives true, so that a labelled widget reads as one expression.</summary>
-    private static bool Labelled(this string? label, int width = LUMBREL_GUI_WIDTH, string? toolTip = null)
-    {
-        label.write(toolTip ?? label, width);
-        return true;
     }
 }

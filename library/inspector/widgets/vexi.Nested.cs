@@ -33,7 +33,7 @@ public static partial class vexi
         else
             inspectionChain[obj] = depth;
 
-        Leave(wasOpen);
+        ef.isFoldedOutOrEntered = wasOpen;
         return changes;
     }
 
@@ -46,7 +46,8 @@ public static partial class vexi
         return changed;
     }
 
-    public static bool Nested_Inspect([NotNullIfNotNull(nameof(obj))] ref object? obj) => (obj is IVEXI page ? page.Nested_Inspect() : TryDefaultInspect(ref obj)).nl();
+    public static bool Nested_Inspect([NotNullIfNotNull(nameof(obj))] ref object? obj) =>
+        (obj is IVEXI page ? page.Nested_Inspect() : TryDefaultInspect(ref obj)).nl();
 
     public static bool Try_Nested_Inspect(object? obj) => Nested_Inspect(ref obj);
 
@@ -67,13 +68,16 @@ public static partial class vexi
     }
 
     /// <summary>Edits a text; nothing else has a default page.</summary>
-    public static bool TryDefaultInspect([NotNullIfNotNull(nameof(obj))] ref object? obj) => obj is string text && editBig(ref text, 40).Store(ref obj, text);
+    public static bool TryDefaultInspect([NotNullIfNotNull(nameof(obj))] ref object? obj) =>
+        obj is string text && editBig(ref text, 40).Store(ref obj, text);
 
     public static bool enter_Inspect(this string label, IVEXI? val, ref int entered, int thisOne) =>
         (val is null ? label + " (NULL)" : label).isEntered(ref entered, thisOne) && val.Nested_Inspect();
 
     public static bool enter_Inspect(this IVEXI? val, ref int entered, int thisOne) =>
-        val is IVEXI_ListInspect row ? row.enter_Inspect_AsList(ref entered, thisOne) : GetNameForInspector(val).enter_Inspect(val, ref entered, thisOne);
+        val is IVEXI_ListInspect row
+            ? row.enter_Inspect_AsList(ref entered, thisOne)
+            : GetNameForInspector(val).enter_Inspect(val, ref entered, thisOne);
 
     /// <summary>A section whose header is the object's own row.</summary>
     public static bool enter_Inspect_AsList(this IVEXI_ListInspect? val, ref int entered, int thisOne, string? exitLabel = null)
@@ -93,11 +97,13 @@ public static partial class vexi
         else
         {
             var name = GetNameForInspector(val);
-            (icon.Exit.ClickUnFocus("{0} L {1}".F(icon.Exit.GetText(), name)) || ExitLabelButton(exitLabel ?? name)).Store(ref entered, -1);
+            if (icon.Exit.ClickUnFocus("{0} L {1}".F(icon.Exit.GetText(), name)) || ExitLabelButton(exitLabel ?? name))
+                entered = -1;
+
             Try_Nested_Inspect(val);
         }
 
-        Leave(entered == thisOne);
+        ef.isFoldedOutOrEntered = entered == thisOne;
         return changes;
     }
 
@@ -112,8 +118,8 @@ public static partial class vexi
         if (!EnterOptionsDrawn_Internal(ref entered, thisOne))
             return false;
 
-        if (entered == thisOne)
-            icon.Back.Click().Store(ref entered, -1);
+        if (entered == thisOne && icon.Back.Click())
+            entered = -1;
 
         "{0} : {1}".F(label, target is null ? "NULL" : "No IVEXI").write();
         return false;
@@ -137,7 +143,9 @@ public static partial class vexi
         var changes = ChangeTrackStart();
         if (inspected == -1)
             obj.InspectInList(ref inspected, current);
-        else if (!(icon.Back.Click() || GetNameForInspector(obj).ClickLabel().nl()).Store(ref inspected, -1))
+        else if (icon.Back.Click() || GetNameForInspector(obj).ClickLabel().nl())
+            inspected = -1;
+        else
             Try_Nested_Inspect(obj);
 
         return changes.Changed.nl();
@@ -154,7 +162,13 @@ public static partial class vexi
 
     /// <summary>A section over a reference to an engine object, which can be cleared, or picked while it is empty.</summary>
     public static bool edit_enter_Inspect<T>(
-        this string? label, int labelWidth, ref T? obj, ref int entered, int thisOne, List<T>? selectFrom = null, bool showLabelIfEntered = true)
+        this string? label,
+        int labelWidth,
+        ref T? obj,
+        ref int entered,
+        int thisOne,
+        List<T>? selectFrom = null,
+        bool showLabelIfEntered = true)
         where T : EngineObject
     {
         if (!EnterOptionsDrawn_Internal(ref entered, thisOne))
@@ -182,6 +196,7 @@ public static partial class vexi
         return changes;
     }
 
-    public static bool edit_enter_Inspect<T>(this string? label, ref T? obj, ref int entered, int thisOne, List<T>? selectFrom = null, bool showLabelIfEntered = true)
+    public static bool edit_enter_Inspect<T>(
+        this string? label, ref T? obj, ref int entered, int thisOne, List<T>? selectFrom = null, bool showLabelIfEntered = true)
         where T : EngineObject => label.edit_enter_Inspect(-1, ref obj, ref entered, thisOne, selectFrom, showLabelIfEntered);
 }

@@ -11,9 +11,11 @@ public static partial class vexi
 
     public static bool edit(this string label, int labelWidth, ref int val) => label.Labelled(labelWidth) && edit(ref val);
 
-    public static bool edit(this string label, string toolTip, int labelWidth, ref int val) => label.Labelled(labelWidth, toolTip) && edit(ref val);
+    public static bool edit(this string label, string toolTip, int labelWidth, ref int val) =>
+        label.Labelled(labelWidth, toolTip) && edit(ref val);
 
-    public static bool edit(this string label, int width, ref int val, int valueWidth) => label.Labelled(width) && edit(ref val, valueWidth);
+    public static bool edit(this string label, int width, ref int val, int valueWidth) =>
+        label.Labelled(width) && edit(ref val, valueWidth);
 
     public static bool edit(ref uint val, int width = LUMBREL_GUI_WIDTH) => EditNumber(ref val, width, out _);
 
@@ -21,7 +23,8 @@ public static partial class vexi
 
     public static bool edit(this string label, int labelWidth, ref uint val) => label.Labelled(labelWidth) && edit(ref val);
 
-    public static bool edit(this string label, string toolTip, int labelWidth, ref uint val) => label.Labelled(labelWidth, toolTip) && edit(ref val);
+    public static bool edit(this string label, string toolTip, int labelWidth, ref uint val) =>
+        label.Labelled(labelWidth, toolTip) && edit(ref val);
 
     public static bool edit(ref long val, int width = LUMBREL_GUI_WIDTH) => EditNumber(ref val, width, out _);
 

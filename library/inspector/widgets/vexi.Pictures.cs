@@ -27,7 +27,8 @@ public static partial class vexi
 
     public static void draw(this icon icn, string toolTip, int size = defaultButtonSize) => icn.GetIcon().draw(toolTip, size);
 
-    public static void draw(this Sprite? sprite, int width = defaultButtonSize, bool alphaBlend = false) => sprite.draw(Color.White, width, alphaBlend);
+    public static void draw(this Sprite? sprite, int width = defaultButtonSize, bool alphaBlend = false) =>
+        sprite.draw(Color.White, width, alphaBlend);
 
     /// <summary>A sprite is always shown at icon size; the width is that of the placeholder for a missing one.</summary>
     public static void draw(this Sprite? sprite, Color color, int width = defaultButtonSize, bool alphaBlend = false)

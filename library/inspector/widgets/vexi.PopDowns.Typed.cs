@@ -9,22 +9,33 @@ public static partial class vexi
 
     public static bool IsDefaultOrNull<T>([NotNullWhen(false)] T? obj) => obj is null || EqualityComparer<T>.Default.Equals(obj, default);
 
-    public static T? filterEditorDropdown<T>(T obj) => obj is IInspectorDropdown option && !option.ShowInInspectorDropdown() ? default : obj;
+    public static T? filterEditorDropdown<T>(T obj) =>
+        obj is IInspectorDropdown option && !option.ShowInInspectorDropdown() ? default : obj;
 
-    public static bool select<T>([AllowNull] ref T val, List<T> lst, bool showIndex = false, bool stripSlashes = false, bool allowInsert = true) =>
+    public static bool select<T>(
+        [AllowNull] ref T val, List<T> lst, bool showIndex = false, bool stripSlashes = false, bool allowInsert = true) =>
         PickValue(ref val, OfferedValues(lst), Naming<T>(showIndex, stripSlashes)) || (allowInsert && OfferInsert(val, lst));
 
-    public static bool select<T>([AllowNull] ref T val, T[] array, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true) =>
+    public static bool select<T>(
+        [AllowNull] ref T val, T[] array, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true) =>
         PickValue(ref val, OfferedValues(array), Naming<T>(showIndex, stripSlashes, dotsToSlashes));
 
-    public static bool select<T>([AllowNull] ref T val, List<T> lst, Func<T, bool> lambda, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true) =>
+    public static bool select<T>(
+        [AllowNull] ref T val,
+        List<T> lst,
+        Func<T, bool> lambda,
+        bool showIndex = false,
+        bool stripSlashes = false,
+        bool dotsToSlashes = true) =>
         PickValue(ref val, OfferedValues(lst, lambda), Naming<T>(showIndex, stripSlashes, dotsToSlashes), firstMatch: true);
 
-    public static bool select<T>(ref int val, List<T> lst, Func<T, bool> lambda, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true) =>
+    public static bool select<T>(
+        ref int val, List<T> lst, Func<T, bool> lambda, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true) =>
         PickKey(ref val, OfferedValues(lst, lambda), option => option.Index, Naming<T>(showIndex, stripSlashes, dotsToSlashes));
 
     /// <summary>Offers no insert: there would be no key for the value.</summary>
-    public static bool select<TKey, TValue>([AllowNull] ref TValue val, Dictionary<TKey, TValue> dic, bool showIndex = false, bool stripSlashes = false)
+    public static bool select<TKey, TValue>(
+        [AllowNull] ref TValue val, Dictionary<TKey, TValue> dic, bool showIndex = false, bool stripSlashes = false)
         where TKey : notnull => select(ref val, dic.Values.ToList(), showIndex, stripSlashes, allowInsert: false);
 
     public static bool select<TKey, TValue>(ref TKey? key, Dictionary<TKey, TValue>? from) where TKey : notnull
@@ -47,7 +58,8 @@ public static partial class vexi
         }
     }
 
-    public static bool select_Index<T>(ref int ind, List<T> lst, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true) =>
+    public static bool select_Index<T>(
+        ref int ind, List<T> lst, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true) =>
         PickKey(ref ind, Offered(lst), option => option.Index, Naming<T>(showIndex, stripSlashes, dotsToSlashes));
 
     public static bool select_Index<T>(ref int ind, List<T> lst, int width) => select_Index(ref ind, lst);
@@ -60,11 +72,15 @@ public static partial class vexi
     }
 
     public static bool select_iGotIndex<T>(ref int ind, List<T>? lst, bool showIndex = false) where T : IGotIndex =>
-        PickNumber(ref ind, Offered(lst), option => (showIndex ? $"{TextOf(option.Item.IndexForInspector)}: " : "") + GetNameForInspector(option.Item));
+        PickNumber(ref ind, Offered(lst), item => (showIndex ? "{0}: ".F(item.IndexForInspector) : "") + GetNameForInspector(item));
 
-    public static bool select_iGotIndex<T>(ref int val, List<T>? lst, Func<T, bool> lambda, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true)
+    public static bool select_iGotIndex<T>(
+        ref int val, List<T>? lst, Func<T, bool> lambda, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true)
         where T : IGotIndex =>
-        PickNumber(ref val, OfferedValues(lst, lambda), option => CompileSelectionName(option.Item.IndexForInspector, option.Item, showIndex, stripSlashes, dotsToSlashes));
+        PickNumber(
+            ref val,
+            OfferedValues(lst, lambda),
+            item => CompileSelectionName(item.IndexForInspector, item, showIndex, stripSlashes, dotsToSlashes));
 
     public static bool select_iGotIndex_SameClass<T, G>(ref int ind, List<T>? lst, ref G? val) where T : IGotIndex where G : class, T
     {
@@ -83,7 +99,8 @@ public static partial class vexi
         return select_iGotIndex_SameClass(ref ind, lst, ref ignored);
     }
 
-    public static bool select_iGotName<T>([AllowNull] ref string val, List<T>? lst) where T : IGotName => PickName(ref val, lst, element => element.NameForInspector);
+    public static bool select_iGotName<T>([AllowNull] ref string val, List<T>? lst) where T : IGotName =>
+        PickName(ref val, lst, element => element.NameForInspector);
 
     public static bool select_iGotDisplayName<T>([AllowNull] ref string val, List<T>? lst) where T : IGotReadOnlyName =>
         PickName(ref val, lst, element => element.GetNameForInspector());
@@ -106,17 +123,30 @@ public static partial class vexi
         return isPicked;
     }
 
-    public static List<T> FindObjects<T>() where T : EngineObject => (List<T>)(objectsInScene[typeof(T)] = EngineObject.FindLoaded<T>());
+    public static List<T> FindObjects<T>() where T : EngineObject
+    {
+        var found = EngineObject.FindLoaded<T>();
+        objectsInScene[typeof(T)] = found;
+        return found;
+    }
 
     /// <summary>A text field while the text is empty or there are no options, and a pop-down when there are.</summary>
-    public static bool select_or_edit([AllowNull] ref string val, List<string>? list, bool showIndex = false, bool stripSlashes = true, bool allowInsert = true) =>
+    public static bool select_or_edit(
+        [AllowNull] ref string val, List<string>? list, bool showIndex = false, bool stripSlashes = true, bool allowInsert = true) =>
         SelectOrEditText(null, ref val, list, showIndex, stripSlashes, allowInsert);
 
     public static bool select_or_edit(this string name, [AllowNull] ref string val, List<string>? list, bool showIndex = false) =>
         SelectOrEditText(name, ref val, list, showIndex, stripSlashes: false, allowInsert: true);
 
     public static bool select_or_edit<T>(
-        this string? text, string? hint, int width, ref T? obj, List<T>? list, bool showIndex = false, bool stripSlahes = false, bool allowInsert = true)
+        this string? text,
+        string? hint,
+        int width,
+        ref T? obj,
+        List<T>? list,
+        bool showIndex = false,
+        bool stripSlahes = false,
+        bool allowInsert = true)
         where T : EngineObject
     {
         if (list.IsNullOrEmpty())
@@ -128,14 +158,19 @@ public static partial class vexi
     public static bool select_or_edit<T>(this string name, string hint, int width, ref int val, List<T>? list, bool showIndex = false) =>
         list.IsNullOrEmpty() ? name.edit(hint, width, ref val) : name.select_Index(hint, width, ref val, list, showIndex);
 
-    public static bool select_SameClass_or_edit<T, G>(this string? text, string? hint, int width, ref T? obj, List<G>? list) where T : EngineObject, G =>
-        !list.IsNullOrEmpty() && ClearButtonAndLabel(text, hint, width, ref obj) | select_SameClass(ref obj, list);
+    public static bool select_SameClass_or_edit<T, G>(this string? text, string? hint, int width, ref T? obj, List<G>? list)
+        where T : EngineObject, G =>
+        !list.IsNullOrEmpty() && (ClearButtonAndLabel(text, hint, width, ref obj) | select_SameClass(ref obj, list));
 
-    private static bool SelectOrEditText(string? label, [AllowNull] ref string val, List<string>? list, bool showIndex, bool stripSlashes, bool allowInsert)
+    private static bool SelectOrEditText(
+        string? label, [AllowNull] ref string val, List<string>? list, bool showIndex, bool stripSlashes, bool allowInsert)
     {
-        var changed = list.IsNullOrEmpty() || val.IsNullOrEmpty()
-            ? label is null ? edit(ref val) : label.edit(ref val)
-            : icon.Delete.ClickUnFocus().Store(ref val, "");
+        bool changed;
+        if (list.IsNullOrEmpty() || val.IsNullOrEmpty())
+            changed = label is null ? edit(ref val) : label.edit(ref val);
+        else
+            changed = icon.Delete.ClickUnFocus().Store(ref val, "");
+
         if (list.IsNullOrEmpty())
             return changed;
 
@@ -159,17 +194,21 @@ public static partial class vexi
     private static Converter<(int Index, T Item), string> Naming<T>(bool showIndex, bool stripSlashes = false, bool dotsToSlashes = true) =>
         option => CompileSelectionName(option.Index, option.Item, showIndex, stripSlashes, dotsToSlashes);
 
-    private static bool PickValue<T>([AllowNull] ref T val, List<(int Index, T Item)> options, Converter<(int Index, T Item), string> nameOf, bool firstMatch = false) =>
+    private static bool PickValue<T>(
+        [AllowNull] ref T val, List<(int Index, T Item)> options, Converter<(int Index, T Item), string> nameOf, bool firstMatch = false) =>
         PickKey<T, T>(ref val, options, option => option.Item, nameOf, firstMatch);
 
-    private static bool PickNumber<T>(ref int number, List<(int Index, T Item)> options, Converter<(int Index, T Item), string> nameOf) where T : IGotIndex =>
-        options.Count == 0 ? edit(ref number) : PickKey(ref number, options, option => option.Item.IndexForInspector, nameOf);
+    private static bool PickNumber<T>(ref int number, List<(int Index, T Item)> options, Func<T, string> nameOf) where T : IGotIndex =>
+        options.Count == 0
+            ? edit(ref number)
+            : PickKey(ref number, options, option => option.Item.IndexForInspector, option => nameOf(option.Item));
 
     private static bool PickName<T>([AllowNull] ref string val, List<T>? lst, Func<T, string?> nameOf)
     {
         var names = Offered(lst).Select(option => nameOf(option.Item)).OfType<string>().Index().ToList();
         var name = val;
-        return (lst is not null && PickValue<string>(ref name, names, option => option.Item)).Store(ref val!, name!);
+        var isPicked = lst is not null && PickValue<string>(ref name, names, option => option.Item);
+        return isPicked.Store(ref val!, name!);
     }
 
     /// <summary>The body of every typed pop-down: <paramref name="keyOf"/> says what a pick of an option writes.</summary>

@@ -37,18 +37,20 @@ public static partial class vexi
     public static bool select(ref int val, int[] arr, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true)
     {
         var position = Array.LastIndexOf(arr, val);
-        List<string> names = [.. arr.Select((number, index) => CompileSelectionName(index, number, showIndex, stripSlashes, dotsToSlashes))];
+        var names = arr.Index().ToList().ConvertAll(Naming<int>(showIndex, stripSlashes, dotsToSlashes));
         return selectFinal_Internal(val, ref position, names).Store(ref val, arr.TryGet(position));
     }
 
     public static bool select(ref int value, List<int> list) => select(ref value, list.ToArray());
 
-    public static bool select(ref int value, int min, int max) => select(ref value, Enumerable.Range(min, Math.Max(0, max - min + 1)).ToArray());
+    public static bool select(ref int value, int min, int max) =>
+        select(ref value, Enumerable.Range(min, Math.Max(0, max - min + 1)).ToArray());
 
     public static bool selectPow2(ref int current, int min, int max)
     {
         List<int> powers = [];
-        for (long power = BitOperations.RoundUpToPowerOf2((uint)Math.Max(min, 0)); power <= Math.Min(max, HighestPowerOfTwo); power = Math.Max(1, power * 2))
+        long lowest = BitOperations.RoundUpToPowerOf2((uint)Math.Max(min, 0));
+        for (var power = lowest; power <= Math.Min(max, HighestPowerOfTwo); power = Math.Max(1, power * 2))
             powers.Add((int)power);
 
         return select(ref current, powers);
@@ -61,10 +63,11 @@ public static partial class vexi
         return selectFinal_Internal(sortingLayer.Name, ref position, names).Store(ref sortingLayer, Layers.Sorting.TryGet(position));
     }
 
-    public static bool select(ref Type? val, List<Type> lst, string textForCurrent, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true)
+    public static bool select(
+        ref Type? val, List<Type> lst, string textForCurrent, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true)
     {
         var options = Offered(lst);
-        var names = options.ConvertAll(option => CompileSelectionName(option.Index, option.Item, showIndex, stripSlashes, dotsToSlashes));
+        var names = options.ConvertAll(Naming<Type>(showIndex, stripSlashes, dotsToSlashes));
         var position = val is null ? -1 : options.ConvertAll(option => option.Item).IndexOf(val);
         if (position < 0 && val is not null)
         {
@@ -81,7 +84,8 @@ public static partial class vexi
         return editEnum_Internal(ref number, typeof(T), width).Store(ref eval, (T)Enum.ToObject(typeof(T), number));
     }
 
-    public static bool editEnum<T>(ref int current, int width = -1) where T : struct, Enum => editEnum_Internal(ref current, typeof(T), width);
+    public static bool editEnum<T>(ref int current, int width = -1) where T : struct, Enum =>
+        editEnum_Internal(ref current, typeof(T), width);
 
     public static bool editEnum<T>(ref T eval, List<int> options, int width = -1) where T : struct, Enum
     {
@@ -103,14 +107,16 @@ public static partial class vexi
         var members = type.GetFields(BindingFlags.Public | BindingFlags.Static);
         var values = Array.ConvertAll(members, member => ToInt((Enum)member.GetValue(null)!));
         var position = Array.LastIndexOf(values, current);
-        return select(ref position, members.Select((member, index) => $"{TextOf(values[index])}:{member.Name}").ToArray()).Store(ref current, values.TryGet(position));
+        string[] names = [.. members.Select((member, index) => $"{TextOf(values[index])}:{member.Name}")];
+        return select(ref position, names).Store(ref current, values.TryGet(position));
     }
 
     internal static bool editEnum_Internal(ref int current, Type type, List<int> options, int width = -1)
     {
         var names = options.ConvertAll(value => $"{TextOf(value)}:{Enum.GetName(type, Enum.ToObject(type, value))}");
         var position = options.LastIndexOf(current);
-        return (width == -1 ? select(ref position, names) : select_Index(ref position, names)).Store(ref current, options.TryGet(position));
+        var isPicked = width == -1 ? select(ref position, names) : select_Index(ref position, names);
+        return isPicked.Store(ref current, options.TryGet(position));
     }
 
     internal static bool editEnum_Internal<T>(ref int eval, List<int> options, int width = -1) where T : struct, Enum =>
@@ -149,8 +155,12 @@ public static partial class vexi
         for (var i = 0; i < options.Count; i++)
         {
             var isListed = i != no && (!isSearchable || tmpSelectSearch.Length == 0 || tmpSelectSearch.IsSubstringOf(options[i]));
-            if (isListed && "{0}: {1}".F(i, options[i]).ClickUnFocus().nl().Store(ref no, i).Then(FoldInNow))
+            if (isListed && "{0}: {1}".F(i, options[i]).ClickUnFocus().nl())
+            {
+                no = i;
+                FoldInNow();
                 return true;
+            }
         }
 
         return false;

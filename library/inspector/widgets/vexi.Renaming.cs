@@ -17,7 +17,11 @@ public static partial class vexi
         if (!label.IsNullOrEmpty())
             label.write(NameLabelWidth);
 
-        return (delayedEdit || isEngineObject ? editDelayed(ref name) : edit(ref name)).Then(() => obj.NameForInspector = name);
+        var changed = delayedEdit || isEngineObject ? editDelayed(ref name) : edit(ref name);
+        if (changed)
+            obj.NameForInspector = name;
+
+        return changed;
     }
 
     public static bool Try_NameInspect(object? obj, string label = "", string tip = "", bool delayedEdit = false)
@@ -34,7 +38,10 @@ public static partial class vexi
 
         var target = VqEngine.TryGetSceneObjectFromObj(obj) ?? obj as EngineObject;
         if (!target.IsAlive())
-            return couldInspect = false;
+        {
+            couldInspect = false;
+            return false;
+        }
 
         var name = target.Name;
         if (!(label.IsNullOrEmpty() ? editDelayed(ref name) : label.editDelayed(tip, NameLabelWidth, ref name)))

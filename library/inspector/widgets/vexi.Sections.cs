@@ -8,15 +8,19 @@ public static partial class vexi
 
     public static bool isFoldout(this string txt, ref bool state)
     {
-        FoldoutButton(txt, state).Flip(ref state);
-        return Leave(state);
+        if (FoldoutButton(txt, state))
+            state = !state;
+
+        return NoteOpen(state);
     }
 
     public static bool isFoldout(this string txt, ref int selected, int current)
     {
         var isOpen = selected == current;
-        FoldoutButton(txt, isOpen).IgnoreChanges().Store(ref selected, isOpen ? -1 : current);
-        return Leave(selected == current);
+        if (FoldoutButton(txt, isOpen).IgnoreChanges())
+            selected = isOpen ? -1 : current;
+
+        return NoteOpen(selected == current);
     }
 
     /// <summary>The window's one shared fold-out, known by its place in the drawing order.</summary>
@@ -24,7 +28,9 @@ public static partial class vexi
 
     public static bool isFoldout(this Texture? tex, string txt, ref bool state)
     {
-        (state ? icon.FoldedOut.ClickUnFocus(txt, 30) : tex.Click(txt)).IgnoreChanges().Flip(ref state);
+        if ((state ? icon.FoldedOut.ClickUnFocus(txt, 30) : tex.Click(txt)).IgnoreChanges())
+            state = !state;
+
         return state;
     }
 
@@ -40,45 +46,55 @@ public static partial class vexi
             return false;
 
         var isOpen = entered == thisOne;
-        (isOpen ? icon.Exit : ico).ClickUnFocus(tip).IgnoreChanges().Store(ref entered, isOpen ? -1 : thisOne);
-        return Leave(entered == thisOne);
+        if ((isOpen ? icon.Exit : ico).ClickUnFocus(tip).IgnoreChanges())
+            entered = isOpen ? -1 : thisOne;
+
+        return NoteOpen(entered == thisOne);
     }
 
     public static bool isEntered<T>(this icon ico, ref int entered, T currentEnum) where T : Enum =>
         ico.isEntered(ref entered, ToInt(currentEnum), currentEnum.ToString());
 
-    public static bool isEntered(this icon ico, string txt, ref int entered, int thisOne, bool showLabelIfTrue = true, VexiGuiStyle? enterLabelStyle = null)
+    public static bool isEntered(
+        this icon ico, string txt, ref int entered, int thisOne, bool showLabelIfTrue = true, VexiGuiStyle? enterLabelStyle = null)
     {
         if (!EnterOptionsDrawn_Internal(ref entered, thisOne))
             return false;
 
         var isOpen = entered == thisOne;
-        var isPressed = isOpen
-            ? (icon.Exit.ClickUnFocus("{0} {1}".F(icon.Exit.GetText(), txt)) | (showLabelIfTrue && txt.ClickLabel(txt, -1, VEXI_Styles.ExitLabel))).IgnoreChanges()
-            : ico.ClickUnFocus(txt) | txt.ClickLabel(txt, -1, enterLabelStyle ?? VEXI_Styles.EnterLabel).IgnoreChanges();
-        isPressed.Store(ref entered, isOpen ? -1 : thisOne);
-        return Leave(entered == thisOne);
+        var isPressed = isOpen ? icon.Exit.ClickUnFocus("{0} {1}".F(icon.Exit.GetText(), txt)).IgnoreChanges() : ico.ClickUnFocus(txt);
+        if (showLabelIfTrue || !isOpen)
+            isPressed |= SectionLabelButton(txt, isOpen, enterLabelStyle);
+
+        if (isPressed)
+            entered = isOpen ? -1 : thisOne;
+
+        return NoteOpen(entered == thisOne);
     }
 
-    public static bool isEntered(this string txt, ref int entered, int thisOne, bool showLabelIfTrue = true, VexiGuiStyle? enterLabelStyle = null) =>
+    public static bool isEntered(
+        this string txt, ref int entered, int thisOne, bool showLabelIfTrue = true, VexiGuiStyle? enterLabelStyle = null) =>
         icon.Enter.isEntered(txt, ref entered, thisOne, showLabelIfTrue, enterLabelStyle);
 
     public static bool isEntered(this icon ico, ref bool state, string? tip = null)
     {
-        (state ? icon.Exit : ico).ClickUnFocus(tip).IgnoreChanges().Flip(ref state);
-        return Leave(state);
+        if ((state ? icon.Exit : ico).ClickUnFocus(tip).IgnoreChanges())
+            state = !state;
+
+        return NoteOpen(state);
     }
 
     public static bool isEntered(this icon ico, string txt, ref bool state, bool showLabelIfTrue = true)
     {
         ico.isEntered(ref state, "{0} {1}".F((state ? icon.Exit : icon.Enter).GetText(), txt));
-        if (showLabelIfTrue || !state)
-            txt.ClickLabel(txt, -1, state ? VEXI_Styles.ExitLabel : VEXI_Styles.EnterLabel).IgnoreChanges().Flip(ref state);
+        if ((showLabelIfTrue || !state) && SectionLabelButton(txt, state))
+            state = !state;
 
-        return Leave(state);
+        return NoteOpen(state);
     }
 
-    public static bool isEntered(this string txt, ref bool state, bool showLabelIfTrue = true) => icon.Enter.isEntered(txt, ref state, showLabelIfTrue);
+    public static bool isEntered(this string txt, ref bool state, bool showLabelIfTrue = true) =>
+        icon.Enter.isEntered(txt, ref state, showLabelIfTrue);
 
     public static bool isConditionally_Entered(bool canEnter, ref int entered, int thisOne, string exitLabel = "")
     {
@@ -88,25 +104,34 @@ public static partial class vexi
         if (!canEnter)
         {
             entered = -1;
-            return Leave(false);
+            return NoteOpen(false);
         }
 
-        if (icon.Enter.isEntered(ref entered, thisOne, TextOf(thisOne)) && !exitLabel.IsNullOrEmpty())
-            ExitLabelButton(exitLabel).IgnoreChanges().Store(ref entered, -1);
+        var isOpen = icon.Enter.isEntered(ref entered, thisOne, TextOf(thisOne));
+        if (isOpen && !exitLabel.IsNullOrEmpty() && ExitLabelButton(exitLabel).IgnoreChanges())
+            entered = -1;
 
-        return ef.isFoldedOutOrEntered;
+        return isOpen;
     }
 
     public static bool isConditionally_Entered(
-        this string label, bool canEnter, ref int entered, int thisOne, bool showLabelIfEntered = true, VexiGuiStyle? enterLabelStyle = null)
+        this string label,
+        bool canEnter,
+        ref int entered,
+        int thisOne,
+        bool showLabelIfEntered = true,
+        VexiGuiStyle? enterLabelStyle = null)
     {
-        if (canEnter || !EnterOptionsDrawn_Internal(ref entered, thisOne))
+        if (!EnterOptionsDrawn_Internal(ref entered, thisOne))
+            return false;
+
+        if (canEnter)
             return label.isEntered(ref entered, thisOne, showLabelIfEntered, enterLabelStyle);
 
-        if (entered == thisOne)
-            AllDoneButton().Store(ref entered, -1);
+        if (entered == thisOne && AllDoneButton())
+            entered = -1;
 
-        return Leave(false);
+        return NoteOpen(false);
     }
 
     public static bool isConditionally_Entered(this string label, bool canEnter, ref bool entered, bool showLabelIfTrue = true)
@@ -114,10 +139,10 @@ public static partial class vexi
         if (canEnter)
             return label.isEntered(ref entered, showLabelIfTrue);
 
-        if (entered)
-            AllDoneButton().Flip(ref entered);
+        if (entered && AllDoneButton())
+            entered = false;
 
-        return Leave(false);
+        return NoteOpen(false);
     }
 
     /// <summary>A section that can be entered only while its toggle is on.</summary>
@@ -129,14 +154,14 @@ public static partial class vexi
         if (entered == -1)
             label.toggleIcon(ref val);
 
-        Leave(val && isEntered(ref entered, thisOne));
+        var isOpen = val && isEntered(ref entered, thisOne);
         if (entered == thisOne)
             label.toggleIcon(ref val);
 
         if (!val)
             entered = -1;
 
-        return ef.isFoldedOutOrEntered;
+        return NoteOpen(isOpen);
     }
 
     /// <summary>Goes after a group's last section, and offers a way out of one that no longer exists.</summary>
@@ -146,7 +171,8 @@ public static partial class vexi
             return;
 
         "Section {0} was removed".F(entered).writeWarning();
-        "Exit To Selection".ClickLabel().Store(ref entered, -1);
+        if ("Exit To Selection".ClickLabel())
+            entered = -1;
     }
 
     internal static bool EnterOptionsDrawn_Internal(ref int entered, int thisOne) => entered == thisOne || entered == -1;
@@ -155,8 +181,11 @@ public static partial class vexi
 
     private static bool AllDoneButton() => (icon.Back.Click() | "All Done here".ClickText(14)).IgnoreChanges();
 
+    private static bool SectionLabelButton(string txt, bool isOpen, VexiGuiStyle? closedStyle = null) =>
+        txt.ClickLabel(txt, -1, isOpen ? VEXI_Styles.ExitLabel : closedStyle ?? VEXI_Styles.EnterLabel).IgnoreChanges();
+
     private static bool ExitLabelButton(string label) => label.ClickLabel(icon.Exit.GetDescription(), -1, VEXI_Styles.ExitLabel);
 
-    /// <summary>Leaves a section's state for the conditional line ends, and returns it.</summary>
-    private static bool Leave(bool isOpen) => ef.isFoldedOutOrEntered = isOpen;
+    /// <summary>Notes a section's state for the conditional line ends, and returns it.</summary>
+    private static bool NoteOpen(bool isOpen) => ef.isFoldedOutOrEntered = isOpen;
 }

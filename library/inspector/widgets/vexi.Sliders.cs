@@ -56,14 +56,16 @@ public static partial class vexi
 
     public static bool edit(this string label, ref int val, int min, int max) => label.edit(SliderLabelWidth, ref val, min, max);
 
-    public static bool edit(this string label, int labelWidth, ref int val, int min, int max) => label.edit(label, labelWidth, ref val, min, max);
+    public static bool edit(this string label, int labelWidth, ref int val, int min, int max) =>
+        label.edit(label, labelWidth, ref val, min, max);
 
     public static bool edit(this string label, string toolTip, int labelWidth, ref int val, int min, int max) =>
         label.sliderText(val, toolTip, labelWidth) && edit(ref val, min, max);
 
     public static bool edit(this string label, ref uint val, uint min, uint max) => label.edit(SliderLabelWidth, ref val, min, max);
 
-    public static bool edit(this string label, int labelWidth, ref uint val, uint min, uint max) => label.edit(label, labelWidth, ref val, min, max);
+    public static bool edit(this string label, int labelWidth, ref uint val, uint min, uint max) =>
+        label.edit(label, labelWidth, ref val, min, max);
 
     public static bool edit(this string label, string toolTip, int labelWidth, ref uint val, uint min, uint max) =>
         label.sliderText(val, toolTip, labelWidth) && edit(ref val, min, max);
@@ -72,24 +74,17 @@ public static partial class vexi
         label.sliderText(val, label, labelWidth) && edit(ref val, min, max);
 
     /// <summary>The window's sliders show no number, so their label does. Always true.</summary>
-    private static bool sliderText<T>(this string label, T value, string tip, int width) where T : IFormattable =>
-        PaintingGameViewUI
-            ? "{0} [{1}]".F(label, value.ToString(value is float ? "F3" : null, CultureInfo.InvariantCulture)).Labelled(width + SliderValueWidth)
-            : label.Labelled(width, tip);
+    private static bool sliderText<T>(this string label, T value, string tip, int width) where T : IFormattable
+    {
+        var number = value.ToString(value is float ? "F3" : null, CultureInfo.InvariantCulture);
+        return PaintingGameViewUI ? "{0} [{1}]".F(label, number).Labelled(width + SliderValueWidth) : label.Labelled(width, tip);
+    }
 
     // Written only when moved: a float cannot carry every whole number there and back.
     private static bool SlideWhole<T>(ref T val, T min, T max) where T : IBinaryInteger<T>
     {
         var position = float.CreateSaturating(val);
-        return edit(ref position, float.CreateSaturating(min), float.CreateSaturating(max)).Store(ref val, T.CreateSaturating(position));
-    }
-
-    /// <summary>Writes an edited copy back if its widget reported a change, and passes the report on.</summary>
-    private static bool Store<T>(this bool changed, ref T target, T edited)
-    {
-        if (changed)
-            target = edited;
-
-        return changed;
+        var changed = edit(ref position, float.CreateSaturating(min), float.CreateSaturating(max));
+        return changed.Store(ref val, T.CreateSaturating(position));
     }
 }

@@ -8,9 +8,11 @@ public static partial class vexi
     private const int maxStringSize = 1000;
     private const int TextFieldWidth = 250;
 
-    public static bool edit([AllowNull] ref string val, int width = TextFieldWidth) => !LengthIsTooLong(ref val!) && EditField(ref val, width);
+    public static bool edit([AllowNull] ref string val, int width = TextFieldWidth) =>
+        !LengthIsTooLong(ref val!) && EditField(ref val, width);
 
-    public static bool edit(this string label, [AllowNull] ref string val) => !LengthIsTooLong(ref val!) && label.Labelled() && edit(ref val);
+    public static bool edit(this string label, [AllowNull] ref string val) =>
+        !LengthIsTooLong(ref val!) && label.Labelled() && edit(ref val);
 
     public static bool edit(this string label, int labelWidth, [AllowNull] ref string val, int valueWidth = TextFieldWidth) =>
         label.Labelled(labelWidth) & edit(ref val, valueWidth);
@@ -18,7 +20,8 @@ public static partial class vexi
     public static bool edit(this string label, string toolTip, int labelWidth, [AllowNull] ref string val) =>
         label.Labelled(labelWidth, toolTip) & edit(ref val);
 
-    public static bool editBig(this string label, [AllowNull] ref string val, int height = 100) => label.Labelled() & editBig(ref val, height);
+    public static bool editBig(this string label, [AllowNull] ref string val, int height = 100) =>
+        label.Labelled() & editBig(ref val, height);
 
     public static bool editBig([AllowNull] ref string val, int height = 100)
     {
@@ -31,8 +34,14 @@ public static partial class vexi
     /// <summary>In place of a field for a very long text, offers to clear or copy it, and returns true while it is too long.</summary>
     private static bool LengthIsTooLong([NotNullIfNotNull(nameof(text))] ref string? text)
     {
-        if (text is not { Length: >= maxStringSize } || icon.Delete.ClickUnFocus().Store(ref text, ""))
+        if (text is not { Length: >= maxStringSize })
             return false;
+
+        if (icon.Delete.ClickUnFocus())
+        {
+            text = "";
+            return false;
+        }
 
         if ("String is too long: {0} COPY".F(text[..10]).Click())
             SetCopyPasteBuffer(text);

@@ -11,7 +11,8 @@ public static partial class vexi
 
     public static bool toggle(ref bool val, string text, int width) => toggle(ref val, text, tip: null);
 
-    public static bool toggle(ref bool val, string text, string? tip, int width = LUMBREL_GUI_WIDTH) => CheckBox(ref val, TextAndTip(text, tip), GuiMaxWidthOption);
+    public static bool toggle(ref bool val, string text, string? tip, int width = LUMBREL_GUI_WIDTH) =>
+        CheckBox(ref val, TextAndTip(text, tip), GuiMaxWidthOption);
 
     public static bool toggle(this string text, ref bool val) => text.Labelled() && toggle(ref val);
 
@@ -19,7 +20,8 @@ public static partial class vexi
 
     public static bool toggle(this string text, string tip, ref bool val) => text.Labelled(toolTip: tip) && toggle(ref val);
 
-    public static bool toggle(this string text, string tip, int labelWidth, ref bool val) => text.Labelled(labelWidth, tip) && toggle(ref val);
+    public static bool toggle(this string text, string tip, int labelWidth, ref bool val) =>
+        text.Labelled(labelWidth, tip) && toggle(ref val);
 
     public static bool toggle(this Texture? img, ref bool val)
     {
@@ -41,10 +43,12 @@ public static partial class vexi
 
     public static bool toggleInt(this string text, string hint, ref int val) => text.Labelled(toolTip: hint) && toggleInt(ref val);
 
-    public static bool toggle(ref bool val, Texture? TrueIcon, Texture? FalseIcon, string tip, int width = defaultButtonSize, GuiStyle? style = null) =>
+    public static bool toggle(
+        ref bool val, Texture? TrueIcon, Texture? FalseIcon, string tip, int width = defaultButtonSize, GuiStyle? style = null) =>
         ClickImage(ImageAndTip(val ? TrueIcon : FalseIcon, tip), width, style).Flip(ref val);
 
-    public static bool toggle(ref bool val, icon TrueIcon, icon FalseIcon, string tip, int width = defaultButtonSize, VexiGuiStyle? style = null) =>
+    public static bool toggle(
+        ref bool val, icon TrueIcon, icon FalseIcon, string tip, int width = defaultButtonSize, VexiGuiStyle? style = null) =>
         toggle(ref val, TrueIcon.GetIcon(), FalseIcon.GetIcon(), tip, width, style?.Current);
 
     public static bool toggle(ref bool val, icon TrueIcon, icon FalseIcon, VexiGuiStyle? style = null) =>
@@ -58,12 +62,20 @@ public static partial class vexi
         return toggleIcon(ref isOn, hint).Store(ref val, isOn ? 1 : 0);
     }
 
-    public static bool toggleIcon(this string label, string hint, ref bool val, bool hideTextWhenTrue = false) =>
-        toggleIcon(ref val, hint) | (!(val && hideTextWhenTrue) && label.ClickLabel(hint, -1, VEXI_Styles.ToggleLabel(val)).Flip(ref val));
+    public static bool toggleIcon(this string label, string hint, ref bool val, bool hideTextWhenTrue = false)
+    {
+        var isFlipped = toggleIcon(ref val, hint);
+        if (val && hideTextWhenTrue)
+            return isFlipped;
 
-    public static bool toggleIcon(this string label, ref bool val, bool hideTextWhenTrue = false) => label.toggleIcon(label, ref val, hideTextWhenTrue);
+        return label.ClickLabel(hint, -1, VEXI_Styles.ToggleLabel(val)).Flip(ref val) || isFlipped;
+    }
 
-    public static bool toggleIcon(this string labelIfFalse, ref bool val, string labelIfTrue) => (val ? labelIfTrue : labelIfFalse).toggleIcon(ref val);
+    public static bool toggleIcon(this string label, ref bool val, bool hideTextWhenTrue = false) =>
+        label.toggleIcon(label, ref val, hideTextWhenTrue);
+
+    public static bool toggleIcon(this string labelIfFalse, ref bool val, string labelIfTrue) =>
+        (val ? labelIfTrue : labelIfFalse).toggleIcon(ref val);
 
     public static bool toggleIcon(this string label, bool isTrue, Action<bool> setValue, bool hideTextWhenTrue = false) =>
         label.toggleIcon(ref isTrue, hideTextWhenTrue).Then(() => setValue(isTrue));
@@ -89,13 +101,16 @@ public static partial class vexi
         return false;
     }
 
-    public static bool toggleConfirm(ref bool val, icon TrueIcon, icon FalseIcon, string confirmationTag, string tip, int width = defaultButtonSize) =>
+    public static bool toggleConfirm(
+        ref bool val, icon TrueIcon, icon FalseIcon, string confirmationTag, string tip, int width = defaultButtonSize) =>
         (val ? TrueIcon : FalseIcon).ClickConfirm(confirmationTag, tip, width).Flip(ref val);
 
-    public static bool toggleIconConfirm(this string label, ref bool val, string confirmationTag, string? tip = null, bool hideTextWhenTrue = false)
+    public static bool toggleIconConfirm(
+        this string label, ref bool val, string confirmationTag, string? tip = null, bool hideTextWhenTrue = false)
     {
+        tip = tip.IsNullOrEmpty() ? label : tip;
         SetBgColor(Color.Clear);
-        var isFlipped = toggleConfirm(ref val, icon.True, icon.False, confirmationTag, tip.IsNullOrEmpty() ? label : tip, DefaultToggleIconSize).SetPreviousBgColor();
+        var isFlipped = toggleConfirm(ref val, icon.True, icon.False, confirmationTag, tip, DefaultToggleIconSize).SetPreviousBgColor();
         if (ConfirmationDialogue.IsRequestedFor(confirmationTag) || (val && hideTextWhenTrue))
             return isFlipped;
 
@@ -114,6 +129,4 @@ public static partial class vexi
         SetBgColor(Color.Clear);
         return toggle(ref val, whenTrue, whenFalse, hint, DefaultToggleIconSize, VEXI_Styles.ToggleButton).SetPreviousBgColor();
     }
-
-    private static bool Flip(this bool isPressed, ref bool val) => isPressed.Store(ref val, !val);
 }

@@ -13,7 +13,8 @@ public static partial class vexi
 
         public static string ConfirmationText => _details.IsNullOrEmpty() ? Msg.AreYouSure.GetText() : _details;
 
-        public static void Request(string tag, object? forObject = null, string? details = null) => (_tag, _targetObject, _details) = (tag, forObject, details);
+        public static void Request(string tag, object? forObject = null, string? details = null) =>
+            (_tag, _targetObject, _details) = (tag, forObject, details);
 
         public static void Close() => (_tag, _targetObject) = (null, null);
 

@@ -14,7 +14,9 @@ public static partial class vexi
         {
         }
 
-        /// <summary>Draws a root page: in a draggable window at scale 1, otherwise magnified over the whole screen. Render it in every GUI pass.</summary>
+        /// <summary>
+        /// Draws a root page: in a draggable window at scale 1, otherwise magnified over the whole screen. Render it in every GUI pass.
+        /// </summary>
         public sealed class Window(float upscale = 1f)
         {
             private const float ScrollViewShare = 0.9f;
@@ -42,7 +44,8 @@ public static partial class vexi
                 }
 
                 var reachable = new Rect(Vector2.Clamp(_windowRect.Min, Vector2.Zero, Screen.Size - new Vector2(10)), _windowRect.Size);
-                _windowRect = Gui.Window(0, reachable, DrawFunctionWrapper, windowName, new GuiOptions(MaxWidth: 360 * Upscale, ExpandWidth: true));
+                var options = new GuiOptions(MaxWidth: 360 * Upscale, ExpandWidth: true);
+                _windowRect = Gui.Window(0, reachable, DrawFunctionWrapper, windowName, options);
             }
 
             public void Collapse() => _windowRect = new Rect(20, 50, 250, 350);
@@ -79,7 +82,8 @@ public static partial class vexi
                         _function?.Invoke();
 
                     nl();
-                    (Gui.Tooltip.IsNullOrEmpty() ? "" : "{0}:{1}".F(Msg.ToolTip.GetText(), Gui.Tooltip)).nl("", style: VEXI_Styles.HintText);
+                    var tooltipLine = Gui.Tooltip.IsNullOrEmpty() ? "" : "{0}:{1}".F(Msg.ToolTip.GetText(), Gui.Tooltip);
+                    tooltipLine.nl(tip: "", style: VEXI_Styles.HintText);
                 }
                 catch (Exception exception)
                 {

@@ -1,5 +1,6 @@
 using Loftwick.Engine.Immediate;
 using Loftwick.Library.Inspector;
+using Loftwick.Tools;
 
 namespace Loftwick.Tests.Library;
 
@@ -43,6 +44,21 @@ public sealed class DictionaryViewTests : CollectionViewFixture
         Assert.Equal(2, dic.Count);
         gui.Click("YES");
         Assert.Equal(("lot0", "lot0"), (Assert.Single(dic).Key, dic["lot0"].name));
+    }
+
+    [Fact]
+    public void The_question_before_a_deletion_stays_with_its_entry()
+    {
+        Dictionary<int, Item> stock = new() { [1] = new(), [2] = new() }, other = new() { [1] = new() };
+        CollectionMetaData stockMeta = new("Stock"), otherMeta = new("Other");
+        var gui = Show(() => stockMeta.edit_Dictionary(stock) | otherMeta.edit_Dictionary(other));
+
+        gui.Click(() => Gui.Controls.First(control => InspectorDriver.IsButton(control, icon.Delete)));
+        Assert.Single(gui.Captions, "YES");
+
+        stock.Remove(1);
+        Host.Step();
+        Assert.False(gui.Shows("YES"));
     }
 
     [Fact]

@@ -1,0 +1,122 @@
+using Loftwick.Engine.UI;
+using Loftwick.Library.Inspector;
+using Loftwick.Tools;
+
+namespace Loftwick.Tests.Library;
+
+public sealed class InspectorWindowTests : WidgetFixture
+{
+    [Fact]
+    public void A_page_that_throws_keeps_the_controls_it_drew()
+    {
+        var gui = InspectorDriver.Show(Host, () =>
+        {
+            Reports += "Close".Click() ? 1 : 0;
+            vexi.SetBgColor(Color.Red);
+            throw new InvalidOperationException("broken page");
+        });
+
+        gui.Click("Close");
+
+        Assert.Equal((1, false), (Reports, vexi.BgColorReplaced));
+        Assert.All(Host.Failures, failure => Assert.Contains("broken page", failure.Message));
+    }
+
+    [Fact]
+    public void A_help_pop_up_replaces_the_page_until_it_is_dismissed()
+    {
+        var gui = Show(() => "Page".Click() | vexi.FullWindow.DocumentationClickOpen("It is simple.", "Why"));
+
+        gui.Click("Why");
+        Assert.Equal((true, false), (gui.Shows("It is simple."), gui.Shows("Page")));
+
+        gui.Click("OK");
+        Assert.True(gui.Shows("Page"));
+    }
+
+    [Fact]
+    public void The_wheel_reaches_the_end_of_a_long_page()
+    {
+        var gui = Show(() => Enumerable.Range(0, 200).Count(row => $"Row {row}".Click().nl() && row == 199) > 0);
+
+        gui.Click("Row 199");
+
+        Assert.Equal(1, Reports);
+    }
+
+    [Fact]
+    public void The_small_window_is_dragged_by_its_title_and_shields_only_what_it_covers()
+    {
+        var canvas = Scenes.Persistent.Add(new Node()).Add<Canvas>();
+        canvas.Node.AddChild(new Node().Stretch()).Add<Button>().OnClick.AddListener(() => Reports++);
+        var gui = InspectorDriver.Show(Host, () => "Hello".write(), upscale: 1);
+        var before = gui.Find("Inspector").ScreenRect;
+
+        Host.Click(before.Center);
+        Assert.Equal(0, Reports);
+
+        var title = new Vector2(before.Center.X, before.YMax - 10);
+        Host.Drag(title, title + new Vector2(600, -700));
+        Host.Click(before.Center);
+        Assert.Equal((1, before.Min + new Vector2(600, -700)), (Reports, gui.Find("Inspector").ScreenRect.Min));
+    }
+
+    [Fact]
+    public void A_page_that_got_short_does_not_jump_back_down_when_it_grows()
+    {
+        var rows = 200;
+        var gui = Show(() => Enumerable.Range(0, rows).Count(row => $"Row {row}".Click().nl()) > 0);
+        gui.Click("Row 199");
+
+        rows = 1;
+        Host.Step();
+        rows = 200;
+        Host.Step();
+
+        Assert.False(gui.Find("Row 0").VisibleRect.IsEmpty);
+    }
+
+    [Theory]
+    [InlineData("YES", 1)]
+    [InlineData("NO", 0)]
+    public void A_question_runs_its_action_on_yes_and_closes_even_if_that_throws(string answer, int failures)
+    {
+        var gui = Show(() => "Page".Click());
+        vexi.FullWindow.AreYouSureOpen(() => throw new InvalidOperationException());
+        Host.Step();
+        Assert.True(gui.Shows("Are you sure?"));
+
+        gui.Click(answer);
+
+        Assert.Equal((failures, true), (Host.Failures.Count(), gui.Shows("Page")));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/help", 2)]
+    [InlineData("mailto:help@example.com", 2)]
+    [InlineData("file:///bin/sh", 0)]
+    [InlineData("/bin/sh", 0)]
+    [InlineData("", 0)]
+    public void Links_open_only_web_and_mail_addresses(string link, int opened)
+    {
+        var gui = Show(() => "Go".ClickLink(link) | vexi.FullWindow.DocumentationWithLinkClickOpen("Help", link, "More", "Why"));
+
+        gui.ClickThrough("Go", "Why");
+        if (link.Length > 0)
+            gui.Click("More");
+
+        Assert.Equal(Enumerable.Repeat(link, opened), Host.OpenedUrls);
+    }
+
+    [Fact]
+    public void The_contact_row_opens_nothing_while_its_settings_are_empty()
+    {
+        Settings.SetDefault("support.chat", "");
+        Settings.SetDefault("support.email", "");
+        var gui = Show(() => vexi.FullWindow.DocumentationClickOpen("Help", "Why"));
+
+        gui.ClickThrough("Why", "Chat", "Email");
+
+        Assert.Empty(Host.OpenedUrls);
+    }
+}

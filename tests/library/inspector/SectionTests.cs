@@ -1,0 +1,120 @@
+using Loftwick.Engine.UI;
+using Loftwick.Library.Inspector;
+
+namespace Loftwick.Tests.Library;
+
+public sealed class SectionTests : WidgetFixture
+{
+    [Fact]
+    public void An_entered_section_hides_its_neighbours_and_a_page_inside_itself_stops()
+    {
+        var entered = -1;
+        var mirror = new Mirror();
+        var gui = Show(() => "Other".isEntered(ref entered, 0).nl() | "Mirror".enter_Inspect(mirror, ref entered, 1));
+
+        gui.Click("Mirror");
+        Assert.Equal((false, 4, true), (gui.Shows("Other"), gui.Captions.Count(caption => caption == "again"), gui.Shows("3rd recursion")));
+
+        gui.Click("Exit Mirror");
+        Assert.True(gui.Shows("Other"));
+    }
+
+    [Fact]
+    public void A_section_that_can_no_longer_be_entered_is_closed_and_offers_a_way_out()
+    {
+        var (entered, canEnter, isOpen, isFolded) = (-1, true, false, true);
+        var gui = Show(() =>
+        {
+            "Before".isFoldout(ref isFolded).nl();
+            isOpen = "Job".isConditionally_Entered(canEnter, ref entered, 0);
+            return isOpen;
+        });
+        gui.Click("Job");
+        Assert.True(isOpen);
+
+        canEnter = false;
+        Host.Step();
+        Assert.Equal((0, false), (entered, isOpen));
+
+        gui.Click("All Done here");
+        Assert.Equal((-1, false, false), (entered, gui.Shows("Job"), WasMarked));
+    }
+
+    [Fact]
+    public void A_toggled_section_opens_only_while_its_toggle_is_on()
+    {
+        var (entered, isOn) = (-1, false);
+        var gui = Show(() => "Fog".isToggle_Entered(ref isOn, ref entered, 2));
+        Assert.False(gui.Shows("Enter"));
+
+        gui.ClickThrough("Fog", "Enter");
+        Assert.Equal(2, entered);
+
+        gui.Click("Fog");
+        Assert.Equal((-1, false), (entered, isOn));
+    }
+
+    [Fact]
+    public void A_section_that_was_removed_can_be_left()
+    {
+        var entered = 5;
+        var gui = Show(() =>
+        {
+            var isOpen = "Last".isEntered(ref entered, 2);
+            vexi.IsEnteredCheckLast(ref entered, 2);
+            return isOpen;
+        });
+        Assert.Equal(["Section 5 was removed", "Exit To Selection"], gui.Captions);
+
+        gui.Click("Exit To Selection");
+        Assert.True(gui.Shows("Last"));
+    }
+
+    [Fact]
+    public void An_object_with_a_row_of_its_own_is_entered_through_it_and_reports_only_edits()
+    {
+        var (entered, lamp) = (-1, new Lamp());
+        var gui = Show(() => lamp.enter_Inspect(ref entered, 1));
+
+        gui.Click("Open lamp");
+        Assert.Equal((1, 0), (entered, Reports));
+
+        gui.Fill("Watts", "9");
+        gui.Click("Exit L Lamp");
+        Assert.Equal((9, -1, 1), (lamp.Watts, entered, Reports));
+    }
+
+    [Fact]
+    public void Names_fall_back_from_the_object_s_own_to_its_type()
+    {
+        var button = new Node("Door").Add<Button>();
+        Lamp?[] lamps = [null, new("first\nsecond"), new("")];
+
+        Assert.Equal(["NULL Lamp", "first", "Lamp"], lamps.Select(vexi.GetNameForInspector));
+        Assert.Equal("Button on Door", vexi.GetNameForInspector(button));
+    }
+
+    private sealed class Mirror : IVEXI
+    {
+        public void Inspect()
+        {
+            "again".write();
+            this.Nested_Inspect();
+        }
+    }
+
+    private sealed class Lamp(string? name = null) : IVEXI, IVEXI_ListInspect, IGotReadOnlyName
+    {
+        public int Watts;
+
+        public string? GetNameForInspector() => name;
+
+        public void Inspect() => "Watts".edit(ref Watts);
+
+        public void InspectInList(ref int edited, int index)
+        {
+            if ("Open lamp".Click())
+                edited = index;
+        }
+    }
+}
