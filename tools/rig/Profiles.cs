@@ -46,6 +46,8 @@ public static class Profiles
         .WithSaved("MoneyService/_money", Tagged(new BaseCurrency(coins)))
         .WithSaved("MoneyService/_premiumMoney", Tagged(new BaseCurrency(gems)));
 
+    public static RigOptions WithNoAds(this RigOptions options) => options.WithSaved("IAPService/_boughtProduct", """["iap.offer.6"]""");
+
     /// <summary>Owns these items, each named by the last word of its id, and none of the paid ones below them.</summary>
     public static RigOptions WithItems(this RigOptions options, string attire, string ride, string house) => options
         .WithField("ShopService/_purchasedClothes", ItemIds(attire))

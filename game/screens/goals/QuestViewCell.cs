@@ -78,7 +78,7 @@ public sealed partial class QuestViewCell : UniversalTableCellView<IQuest>
 
     public void FillRewards(IQuest quest)
     {
-        List<IRewardInfo> rewards = [.. quest.Prototype.Rewards.Select(reward => _rewardService.CreateReward(reward)?.Info).OfType<IRewardInfo>()];
+        var rewards = quest.Prototype.Rewards.Select(reward => _rewardService.CreateReward(reward).Info).OfType<IRewardInfo>().ToList();
         _rewardList.Bind(rewards, (reward, node) => node.Get<RewardViewBase>()!.Fill(reward));
     }
 

@@ -4,6 +4,7 @@ using Loftwick.Game.Model;
 using Loftwick.Game.Presentation;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
+using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
 
@@ -12,14 +13,16 @@ public sealed class CareerWindowTests
     // The job pays nothing, so the money moves only when the test moves it.
     private static RigOptions OneSkill(int levels) => Profiles.Newcomer.WithJob(1).WithMoney(11_100, gems: 0)
         .WithTable("jobs", """[{ ID: "1", Name: "job.it.sandwich.name" }, { ID: "2", Name: "job.it.cables.name", RequiresKnowledge: 3 }]""")
-        .WithTable("skills", $$"""[{ ID: "1", JobID: "1", Name: "skill.it.evenbuttering.name", BonusIncome: 0.1, MaxSkill: {{levels}}, BaseCost: 100, Coef: 2 }]""");
+        .WithTable("skills", $$"""
+            [{ ID: "1", JobID: "1", Name: "skill.it.evenbuttering.name", BonusIncome: 0.1, MaxSkill: {{levels}}, BaseCost: 100, Coef: 2 }]
+            """);
 
     [Fact]
     public void A_newcomer_takes_the_first_job_and_sees_its_skills_under_the_next_card()
     {
         using var game = Open(Profiles.Newcomer);
         var apply = Target("careerWindowView.firstJobButton");
-        Assert.Contains("1.4 K/h", Texts(game.Find<CareerJobCellView>().Node));
+        Assert.Contains("1.4 K/h", game.Find<CareerJobCellView>().Labels());
         Assert.Single(Scenes.FindAll<CareerRequirementCellView>());
 
         game.Click(apply);
@@ -29,7 +32,7 @@ public sealed class CareerWindowTests
         Assert.False(apply.Node.ActiveInHierarchy);
         Assert.Equal(2, Scenes.FindAll<CareerRequirementCellView>().Count);
         AssertInView(NextCard().Node, Target("careerWindowView.firstSkill").Node);
-        Assert.Equal(["Tech Support", "72/h"], Texts(NextCard().Node).Where(text => text is "Tech Support" or "72/h"));
+        Assert.Equal(["Tech Support", "72/h"], NextCard().Labels().Where(text => text is "Tech Support" or "72/h"));
 
         game.Click(Target("careerWindowView.closeButton"));
         game.Run(0.5);
@@ -83,7 +86,7 @@ public sealed class CareerWindowTests
         Hold(game, Target("careerWindowView.firstSkillButton").Node, seconds: 1.5);
         game.Run(1);
 
-        Assert.Equal(["Even Buttering", "x1.2"], Texts(skill.Node));
+        Assert.Equal(["Even Buttering", "x1.2"], skill.Labels());
         Assert.Equal(10_000, game.Get<IMoneyService>().Money.Current.Value);
         Assert.True(row.Node.Size.Y < height);
         Assert.Equal(row.TargetHeightInPixels, row.Node.Size.Y, tolerance: 0.1);
@@ -127,11 +130,7 @@ public sealed class CareerWindowTests
         Assert.True(node.WorldRect.Y >= Theme.BottomBarHeight, $"{node.Path} reaches down to {node.WorldRect.Y}");
     });
 
-    private static TutorialTarget Target(string id) => Scenes.FindAll<TutorialTarget>().Single(target => target.TutorialId == id);
-
     private static CareerJobCellView NextCard() => Scenes.FindAll<CareerJobCellView>().Single(card => card.IsShowing);
 
     private static CareerCellView CurrentRow() => Scenes.FindAll<CareerCellView>().Single(row => row.IsCurrentJob);
-
-    private static IEnumerable<string> Texts(Node node) => node.GetAllInChildren<Label>().Select(label => label.Text);
 }

@@ -71,7 +71,7 @@ public sealed class GoalsWindowTests
     [Fact]
     public void The_owner_of_no_ads_finishes_and_swaps_goals_at_once()
     {
-        using var game = Open(Player.WithSaved("IAPService/_boughtProduct", """["iap.offer.6"]"""), "nap", "earn");
+        using var game = Open(Player.WithNoAds(), "nap", "earn");
         Tap(game, "Start");
         game.Run(25, step: 0.1);
         Assert.DoesNotContain(Scenes.FindAll<Graphic>(), graphic => graphic.Node.Name == "AdMark");

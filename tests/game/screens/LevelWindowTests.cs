@@ -22,7 +22,9 @@ public sealed class LevelWindowTests
     {
         using var game = GameRig.Start(Player);
         game.Show(ViewType.PlayerLevelWindowView);
-        Assert.Superset(new HashSet<string> { "Level 1", "30/100", "50/100", "<sprite name=level> 2", "40/100", "150" }, Texts<PlayerLevelUpgradeView>());
+        Assert.Superset(
+            new HashSet<string> { "Level 1", "30/100", "50/100", "<sprite name=level> 2", "40/100", "150" },
+             Texts<PlayerLevelUpgradeView>());
 
         game.Get<IPlayerService>().AddRespect(25);
         Assert.Superset(new HashSet<string> { "65/100", "Level 2 is 35 respect away. Shopping helps." }, Texts<PlayerLevelUpgradeView>());
@@ -99,5 +101,5 @@ public sealed class LevelWindowTests
         Assert.False(game.IsOpen(ViewType.LevelUpWindowView));
     }
 
-    private static HashSet<string> Texts<T>() where T : Component => [.. Scenes.Find<T>()!.Node.GetAllInChildren<Label>().Select(label => label.Text)];
+    private static HashSet<string> Texts<T>() where T : Component => [.. Scenes.Find<T>()!.Labels()];
 }

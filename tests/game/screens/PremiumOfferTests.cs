@@ -2,6 +2,7 @@ using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
+using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
 
@@ -26,6 +27,21 @@ public sealed class PremiumOfferTests
         Assert.Contains("23h 58m", game.Texts());
     }
 
+    [Theory]
+    [InlineData("RUB", "₽2.5")]
+    [InlineData("元", "元 2.5")]
+    public void A_currency_whose_sign_the_font_lacks_is_named_by_its_code(string currency, string shown)
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial with
+        {
+            BeforeStart = rig => rig.StandIns.Store.Catalogue["loftwick.offer_starter"] = new("Starter", 2.5m, currency),
+        });
+
+        Announce(game);
+
+        Assert.Equal([shown], ShownButton("BuyOffer")!.Labels());
+    }
+
     [Fact]
     public void Closing_leaves_the_player_in_the_window_underneath()
     {
@@ -36,7 +52,7 @@ public sealed class PremiumOfferTests
         game.Click("Close");
         game.Run(1);
 
-        Assert.Equal([ViewType.CareerWindowView], Enum.GetValues<ViewType>().Where(game.IsOpen));
+        Assert.Equal([ViewType.CareerWindowView], game.OpenTypes());
     }
 
     [Fact]
@@ -53,7 +69,7 @@ public sealed class PremiumOfferTests
         game.Run(1);
 
         Assert.Equal(45, game.Get<IMoneyService>().PremiumMoney.Current.Value);
-        Assert.Equal([ViewType.MainMenuWindowView], Enum.GetValues<ViewType>().Where(game.IsOpen));
+        Assert.Equal([ViewType.MainMenuWindowView], game.OpenTypes());
     }
 
     private static TimedProductState Announce(GameRig game)

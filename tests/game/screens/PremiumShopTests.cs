@@ -125,7 +125,7 @@ public sealed class PremiumShopTests
         Switch(game, "Premium");
         game.Run(1);
         var first = game.Find<IAPOfferCellView>();
-        Assert.Contains("23h 59m", TextsOf(first.Node));
+        Assert.Contains("23h 59m", first.Labels());
 
         Buy(game, first.BuyButton);
 
@@ -182,11 +182,9 @@ public sealed class PremiumShopTests
             },
         };
 
-    private static IEnumerable<string> TextsOf(Node node) => node.GetAllInChildren<Label>().Select(label => label.Text);
-
     private static IEnumerable<string> Packs() =>
-        Scenes.FindAll<IapCellView>().Select(cell => string.Join(' ', TextsOf(cell.Node).Where(text => text is ['P' or 'B', ..])));
+        Scenes.FindAll<IapCellView>().Select(cell => string.Join(' ', cell.Labels().Where(text => text is ['P' or 'B', ..])));
 
     private static string Columns(GameRig game) => string.Join(' ', game.Find<DiscountGridView>().Node.Children[0].Children
-        .Select(column => string.Join('+', TextsOf(column).Where(text => text is ['S' or 'B', _]))));
+        .Select(column => string.Join('+', column.Labels().Where(text => text is ['S' or 'B', _]))));
 }

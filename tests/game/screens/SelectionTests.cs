@@ -60,6 +60,19 @@ public sealed class SelectionTests
         Assert.Equal(name, game.Find<InputField>().Text);
     }
 
+    [Fact]
+    public void A_pasted_name_is_checked_like_a_typed_one()
+    {
+        using var game = GameRig.Start();
+        game.Host.Clipboard = "<size=900>Big\nSam";
+
+        game.Click("TextInput");
+        Input.Enqueue(InputEvent.KeyDown(Key.LeftControl));
+        game.Host.PressKey(Key.V);
+
+        Assert.Equal("size900BigSam", game.Find<InputField>().Text);
+    }
+
     private static void TypeName(GameRig game, string text)
     {
         game.Click("TextInput");

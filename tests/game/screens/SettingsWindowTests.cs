@@ -27,7 +27,8 @@ public sealed class SettingsWindowTests
         Switches().ForEach(game.Click);
         Assert.Equal((true, true, false), Muted());
 
-        (bool, bool, bool) Muted() => (game.Get<INotificationService>().Mute.Value, game.Get<ISoundService>().Mute, game.Get<IMusicService>().Mute);
+        (bool, bool, bool) Muted() =>
+            (game.Get<INotificationService>().Mute.Value, game.Get<ISoundService>().Mute, game.Get<IMusicService>().Mute);
     }
 
     [Fact]
@@ -57,7 +58,7 @@ public sealed class SettingsWindowTests
         game.Run(2);
 
         Assert.Null(game.Get<IJobsService>().CurrentJob.Value);
-        Assert.Equal([ViewType.SelectCharacterWindowView], Enum.GetValues<ViewType>().Where(game.IsOpen));
+        Assert.Equal([ViewType.SelectCharacterWindowView], game.OpenTypes());
     }
 
     private static List<Button> Switches() => Scenes.FindAll<SettingCellView>().ConvertAll(cell => cell.Node.GetInChildren<Button>()!);

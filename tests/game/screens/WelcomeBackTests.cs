@@ -50,20 +50,19 @@ public sealed class WelcomeBackTests
     [Fact]
     public void With_no_ads_each_click_lifts_a_stat_by_one_band_until_it_is_full()
     {
-        using var game = ReturnAfter(600, Profiles.PastTutorial.WithSaved("IAPService/_boughtProduct", "[\"iap.offer.6\"]"));
+        using var game = ReturnAfter(600, Profiles.PastTutorial.WithNoAds());
         var line = game.Find<StatView>();
         Assert.False(line.ButtonIcon.Node.ActiveSelf);
 
         foreach (var (offered, reached) in new[] { (49, 49), (25, 74), (25, 99) })
         {
-            Assert.Contains($"+ <sprite name=health> {offered}%", TextsOf(line));
+            Assert.Contains($"+ <sprite name=health> {offered}%", line.Labels());
             game.Click(line.StatButton);
-            Assert.Contains($"{reached}%", TextsOf(line));
+            Assert.Contains($"{reached}%", line.Labels());
         }
 
         Assert.False(line.StatButton.Interactable);
-        var claims = game.StandIns.ProductAnalytics.Events.Read().Where(sent => sent.Name == "NoAdsBought");
-        Assert.Equal(Enumerable.Repeat("BoostHealthUponReturn", 3), claims.Select(sent => sent.Parameters["ContentType"]));
+        Assert.Equal(Enumerable.Repeat("BoostHealthUponReturn", 3), game.Sent("NoAdsBought", "ContentType"));
     }
 
     [Theory]
@@ -80,8 +79,8 @@ public sealed class WelcomeBackTests
         line.Fill(new StatData { stat = health, statDelta = loss, iconTotal = "x", iconUp = "up", iconDown = "down" });
 
         Assert.Contains(
-            $"<color={color}>{sign} <sprite name=x> 12.5</color> / <sprite name=x> 100 (<color={color}>{sign} 12%</color>)", TextsOf(line));
-        Assert.Contains($"<sprite name={icon}> <color={color}>x1</color>", TextsOf(line));
+            $"<color={color}>{sign} <sprite name=x> 12.5</color> / <sprite name=x> 100 (<color={color}>{sign} 12%</color>)", line.Labels());
+        Assert.Contains($"<sprite name={icon}> <color={color}>x1</color>", line.Labels());
     }
 
     [Fact]
@@ -108,6 +107,4 @@ public sealed class WelcomeBackTests
         game.Run(2);
         return game;
     }
-
-    private static List<string> TextsOf(StatView line) => line.Node.GetAllInChildren<Label>().ConvertAll(label => label.Text);
 }

@@ -7,7 +7,6 @@ namespace Loftwick.Tools;
 public sealed class GoalShots : IScreenShots
 {
     private const ViewType Window = ViewType.QuestWindowView;
-    private const string NoAds = """["iap.offer.6"]""";
 
     public void Take(ScreenStudio studio)
     {
@@ -27,7 +26,7 @@ public sealed class GoalShots : IScreenShots
             studio.Shoot(game, Window);
         }
 
-        using (var game = GameRig.Start(Profiles.LateGame.WithItems("hoodie", "moped", "studio").WithSaved("IAPService/_boughtProduct", NoAds)))
+        using (var game = GameRig.Start(Profiles.LateGame.WithItems("hoodie", "moped", "studio").WithNoAds()))
         {
             var goals = Deal(game, HasCondition, goal => goal.Tier == 2, goal => goal.SkillRequiredId is not null);
             goals[1].Start();

@@ -136,7 +136,10 @@ public class OfferView : InnerView<OfferType>
         while (true)
         {
             yield return new WaitForSecondsRealtime(_getTimedOfferPause);
-            CheckOfferAvailable(Model.GetType.timed);
+
+            // The offer that was tapped must still be there when its video has loaded.
+            if (!_viewService.Exists(ViewType.AdLoadingWaitView))
+                CheckOfferAvailable(Model.GetType.timed);
         }
     }
 }

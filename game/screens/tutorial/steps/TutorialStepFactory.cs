@@ -1,10 +1,10 @@
 namespace Loftwick.Game.Screens;
 
-/// <summary>Creates the step classes that the tutorial table may name: the game's own implementers of <see cref="ITutorialStep"/>.</summary>
+/// <summary>Creates the step classes that the tutorial table may name.</summary>
 public sealed class TutorialStepFactory(Container container) : QYRFactory<ITutorialStep>(container, Classes), ITutorialStepFactory
 {
     public static IReadOnlyList<Type> Classes { get; } =
-        [.. typeof(ITutorialStep).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ITutorialStep)))];
+        [typeof(PushButtonTutorialStep), typeof(HighlightObjectTutorialStep), typeof(EmptyTutorialStep)];
 
     public override string GetPackage() => "Core.Tutorial";
 }

@@ -2,8 +2,9 @@ using Loftwick.Engine.UI;
 using Loftwick.Game.Model;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
+using static Loftwick.Tests.Screens.ScreenReading;
 
-namespace Loftwick.Tests.Screens.Main;
+namespace Loftwick.Tests.Screens;
 
 public sealed class GoalWidgetTests
 {
@@ -33,7 +34,7 @@ public sealed class GoalWidgetTests
     public void The_widget_stays_away_until_the_chain_is_switched_on()
     {
         using var game = GameRig.Start(Profiles.Newcomer);
-        Assert.Null(MenuReading.Shown("Goal"));
+        Assert.Null(ShownButton("Goal"));
 
         game.Get<IGameEventsService>().Invoke(GameEventType.enableTutorialQuestView, removeAfterInvoke: true);
         game.Run(0.1);

@@ -1,10 +1,12 @@
+using Loftwick.Engine.Skeletons;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
+using static Loftwick.Tests.Screens.ScreenReading;
 
-namespace Loftwick.Tests.Screens.Main;
+namespace Loftwick.Tests.Screens;
 
 public sealed class MainMenuTests
 {
@@ -50,7 +52,7 @@ public sealed class MainMenuTests
             game.Click(name);
             game.Run(0.6);
 
-            var hint = MenuReading.Shown(name)!.Node.GetAllInChildren<Label>().Single(label => label.Text.EndsWith("\"bag\"> Tech Support"));
+            var hint = ShownButton(name)!.Node.GetAllInChildren<Label>().Single(label => label.Text.EndsWith("\"bag\"> Tech Support"));
             Assert.Equal(1, CanvasGroup.AlphaOf(hint.Node));
         }
 
@@ -88,6 +90,33 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_shop_badge_follows_the_money_and_the_face_the_happiness()
+    {
+        using var game = GameRig.Start(Profiles.Newcomer.WithMoney(0, gems: 0));
+        var badge = ShownButton("ui.main.shop")!.Node.GetInChildren<AlertView>(includeInactive: true)!.IconImage.Node;
+        var face = game.Find<CharacterView>().Node.Get<SkeletonGraphic>()!.AnimationState!;
+        Assert.Equal((false, HappinessType.Happy.GetAnimationName()), (badge.ActiveInHierarchy, face.Current(1)?.Name));
+
+        game.Get<IMoneyService>().Money.Add(1000);
+        game.Get<IPlayerService>().HappinessStat.Fraction = 0.3f;
+
+        Assert.Equal((true, HappinessType.Sad.GetAnimationName()), (badge.ActiveInHierarchy, face.Current(1)?.Name));
+    }
+
+    [Fact]
+    public void The_plain_top_bar_shows_a_change_at_once()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        var bar = PremiumTopView.Template().Instantiate(game.Views.WindowCanvas);
+        game.Run(0.1);
+
+        game.Get<IMoneyService>().PremiumMoney.Add(1495);
+
+        Assert.Equal(("2", "1.5 K"), (bar.LevelText.Text, bar.ZaduzudsText.Text));
+        Assert.Contains("Tech Support", bar.WorkView.Labels());
+    }
+
+    [Fact]
     public void Every_premium_booster_has_a_decoration_that_shows_once_it_is_owned()
     {
         using var game = GameRig.Start(Profiles.PastTutorial);
@@ -111,10 +140,10 @@ public sealed class MainMenuTests
         game.ConfirmPurchase();
         game.Run(1.1);
 
-        Assert.Null(MenuReading.Shown("NoAds"));
+        Assert.Null(ShownButton("NoAds"));
         Assert.All(
             (string[])["SpreadOffer", "MultOffer"],
-            offer => Assert.Contains(MenuReading.Shown(offer)!.Node.GetAllInChildren<Image>(), IsWithoutBadge));
+            offer => Assert.Contains(ShownButton(offer)!.Node.GetAllInChildren<Image>(), IsWithoutBadge));
 
         static bool IsWithoutBadge(Image image) => image.ShownSprite?.Name.EndsWith("_noads") == true;
     }

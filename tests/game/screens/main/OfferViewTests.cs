@@ -2,8 +2,9 @@ using Loftwick.Engine.UI;
 using Loftwick.Game.Model;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
+using static Loftwick.Tests.Screens.ScreenReading;
 
-namespace Loftwick.Tests.Screens.Main;
+namespace Loftwick.Tests.Screens;
 
 public sealed class OfferViewTests
 {
@@ -35,17 +36,17 @@ public sealed class OfferViewTests
         }
 
         Assert.Equal((100, 3), Balances(game));
-        Assert.Null(MenuReading.Shown("SpreadOffer"));
+        Assert.Null(ShownButton("SpreadOffer"));
     }
 
     [Fact]
     public void The_offer_rotates_and_without_ads_is_paid_at_once_and_reported_as_itself()
     {
-        using var game = GameRig.Start(Jobless.WithoutAds());
-        var first = MenuReading.Shown("SpreadOffer")!.Labels().Single();
+        using var game = GameRig.Start(Jobless.WithNoAds());
+        var first = ShownButton("SpreadOffer")!.Labels().Single();
 
         game.Run(46, step: 0.5);
-        var second = MenuReading.Shown("SpreadOffer")!.Labels().Single();
+        var second = ShownButton("SpreadOffer")!.Labels().Single();
         game.Click("SpreadOffer");
 
         Assert.NotEqual(first, second);
@@ -54,9 +55,23 @@ public sealed class OfferViewTests
     }
 
     [Fact]
+    public void The_offer_does_not_rotate_away_while_its_video_is_loading()
+    {
+        using var game = GameRig.Start(Jobless with { BeforeStart = rig => rig.StandIns.Ads.FailsToLoad = true });
+        var tapped = ShownButton("SpreadOffer")!.Labels().Single();
+
+        game.Click("SpreadOffer");
+        game.Run(46, step: 0.5);
+        game.StandIns.Ads.FailsToLoad = false;
+        game.WatchAd();
+
+        Assert.Equal(tapped == "100" ? (100, 0) : (0, 3), Balances(game));
+    }
+
+    [Fact]
     public void A_multiplier_that_was_used_up_when_the_menu_opened_works_once_its_charges_are_back()
     {
-        using var game = GameRig.Start(Jobless.WithoutAds());
+        using var game = GameRig.Start(Jobless.WithNoAds());
         game.Click("MultOffer");
         game.ReopenMainMenu();
         var view = game.Find<MultOfferView>();
@@ -75,15 +90,15 @@ public sealed class OfferViewTests
     [Fact]
     public void A_stat_offer_promises_what_it_gives_and_hides_above_94_percent()
     {
-        using var game = GameRig.Start(Jobless.WithoutAds());
+        using var game = GameRig.Start(Jobless.WithNoAds());
         var health = game.Get<IPlayerService>().HealthStat;
         health.Value = 95;
-        Assert.Null(MenuReading.Shown("HealthBoost"));
+        Assert.Null(ShownButton("HealthBoost"));
 
         foreach (var (from, promise, to) in ((int, string, int)[])[(10, "+39%", 49), (40, "+34%", 74), (94, "+5%", 99)])
         {
             health.Value = from;
-            Assert.Equal([promise], MenuReading.Shown("HealthBoost")!.Labels());
+            Assert.Equal([promise], ShownButton("HealthBoost")!.Labels());
 
             game.Click("HealthBoost");
             Assert.Equal(to, health.Value, 0.001);

@@ -3,6 +3,7 @@ using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
+using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
 
@@ -50,18 +51,18 @@ public sealed class BoosterShopTests
 
         game.Click("Stronger");
         game.SkipAd();
-        Assert.Contains("+ <sprite name=health> 720/h", TextsOf(Cell(0)));
+        Assert.Contains("+ <sprite name=health> 720/h", Cell(0).Labels());
 
         game.Click("Stronger");
         game.WatchAd();
-        Assert.Contains("+ <sprite name=health> 1.4 K/h", TextsOf(Cell(0)));
+        Assert.Contains("+ <sprite name=health> 1.4 K/h", Cell(0).Labels());
         Assert.Equal((false, true), (Cell(0).AdModifierButton.Interactable, Cell(0).AdTimeButton.Interactable));
     }
 
     [Fact]
     public void Without_ads_a_boost_is_given_at_once_and_logged_under_the_tab_it_is_on()
     {
-        using var game = GameRig.Start(Options.WithSaved("IAPService/_boughtProduct", """["iap.offer.6"]"""));
+        using var game = GameRig.Start(Options.WithNoAds());
         game.Click("Happiness");
         game.Click("Buy");
         Assert.DoesNotContain("video", PicturesOf(Cell(0)));
@@ -71,8 +72,24 @@ public sealed class BoosterShopTests
         var party = (PlayerStatsBoosterState)game.Get<IBoosterService>().Get("party", BoosterType.Happiness)!;
         Assert.Equal(120, party.TimeLeft(game.Get<ILifeCycleService>().GameDateTimeLong).TotalSeconds, tolerance: 1);
         Assert.Contains("success", PicturesOf(Cell(0)));
-        var sent = Assert.Single(game.StandIns.ProductAnalytics.Events.Read(), sent => sent.Name == "NoAdsBought");
-        Assert.Equal("RVHapBoostTimerMultiplier", sent.Parameters["ContentType"]);
+        Assert.Equal(["RVHapBoostTimerMultiplier"], game.Sent("NoAdsBought", "ContentType"));
+    }
+
+    [Fact]
+    public void Only_the_first_booster_of_a_tab_is_a_tutorial_target()
+    {
+        using var game = GameRig.Start(Options.WithTable("booster", """
+            [
+              { ID: "healthbooster.it.whitenyourteeth", Name: "ui.booster.tab.health", Type: "Health", JobRequired: "1" },
+              { ID: "party", Name: "ui.booster.tab.happiness", Type: "Happiness", JobRequired: "1" },
+            ]
+            """));
+
+        game.Click("Health");
+        Assert.Same(Cell(0).BuyButton.Node, Target("boosterWindow.firstBooster").Node);
+
+        game.Click("Happiness");
+        Assert.Equal("", Cell(0).BuyButton.Node.Get<TutorialTarget>()!.TutorialId);
     }
 
     [Fact]
@@ -82,7 +99,7 @@ public sealed class BoosterShopTests
         game.Click("Health");
 
         game.Click(Cell(2).BuyButton);
-        Assert.Contains(LocalizationUtils.GetLocalizedString(game.Get<IJobsService>().GetJob("3").Name), TextsOf(Cell(2)));
+        Assert.Contains(LocalizationUtils.GetLocalizedString(game.Get<IJobsService>().GetJob("3").Name), Cell(2).Labels());
         game.Click(Cell(1).BuyButton);
 
         Assert.Equal(5000, Assert.IsType<NotEnoughCurrencyWindowViewData>(game.Find<NotEnoughCurrencyWindowView>().ViewData).Count);
@@ -97,7 +114,7 @@ public sealed class BoosterShopTests
         game.Views.Remove(ViewType.MainMenuWindowView);
 
         game.Show(ViewType.BoosterShopWindowView);
-        Assert.Contains("+ <sprite name=happiness> 720/h", TextsOf(Cell(0)));
+        Assert.Contains("+ <sprite name=happiness> 720/h", Cell(0).Labels());
         Assert.Throws<InvalidOperationException>(() => game.Click("Happiness"));
 
         game.Click("Back");
@@ -105,8 +122,6 @@ public sealed class BoosterShopTests
     }
 
     private static BoosterShopViewCell Cell(int index) => Scenes.FindAll<BoosterShopViewCell>()[index];
-
-    private static IEnumerable<string> TextsOf(Component cell) => cell.Node.GetAllInChildren<Label>().Select(label => label.Text);
 
     private static IEnumerable<string?> PicturesOf(Component cell) => cell.Node.GetAllInChildren<Image>().Select(image => image.Sprite?.Name);
 }

@@ -54,7 +54,7 @@ public sealed class NotEnoughCurrencyTests
         game.Click(button);
         game.Run(2);
 
-        Assert.Equal([destination], Enum.GetValues<ViewType>().Where(game.IsOpen));
+        Assert.Equal([destination], game.OpenTypes());
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class NotEnoughCurrencyTests
         game.Click("Gems");
         game.Run(1);
 
-        Assert.Equal([ViewType.PremiumShopWindowView], Enum.GetValues<ViewType>().Where(game.IsOpen));
+        Assert.Equal([ViewType.PremiumShopWindowView], game.OpenTypes());
         Assert.NotNull(Scenes.Find<IapShopContentView>());
     }
 }

@@ -5,6 +5,7 @@ using Loftwick.Game.Presentation;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
 using static Loftwick.Game.Screens.ShopCellView.ShopItemState;
+using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
 
@@ -100,7 +101,7 @@ public sealed class RespectShopTests
         game.Click(Tower()[2].PurchaseButton);
         Assert.Equal(ViewType.ShopWindowView, game.Views.CurrentOpenViewCell.CurrentValue);
 
-        game.Click(Scenes.FindAll<TutorialTarget>().Single(target => target.TutorialId == "shopWindowView.firstAttireButton"));
+        game.Click(Target("shopWindowView.firstAttireButton"));
 
         var price = Assert.IsType<NotEnoughCurrencyWindowViewData>(game.Find<NotEnoughCurrencyWindowView>().ViewData);
         Assert.Equal((CurrencyType.Money, Tower()[1].Item.RBCost), (price.CurrencyType, price.Count));
@@ -127,8 +128,7 @@ public sealed class RespectShopTests
     /// <summary>The cells of the open tab, cheapest first.</summary>
     private static List<ShopCellView> Tower() => [.. Scenes.FindAll<ShopCellView>().OrderBy(cell => cell.Node.Position.Y)];
 
-    private static IEnumerable<string> PostTexts() =>
-        Scenes.Find<InstagramBoosterTypeContent>()!.Node.Parent!.GetAllInChildren<Label>().Select(label => label.Text);
+    private static IEnumerable<string> PostTexts() => Scenes.Find<InstagramBoosterTypeContent>()!.Node.Parent!.Labels();
 
     private static IEnumerable<string> Photos()
     {
