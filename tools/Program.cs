@@ -10,6 +10,7 @@ IVerb[] verbs =
     new ScreensVerb(),
     new ArtVerb(),
     new BenchVerb(),
+    new SoakVerb(),
 ];
 
 if (args is [] or ["--help"])

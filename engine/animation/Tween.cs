@@ -41,6 +41,9 @@ public sealed class Tween
     /// <summary>True while the tween is active and its target alive, its delay included.</summary>
     public bool IsPlaying => IsActive && _target is not { IsDestroyed: true };
 
+    /// <summary>How many tweens are playing or waiting out their delay.</summary>
+    public static int Count => Running.Count(tween => tween.IsActive);
+
     public static Tween To(Func<float> read, Action<float> write, float end, float duration) => To(read, write, end, duration, float.Lerp);
 
     public static Tween To(Func<Vector2> read, Action<Vector2> write, Vector2 end, float duration) =>

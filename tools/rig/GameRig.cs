@@ -123,6 +123,14 @@ public sealed partial class GameRig : IDisposable
             throw new InvalidOperationException($"No error with \"{text}\" was logged");
     }
 
+    /// <summary>Hands over the errors logged so far and forgets them, for a long run that judges them itself.</summary>
+    public List<LogEntry> TakeErrors()
+    {
+        List<LogEntry> errors = [.. _errors];
+        _errors.Clear();
+        return errors;
+    }
+
     public void Dispose()
     {
         StopHost();

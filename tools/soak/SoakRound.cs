@@ -1,0 +1,133 @@
+using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
+
+namespace Loftwick.Tools;
+
+/// <summary>One save played at random until the inputs run out or something breaks. The seed decides everything, the profile too.</summary>
+public sealed class SoakRound
+{
+    public const int FullLength = 5000;
+
+    private const int InputsBetweenReturns = 200;
+    private const int InputsRemembered = 30;
+    private const int InputsBetweenPictures = 97;
+    private const float PictureScale = 0.1f;
+
+    private static readonly (string Name, RigOptions Options)[] Starts =
+        [("late game", Profiles.LateGame), ("fresh", new RigOptions()), ("past the tutorial", Profiles.PastTutorial)];
+
+    private readonly Queue<string> _lastInputs = new();
+    private readonly List<Census> _censuses = [];
+
+    private SoakRound(int seed, int length) => (Seed, Length) = (seed, length);
+
+    public int Seed { get; }
+
+    public int Length { get; }
+
+    public int Inputs { get; private set; }
+
+    public int Launches { get; private set; }
+
+    public int Returns { get; private set; }
+
+    public int ErrorsTolerated { get; private set; }
+
+    public HashSet<ViewType> WindowsSeen { get; } = [];
+
+    public IEnumerable<string> LastInputs => _lastInputs;
+
+    public Figure[] Growth { get; private set; } = [];
+
+    public string? Failure { get; private set; }
+
+    private (string Name, RigOptions Options) Start => Starts[Seed % Starts.Length];
+
+    private bool IsDebug => Seed % 2 == 0;
+
+    /// <summary>A restart would hide a leak, so some rounds are played in one launch.</summary>
+    private bool IsOneLaunch => Seed % 4 is 0 or 3;
+
+    public static SoakRound Play(int seed, int length)
+    {
+        var round = new SoakRound(seed, length);
+        using (Census.TrackSubscriptions())
+            round.Play();
+
+        return round;
+    }
+
+    public override string ToString() => $"seed {Seed} ({Start.Name}{(IsDebug ? ", debug" : "")}{(IsOneLaunch ? ", one launch" : "")})";
+
+    private void Play()
+    {
+        var random = new Random(Seed);
+        var mishaps = new Mishaps(random, mayRestart: !IsOneLaunch);
+        using var game = GameRig.Launch(Start.Options with { Seed = Seed, IsDebug = IsDebug, BeforeStart = mishaps.AtLaunch });
+        try
+        {
+            Play(game, new RandomPlayer(game, random), mishaps);
+        }
+        catch (Exception exception)
+        {
+            Failure = exception is SoakException ? exception.Message : exception.ToString();
+            Failure = string.Join('\n', game.TakeErrors().Where(error => !ToleratedErrors.Include(error)).Take(1).Append<object>(Failure));
+        }
+
+        Launches = mishaps.Launches;
+    }
+
+    private void Play(GameRig game, RandomPlayer player, Mishaps mishaps)
+    {
+        while (Inputs < Length)
+        {
+            Inputs++;
+            Perform(game, mishaps.Next(game) ?? player.Next());
+            player.Pause();
+            if (Inputs % InputsBetweenPictures == 0)
+                game.Host.Capture(PictureScale).DestroyImmediate();
+
+            Check(game);
+            if (Inputs % InputsBetweenReturns == 0)
+                ReturnToMenu(game);
+        }
+
+        Growth = Census.Growth(_censuses);
+        if (Array.Exists(Growth, figure => !figure.Holds))
+            throw new SoakException($"Something leaks. On each return to the main menu there were:\n  {string.Join("\n  ", _censuses)}");
+    }
+
+    private void Perform(GameRig game, SoakInput input)
+    {
+        if (_lastInputs.Count == InputsRemembered)
+            _lastInputs.Dequeue();
+
+        _lastInputs.Enqueue($"{Inputs} at {Time.RealTime:0.00} s in {game.Views.CurrentOpenViewCell.CurrentValue}: {input.Name}");
+        input.Perform();
+    }
+
+    private void ReturnToMenu(GameRig game)
+    {
+        Mishaps.End(game);
+        Perform(game, new SoakInput("find the way to the main menu", new WayHome(game).Walk));
+        Check(game);
+        Returns++;
+        if (IsOneLaunch)
+            _censuses.Add(Census.Take());
+    }
+
+    private void Check(GameRig game)
+    {
+        game.Host.Logs.Clear();
+        WindowsSeen.UnionWith(Enum.GetValues<ViewType>().Where(game.IsOpen));
+        var errors = game.TakeErrors();
+        if (errors.Find(error => !ToleratedErrors.Include(error)) is { } unexpected)
+            throw new SoakException(unexpected.ToString());
+
+        ErrorsTolerated += errors.Count;
+        var money = game.Get<IMoneyService>();
+        double[] balances = [money.Money.Current.Value, money.PremiumMoney.Current.Value];
+        if (Array.Exists(balances, balance => balance < 0 || !double.IsFinite(balance)))
+            throw new SoakException($"The balances are {string.Join(" and ", balances)}");
+    }
+}

@@ -1,0 +1,24 @@
+namespace Loftwick.Tools;
+
+/// <summary>The errors that the game logs on purpose when a player or an outside service gets in its way.</summary>
+public static class ToleratedErrors
+{
+    private static readonly string[] Texts =
+    [
+        // A payout of zero, and a click on a way out while another window is opening.
+        "(OK in Tutor)",
+        "Change view failed as View Service returned null Coro",
+
+        // Outside services that are down.
+        "Send analytic to",
+        "Trying to get remote time resulted in fail",
+        "ErrorMessageResultOperation",
+        "The token request failed",
+        "The store failed to initialize",
+        "The social SDK is not initialized",
+        "before FixDependencies has finished",
+    ];
+
+    /// <summary>An exception is never one of them.</summary>
+    public static bool Include(LogEntry error) => error.Type == LogType.Error && Array.Exists(Texts, error.Message.Contains);
+}
