@@ -10,6 +10,10 @@ public sealed partial class GameRig
     /// <summary>Whether the window exists and is not on its way out.</summary>
     public bool IsOpen(ViewType type) => Views.FindView<TypedView>(type) is not null;
 
+    /// <summary>The open windows, from the bottom up.</summary>
+    public List<TypedView> OpenWindows() =>
+        [.. Enum.GetValues<ViewType>().Select(Views.FindView<TypedView>).OfType<TypedView>().OrderBy(window => window.Node.SiblingIndex)];
+
     /// <summary>Requests a window as game code would, and plays until it has appeared.</summary>
     public void Show(ViewType type, ViewData? data = null)
     {

@@ -1,5 +1,7 @@
+using Loftwick.Engine.Rendering;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
+using Loftwick.Game.Presentation;
 
 namespace Loftwick.Tools;
 
@@ -59,6 +61,20 @@ public sealed class SoakRound
 
     public override string ToString() => $"seed {Seed} ({Start.Name}{(IsDebug ? ", debug" : "")}{(IsOneLaunch ? ", one launch" : "")})";
 
+    /// <summary>Nobody looks at the captures and their blur, which would take most of the run. Each launch undoes this.</summary>
+    private static void DrawCheaply()
+    {
+        Screen.Resize(new Vector2Int((int)(Screen.Width * PictureScale), (int)(Screen.Height * PictureScale)));
+        ScreenBlurController.instance.postProcessIteration = 0;
+    }
+
+    /// <summary>The inspector is drawn over everything wherever its node lies, and the network warning leaves by itself.</summary>
+    private static TypedView? FindBuried(GameRig game) =>
+        !game.Views.IsShowProcess && game.Views.FindView<TypedView>(ViewType.MainMenuWindowView) is { } menu
+            ? game.OpenWindows().Find(window =>
+                window.Type is not (ViewType.Inspector or ViewType.NoConnectionWindowView) && window.Node.SiblingIndex < menu.Node.SiblingIndex)
+            : null;
+
     private void Play()
     {
         var random = new Random(Seed);
@@ -82,6 +98,7 @@ public sealed class SoakRound
         while (Inputs < Length)
         {
             Inputs++;
+            DrawCheaply();
             Perform(game, mishaps.Next(game) ?? player.Next());
             player.Pause();
             if (Inputs % InputsBetweenPictures == 0)
@@ -102,7 +119,8 @@ public sealed class SoakRound
         if (_lastInputs.Count == InputsRemembered)
             _lastInputs.Dequeue();
 
-        _lastInputs.Enqueue($"{Inputs} at {Time.RealTime:0.00} s in {game.Views.CurrentOpenViewCell.CurrentValue}: {input.Name}");
+        var windows = string.Join('+', game.OpenWindows().Select(window => window.Type));
+        _lastInputs.Enqueue($"{Inputs} at {Time.RealTime:0.00} s in {windows}: {input.Name}");
         input.Perform();
     }
 
@@ -119,12 +137,15 @@ public sealed class SoakRound
     private void Check(GameRig game)
     {
         game.Host.Logs.Clear();
-        WindowsSeen.UnionWith(Enum.GetValues<ViewType>().Where(game.IsOpen));
+        WindowsSeen.UnionWith(game.OpenWindows().Select(window => window.Type));
         var errors = game.TakeErrors();
         if (errors.Find(error => !ToleratedErrors.Include(error)) is { } unexpected)
             throw new SoakException(unexpected.ToString());
 
         ErrorsTolerated += errors.Count;
+        if (FindBuried(game) is { } buried)
+            throw new SoakException($"{buried.Type} lies forgotten under the main menu");
+
         var money = game.Get<IMoneyService>();
         double[] balances = [money.Money.Current.Value, money.PremiumMoney.Current.Value];
         if (Array.Exists(balances, balance => balance < 0 || !double.IsFinite(balance)))

@@ -14,9 +14,12 @@ public sealed class WayHome(GameRig game)
     private const double TurnSeconds = 0.8;
     private const double CoarseStep = 0.1;
 
-    private static readonly string[] WaysOut = ["Collect reward", "Close ad", "Cancel", "CloseInfo"];
+    private static readonly string[] WaysOut = ["Collect reward", "Close ad", "Cancel", "CloseInfo", "ui.welcome.continue"];
 
     private readonly PointerPlayer _player = new(game);
+
+    private static IEnumerable<string> Buttons =>
+        Scenes.FindAll<Button>().Where(button => button.IsInteractable && GameRig.IsWithinReach(button.Node)).Select(button => button.Node.Name);
 
     private List<ViewType> Windows => [.. Enum.GetValues<ViewType>().Where(game.Views.Exists)];
 
@@ -36,7 +39,7 @@ public sealed class WayHome(GameRig game)
             if (turn == MostTurns)
             {
                 throw new SoakException($"The main menu is out of reach. Open: {string.Join(", ", Windows)}. Guide: {_player.Step?.Id}. "
-                    + $"State: {game.Get<IGameStateService>().Current.GetType().Name}. On screen: {string.Join(" | ", game.Texts())}");
+                    + $"State: {game.Get<IGameStateService>().Current.GetType().Name}. Within reach: {string.Join(", ", Buttons)}");
             }
 
             atRest = IsHome ? atRest + 1 : 0;

@@ -47,6 +47,7 @@ public sealed partial class MainMenuWindowView : TypedViewHub
         BindButtons();
         BindBadges();
         Bind(_tutorialQuestService.TutorialQuestEnabled, ShowGoalWidget);
+        Listen(_viewService.OpenedViewStream.Where(opened => opened == Type), RemoveBuriedWindows);
 
         LateUpdateBind(_iapService.OnIAPBought);
         foreach (var quest in _questService.Quests)
@@ -75,6 +76,20 @@ public sealed partial class MainMenuWindowView : TypedViewHub
         // Two alerts share this badge, and the last one checked shows.
         Bind(_moneyService.PremiumMoney.Current, () => _PremBtnAlert.Check(AlertType.PremShopAlert));
         Bind(_lifeCycleService.SecondTick, () => _PremBtnAlert.Check(AlertType.OfferTabAlert));
+    }
+
+    /// <summary>
+    /// The premium shop and the welcome open over any window, but lead here. What they covered would come to light
+    /// in place of the next screen that the player asks for, and could itself never be opened again.
+    /// </summary>
+    private void RemoveBuriedWindows()
+    {
+        var below = Node.Parent!.Children.Take(Node.SiblingIndex).Select(sibling => sibling.Get<TypedView>()).OfType<TypedView>().ToList();
+        foreach (var window in below.Where(window => window.Type is not (ViewType.Inspector or ViewType.NoConnectionWindowView)))
+        {
+            if (_viewService.FindView<TypedView>(window.Type) == window)
+                _viewService.Remove(window.Type);
+        }
     }
 
     private void ShowGoalWidget(bool enabled)
