@@ -5,14 +5,16 @@ public static class ToleratedErrors
 {
     private static readonly string[] Texts =
     [
-        // A payout of zero, and a click on a way out while another window is opening.
+        // A payout of zero, a click on a way out while another window is opening, and a drag against a list that scrolls by itself.
         "(OK in Tutor)",
         "Change view failed as View Service returned null Coro",
+        "Scroll animation was contested",
 
         // Outside services that are down.
         "Send analytic to",
         "Trying to get remote time resulted in fail",
-        "ErrorMessageResultOperation",
+        "MessageResultOperation",
+        "IAP: No info for",
         "The token request failed",
         "The store failed to initialize",
         "The social SDK is not initialized",
