@@ -3,11 +3,12 @@ using Loftwick.Engine.Immediate;
 using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Screens;
+using Loftwick.Library.Inspector;
 
 namespace Loftwick.Tools;
 
 /// <summary>A player with no plan and little patience, who mostly hits real controls.</summary>
-public sealed class RandomPlayer(GameRig game, Random random)
+public sealed class RandomPlayer(GameRig game, Random random, bool usesDebugTools)
 {
     private const double CoarseStep = 0.1;
 
@@ -24,7 +25,7 @@ public sealed class RandomPlayer(GameRig game, Random random)
 
     public SoakInput Next()
     {
-        var (name, point) = random.OneIn(10) ? Anywhere() : Target();
+        var (name, point) = Aim();
         return random.Next(100) switch
         {
             < 70 => new SoakInput($"click {name}", () => Host.Click(point)),
@@ -52,7 +53,27 @@ public sealed class RandomPlayer(GameRig game, Random random)
         game.Run(seconds, CoarseStep);
     }
 
+    private static bool LeadsOut(GuiControl control) => InspectorDriver.IsWayOut(control) || InspectorDriver.IsButton(control, icon.Close);
+
     private static string NameOf(Node node) => node.Parent is { } parent ? $"{parent.Name}/{node.Name}" : node.Name;
+
+    private (string Name, Vector2 Point) Aim()
+    {
+        while (true)
+        {
+            var aim = random.OneIn(10) ? Anywhere() : Target();
+            if (!Avoids(HitTest.At(aim.Point)?.GetInParent<Button>()?.Node.Name))
+                return aim;
+        }
+    }
+
+    // Starting over is rare, or no late game would last for more than minutes.
+    private bool Avoids(string? button) => button switch
+    {
+        "Inspector" => !usesDebugTools,
+        "Reset" => !usesDebugTools || !random.OneIn(10),
+        _ => false,
+    };
 
     private (string Name, Vector2 Point) Anywhere()
     {
@@ -67,20 +88,17 @@ public sealed class RandomPlayer(GameRig game, Random random)
             .ToList();
         if (inspected.Count > 0)
         {
-            var control = random.Pick(inspected);
+            // The ways out are on every page, so an even choice would hardly ever get far from the first.
+            var control = Enumerable.Range(0, 3).Select(_ => random.Pick(inspected)).MinBy(LeadsOut)!;
             return ($"the inspector's {control.Kind} \"{control.Text}\" ({control.Tooltip})", random.PointIn(control.VisibleRect));
         }
 
         if (Scenes.Find<FingerHighlighter>() is { } finger && random.OneIn(2))
             return ("where the guide points", finger.Node.WorldRect.Center);
 
-        // Starting over would otherwise end every late game within minutes.
-        var sparesProgress = !random.OneIn(20);
         Node[] targets = [.. Scenes.FindAll<Control>().Select(control => control.Node)];
         random.Shuffle(targets);
-        return Array.Find(targets, node => !(sparesProgress && node.Name == "Reset") && GameRig.IsWithinReach(node)) is { } target
-            ? (NameOf(target), target.WorldRect.Center)
-            : Anywhere();
+        return Array.Find(targets, GameRig.IsWithinReach) is { } target ? (NameOf(target), target.WorldRect.Center) : Anywhere();
     }
 
     private void DoubleClick(Vector2 point)

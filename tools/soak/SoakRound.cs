@@ -50,6 +50,9 @@ public sealed class SoakRound
     /// <summary>A restart would hide a leak, so some rounds are played in one launch.</summary>
     private bool IsOneLaunch => Seed % 4 is 0 or 3;
 
+    /// <summary>The inspector and the reset button change what is alive, so they stay out of the rounds that look for leaks.</summary>
+    private bool UsesDebugTools => IsDebug && !IsOneLaunch;
+
     public static SoakRound Play(int seed, int length)
     {
         var round = new SoakRound(seed, length);
@@ -82,12 +85,12 @@ public sealed class SoakRound
         using var game = GameRig.Launch(Start.Options with { Seed = Seed, IsDebug = IsDebug, BeforeStart = mishaps.AtLaunch });
         try
         {
-            Play(game, new RandomPlayer(game, random), mishaps);
+            Play(game, new RandomPlayer(game, random, UsesDebugTools), mishaps);
         }
         catch (Exception exception)
         {
             Failure = exception is SoakException ? exception.Message : exception.ToString();
-            Failure = string.Join('\n', game.TakeErrors().Where(error => !ToleratedErrors.Include(error)).Take(1).Append<object>(Failure));
+            Failure = string.Join('\n', game.TakeErrors().Where(error => !IsTolerated(error)).Take(1).Append<object>(Failure));
         }
 
         Launches = mishaps.Launches;
@@ -114,6 +117,8 @@ public sealed class SoakRound
             throw new SoakException($"Something leaks. On each return to the main menu there were:\n  {string.Join("\n  ", _censuses)}");
     }
 
+    private bool IsTolerated(LogEntry error) => ToleratedErrors.Include(error, UsesDebugTools);
+
     private void Perform(GameRig game, SoakInput input)
     {
         if (_lastInputs.Count == InputsRemembered)
@@ -139,7 +144,7 @@ public sealed class SoakRound
         game.Host.Logs.Clear();
         WindowsSeen.UnionWith(game.OpenWindows().Select(window => window.Type));
         var errors = game.TakeErrors();
-        if (errors.Find(error => !ToleratedErrors.Include(error)) is { } unexpected)
+        if (errors.Find(error => !IsTolerated(error)) is { } unexpected)
             throw new SoakException(unexpected.ToString());
 
         ErrorsTolerated += errors.Count;

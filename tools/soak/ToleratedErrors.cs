@@ -15,12 +15,23 @@ public static class ToleratedErrors
         "Trying to get remote time resulted in fail",
         "MessageResultOperation",
         "IAP: No info for",
+        "IAP: info is null",
         "The token request failed",
         "The store failed to initialize",
         "The social SDK is not initialized",
         "before FixDependencies has finished",
     ];
 
+    private static readonly string[] DebugToolTexts =
+    [
+        // A tutorial's event raised with nobody listening: after the plain reset, or when the tutorial is stopped twice.
+        "caused error System.Collections.Generic.KeyNotFoundException",
+
+        // "Create Test Logs".
+        "Log Error",
+    ];
+
     /// <summary>An exception is never one of them.</summary>
-    public static bool Include(LogEntry error) => error.Type == LogType.Error && Array.Exists(Texts, error.Message.Contains);
+    public static bool Include(LogEntry error, bool withDebugTools) =>
+        error.Type == LogType.Error && (Texts.Any(error.Message.Contains) || (withDebugTools && DebugToolTexts.Any(error.Message.Contains)));
 }
