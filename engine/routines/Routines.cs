@@ -12,6 +12,8 @@ public static class Routines
         Holders.Clear();
     });
 
+    public static int Count => Running.Count(routine => !routine.IsDone);
+
     /// <summary>Keeps all routines from resuming until the result is disposed. Real-time waits then catch up on what they missed.</summary>
     public static IDisposable Hold()
     {
