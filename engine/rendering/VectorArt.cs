@@ -15,7 +15,8 @@ internal sealed class VectorArt
     private readonly Func<string> _read;
     private readonly string _name;
     private Vector2? _size;
-    private SKSvg? _svg;
+    private SKPicture? _picture;
+    private bool _isParsed;
 
     private VectorArt(Func<string> read, string name)
     {
@@ -34,8 +35,11 @@ internal sealed class VectorArt
 
     public SKImage Rasterise(int width, int height)
     {
+        if (!_isParsed)
+            (_picture, _isParsed) = (Parse(), true);
+
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        if ((_svg ??= Parse()).Picture is { CullRect.IsEmpty: false } picture)
+        if (_picture is { CullRect.IsEmpty: false } picture)
         {
             surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
@@ -63,7 +67,8 @@ internal sealed class VectorArt
 
     private static float Number(string text) => float.Parse(text.Replace("px", ""), CultureInfo.InvariantCulture);
 
-    private SKSvg Parse()
+    // Only the recorded picture is kept: the document behind it is many times as large.
+    private SKPicture? Parse()
     {
         var svg = new SKSvg();
         try
@@ -75,7 +80,7 @@ internal sealed class VectorArt
             Log.Error($"Cannot draw the picture {_name}: {e.Message}");
         }
 
-        return svg;
+        return svg.Picture;
     }
 
     // Layout asks for sizes far more often than anything is drawn, so only the root element is read.

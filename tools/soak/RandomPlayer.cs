@@ -67,11 +67,12 @@ public sealed class RandomPlayer(GameRig game, Random random, bool usesDebugTool
         }
     }
 
-    // Starting over is rare, or no late game would last for more than minutes.
+    // Starting over is rare, or no late game would last. The plus is on every screen, and would keep the player in the premium shop.
     private bool Avoids(string? button) => button switch
     {
         "Inspector" => !usesDebugTools,
         "Reset" => !usesDebugTools || !random.OneIn(10),
+        "AddGems" => !random.OneIn(4),
         _ => false,
     };
 

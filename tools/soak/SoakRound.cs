@@ -132,6 +132,9 @@ public sealed class SoakRound
     private void ReturnToMenu(GameRig game)
     {
         Mishaps.End(game);
+
+        // The inspector can stop time, and whoever did that knows how to start it again.
+        Time.Scale = 1;
         Perform(game, new SoakInput("find the way to the main menu", new WayHome(game).Walk));
         Check(game);
         Returns++;

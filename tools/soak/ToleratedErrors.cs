@@ -10,6 +10,9 @@ public static class ToleratedErrors
         "Change view failed as View Service returned null Coro",
         "Scroll animation was contested",
 
+        // The player left a window just as the guide was coming in, who then drops the step.
+        "Couldn't find Tutorial Target",
+
         // Outside services that are down.
         "Send analytic to",
         "Trying to get remote time resulted in fail",

@@ -10,6 +10,26 @@ namespace Loftwick.Tests.Screens;
 
 public sealed class MainMenuTests
 {
+    [Theory]
+    [InlineData("Goals", "AddGems", "Back")]
+    [InlineData("Settings", null, "ui.welcome.continue")]
+    public void No_window_stays_buried_under_the_menu_that_a_later_one_returns_to(string first, string? second, string wayBack)
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        game.Click(first);
+        game.Run(1);
+        if (second is null)
+            game.StayAway(TimeSpan.FromMinutes(1));
+        else
+            game.Click(second);
+
+        game.Run(1);
+        game.Click(wayBack);
+        game.Run(1);
+
+        Assert.Equal([ViewType.MainMenuWindowView], game.OpenWindows().Select(window => window.Type));
+    }
+
     [Fact]
     public void Each_button_opens_its_window_and_only_a_main_window_replaces_the_menu()
     {
