@@ -7,7 +7,9 @@ using Loftwick.StandIns;
 
 namespace Loftwick.Tools;
 
-/// <summary>The whole game, headless, on a folder of its own and a clock stepped by hand. Disposing it fails on any unexpected error log.</summary>
+/// <summary>
+/// The whole game, headless, on a folder of its own and a clock stepped by hand. Disposing it fails on any unexpected error log.
+/// </summary>
 public sealed partial class GameRig : IDisposable
 {
     private const double BootStep = 0.1;
@@ -104,7 +106,9 @@ public sealed partial class GameRig : IDisposable
         Host.Close();
     }
 
-    /// <summary>Launches again on the same folder and returns before the first frame. Without a <see cref="Close"/> first, it is a crash.</summary>
+    /// <summary>
+    /// Launches again on the same folder and returns before the first frame. Without a <see cref="Close"/> first, it is a crash.
+    /// </summary>
     public void Relaunch(TimeSpan absence = default)
     {
         var startUtc = Host.UtcNow + absence;
@@ -175,7 +179,9 @@ public sealed partial class GameRig : IDisposable
             _errors.Add(entry);
     }
 
-    /// <summary>The server tells whole seconds and the game counts halves, so an absence is exact only if both start it on the same second.</summary>
+    /// <summary>
+    /// The server tells whole seconds and the game counts halves, so an absence is exact only if both start it on the same second.
+    /// </summary>
     private void AlignClocks()
     {
         var clock = Get<ILifeCycleService>();

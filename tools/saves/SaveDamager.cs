@@ -9,7 +9,8 @@ public static class SaveDamager
 {
     private static readonly string[] WrongTypes = ["{}", "[]", "[{}]", "[null]", "[[]]", "true", "7", "0.5", "\"\"", "\"text\""];
     private static readonly string[] NegativeNumbers = ["-1", "-0.5", "-7000", "-2147483648", "-9223372036854775808", "-1e308"];
-    private static readonly string[] HugeNumbers = ["99", "2147483647", "9223372036854775807", "1e30", "1.7e308", "\"NaN\"", "\"Infinity\""];
+    private static readonly string[] HugeNumbers =
+        ["99", "2147483647", "9223372036854775807", "1e30", "1.7e308", "\"NaN\"", "\"Infinity\""];
     private static readonly string[] WildDates = ["0001-01-02T00:00:00", "1023-11-14T22:13:20Z", "9999-12-30T00:00:00"];
 
     private static readonly string[] ForeignTags =
@@ -32,7 +33,8 @@ public static class SaveDamager
             3 => Replace(sample, random, _ => true, WrongTypes),
             4 => Replace(sample, random, _ => true, ["null"]),
             5 => Replace(sample, random, IsTag, Quoted(ForeignTags)),
-            6 or 7 => Replace(sample, random, token => token.Type == JTokenType.String && !IsTag(token), Quoted(["no.such.id", .. WildDates])),
+            6 or 7 =>
+                Replace(sample, random, token => token.Type == JTokenType.String && !IsTag(token), Quoted(["no.such.id", .. WildDates])),
             8 => Replace(sample, random, IsNumber, NegativeNumbers),
             _ => Replace(sample, random, IsNumber, HugeNumbers),
         };
@@ -57,7 +59,8 @@ public static class SaveDamager
         var file = Parse(Encoding.UTF8.GetString(sample.Bytes));
 
         // The entry is drawn first, or the long goal lists would take nearly every blow. Its array lets the whole of it be replaced.
-        var entries = file["keys"]!.Zip(file["values"]!, (key, text) => (Key: key, Text: text, Holder: new JArray { Parse((string)text!) }));
+        var entries =
+            file["keys"]!.Zip(file["values"]!, (key, text) => (Key: key, Text: text, Holder: new JArray { Parse((string)text!) }));
         var entry = Pick(random, [.. entries.Where(candidate => Targets(candidate.Holder).Any())]);
         var target = Pick(random, [.. Targets(entry.Holder)]);
         var replacement = Pick(random, replacements);

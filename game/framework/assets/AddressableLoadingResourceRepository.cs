@@ -3,7 +3,8 @@ using System.Collections;
 namespace Loftwick.Game.Framework;
 
 /// <summary>Keeps assets of the catalogue by key. A failed load is not kept, so the next request tries again.</summary>
-public sealed class AddressableLoadingResourceRepository<TKey, V>(IAddressableService addressableService) : ILoadingResourceRepository<TKey, V>
+public sealed class AddressableLoadingResourceRepository<TKey, V>(IAddressableService addressableService)
+    : ILoadingResourceRepository<TKey, V>
     where TKey : notnull
     where V : class
 {

@@ -5,21 +5,21 @@ public sealed class LoadingResourceRepository<TKey, V> : ILoadingResourceReposit
     where TKey : notnull
     where V : class
 {
-    private readonly Dictionary<TKey, V> _prefabCache = [];
-    private readonly Dictionary<TKey, string> _prefabPathDictionary = [];
+    private readonly Dictionary<TKey, V> prefabCache = [];
+    private readonly Dictionary<TKey, string> prefabPathDictionary = [];
 
-    public void AddPath(TKey key, string path) => _prefabPathDictionary[key] = path;
+    public void AddPath(TKey key, string path) => prefabPathDictionary[key] = path;
 
-    public bool HasPrefab(TKey key) => _prefabCache.ContainsKey(key);
+    public bool HasPrefab(TKey key) => prefabCache.ContainsKey(key);
 
     public async Task<V?> LoadPrefab(TKey key)
     {
-        if (_prefabCache.TryGetValue(key, out var cached))
+        if (prefabCache.TryGetValue(key, out var cached))
             return cached;
 
-        var loaded = await Resources.LoadAsync<V>(_prefabPathDictionary[key]);
+        var loaded = await Resources.LoadAsync<V>(prefabPathDictionary[key]);
         if (loaded is not null)
-            _prefabCache.TryAdd(key, loaded);
+            prefabCache.TryAdd(key, loaded);
 
         return loaded;
     }
@@ -27,6 +27,6 @@ public sealed class LoadingResourceRepository<TKey, V> : ILoadingResourceReposit
     public void UnloadPrefab(TKey key)
     {
         Log.Info($"UnloadPrefab {key}");
-        _prefabCache.Remove(key);
+        prefabCache.Remove(key);
     }
 }

@@ -6,7 +6,7 @@ namespace Loftwick.Game.Framework;
 public sealed class LifeCycleService(ICoroutineService coroutineService, IGameStateService gameStateService, IMessageExecutorService executor)
     : ILifeCycleService, IInitializable, IAutoPersistent
 {
-    private const float UpdateTimeSeconds = 0.5f;
+    private const float _updateTimeSeconds = 0.5f;
     private const double WelcomeBackMinutes = 0.5;
 
     private readonly Subject<DateTime> _secondTick = new();
@@ -95,7 +95,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
             _logOutTime = _logInTime;
 
         _absenceStart = _logOutTime;
-        coroutineService.Run(UpdateTime(UpdateTimeSeconds));
+        coroutineService.Run(UpdateTime(_updateTimeSeconds));
         _isReadyGameTime.Value = true;
         FocusChanges.Subscribe(OnFocusChanged);
         LoadingState = LoadingState.Loaded;
@@ -142,8 +142,8 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     private DateTime PlayedUntil()
     {
         var isCounted = _timeProvider.GetHistoricInfo().IsValid;
-        var overdueSteps = isCounted ? Math.Ceiling((Time.RealTime - _nextStepDue) / UpdateTimeSeconds) : 0;
-        return _timeProvider.GetNow().AddSeconds(Math.Max(0, overdueSteps) * UpdateTimeSeconds);
+        var overdueSteps = isCounted ? Math.Ceiling((Time.RealTime - _nextStepDue) / _updateTimeSeconds) : 0;
+        return _timeProvider.GetNow().AddSeconds(Math.Max(0, overdueSteps) * _updateTimeSeconds);
     }
 
     private void GetSmallestOfflinePeriod()

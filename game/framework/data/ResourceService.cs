@@ -5,44 +5,44 @@ namespace Loftwick.Game.Framework;
 /// <summary>Reads every data table once at start and keeps them for the run.</summary>
 public sealed partial class ResourceService : IService, IInitializable, ILoading
 {
-    private static readonly ISettingFileProvider Provider = new ResourcesSettingFileProvider();
+    private static readonly ISettingFileProvider _provider = new ResourcesSettingFileProvider();
 
     public LoadingState LoadingState { get; private set; }
 
-    public ILocalizationRepository Localization { get; } = new LocalizationStringRepository(Provider);
+    public ILocalizationRepository Localization { get; } = new LocalizationStringRepository(_provider);
 
-    public CollectionRepository<IAPProductPrototype> IapProductPrototype { get; } = new(Provider);
+    public CollectionRepository<IAPProductPrototype> IapProductPrototype { get; } = new(_provider);
 
-    public CollectionRepository<IAPOfferPrototype> IAPOfferPrototype { get; } = new(Provider);
+    public CollectionRepository<IAPOfferPrototype> IAPOfferPrototype { get; } = new(_provider);
 
-    public CollectionRepository<TutorialPrototype> TutorialPrototype { get; } = new(Provider);
+    public CollectionRepository<TutorialPrototype> TutorialPrototype { get; } = new(_provider);
 
     /// <summary>Never loaded: rewards are written inside the rows that give them.</summary>
-    public CollectionRepository<RewardPrototype> RewardPrototype { get; } = new(Provider);
+    public CollectionRepository<RewardPrototype> RewardPrototype { get; } = new(_provider);
 
-    public CollectionRepository<QuestPrototype> QuestPrototype { get; } = new(Provider);
+    public CollectionRepository<QuestPrototype> QuestPrototype { get; } = new(_provider);
 
-    public CollectionRepository<JobsPrototype> JobsPrototype { get; } = new(Provider);
+    public CollectionRepository<JobsPrototype> JobsPrototype { get; } = new(_provider);
 
-    public CollectionRepository<RespectBoosterProtorype> RespectBoostersPrototype { get; } = new(Provider);
+    public CollectionRepository<RespectBoosterProtorype> RespectBoostersPrototype { get; } = new(_provider);
 
-    public CollectionRepository<SkillPrototype> SkillsPrototype { get; } = new(Provider);
+    public CollectionRepository<SkillPrototype> SkillsPrototype { get; } = new(_provider);
 
-    public CollectionRepository<GeneralSettingPrototype> GeneralSettingsPrototype { get; } = new(Provider);
+    public CollectionRepository<GeneralSettingPrototype> GeneralSettingsPrototype { get; } = new(_provider);
 
-    public CollectionRepository<LevelPrototype> LevelsPrototype { get; } = new(Provider);
+    public CollectionRepository<LevelPrototype> LevelsPrototype { get; } = new(_provider);
 
-    public CollectionRepository<BoosterPrototype> BoosterPrototype { get; } = new(Provider);
+    public CollectionRepository<BoosterPrototype> BoosterPrototype { get; } = new(_provider);
 
-    public CollectionRepository<PremiumBoosterPrototype> PremiumBoosterPrototype { get; } = new(Provider);
+    public CollectionRepository<PremiumBoosterPrototype> PremiumBoosterPrototype { get; } = new(_provider);
 
-    public CollectionRepository<OfferPrototype> OfferPrototype { get; } = new(Provider);
+    public CollectionRepository<OfferPrototype> OfferPrototype { get; } = new(_provider);
 
-    public CollectionRepository<CohortPrototype> CohortPrototype { get; } = new(Provider);
+    public CollectionRepository<CohortPrototype> CohortPrototype { get; } = new(_provider);
 
-    public CollectionRepository<TutorialQuestPrototype> TutorialQuestPrototype { get; } = new(Provider);
+    public CollectionRepository<TutorialQuestPrototype> TutorialQuestPrototype { get; } = new(_provider);
 
-    public CollectionRepository<ActiveInShopPrototype> IsActiveInShopPrototype { get; } = new(Provider);
+    public CollectionRepository<ActiveInShopPrototype> IsActiveInShopPrototype { get; } = new(_provider);
 
     public double Get(QyrConst.GeneralSettings.Key key) => GeneralSettingsPrototype.Data[key.Value].Value;
 

@@ -5,8 +5,8 @@ namespace Loftwick.Game.Framework;
 /// <summary>Keeps the texts of one language by the hash of their key.</summary>
 public sealed class LocalizationStringRepository(ISettingFileProvider fileProvider) : ILocalizationRepository
 {
-    private readonly Dictionary<uint, string> _strings = [];
-    private readonly ObjectCache<uint, string> _frequentSubcache = new();
+    private readonly Dictionary<uint, string> strings = [];
+    private readonly ObjectCache<uint, string> frequentSubcache = new();
     private string _file = "";
 
     public SystemLanguage Language { get; private set; } = SystemLanguage.English;
@@ -17,22 +17,22 @@ public sealed class LocalizationStringRepository(ISettingFileProvider fileProvid
 
     public string GetString(string key)
     {
-        if (_strings.TryGetValue(key.ToJenkins(), out var text))
+        if (strings.TryGetValue(key.ToJenkins(), out var text))
             return text;
 
         Log.Error("not found string with key => " + key);
         return key;
     }
 
-    public string GetString(uint hash) => _strings.GetValueOrDefault(hash, "");
+    public string GetString(uint hash) => strings.GetValueOrDefault(hash, "");
 
     public string GetFrequentString(string key)
     {
         var hash = key.ToJenkins();
-        if (!_frequentSubcache.TryGetValue(hash, out var text))
+        if (!frequentSubcache.TryGetValue(hash, out var text))
         {
             text = GetString(hash);
-            _frequentSubcache.Add(hash, text);
+            frequentSubcache.Add(hash, text);
         }
 
         return text;
@@ -44,8 +44,8 @@ public sealed class LocalizationStringRepository(ISettingFileProvider fileProvid
             return;
 
         _file = file;
-        _strings.Clear();
-        _frequentSubcache.Clear();
+        strings.Clear();
+        frequentSubcache.Clear();
         var text = fileProvider.GetFile(file);
         if (string.IsNullOrEmpty(text))
         {
@@ -66,7 +66,7 @@ public sealed class LocalizationStringRepository(ISettingFileProvider fileProvid
                 continue;
 
             var hash = row.id.ToJenkins();
-            if (!_strings.TryAdd(hash, row.GetString(Language)))
+            if (!strings.TryAdd(hash, row.GetString(Language)))
                 Log.Warning($"string => {row.id} has repeated jenkins id => {hash}");
         }
 

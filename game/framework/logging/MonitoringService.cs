@@ -3,7 +3,7 @@ namespace Loftwick.Game.Framework;
 /// <summary>Listens to the log and keeps its tail. A low-memory warning is logged as an error, so that it is kept too.</summary>
 public sealed partial class MonitoringService : IMonitoringService, IInitializable
 {
-    private const int LogCapacity = 3000;
+    private const int _logCapacity = 3000;
 
     private readonly LinkedList<MonitoringLogData> _logs = [];
 
@@ -22,7 +22,7 @@ public sealed partial class MonitoringService : IMonitoringService, IInitializab
 
     private void OnLogReceived(LogEntry entry)
     {
-        if (_logs.Count > LogCapacity)
+        if (_logs.Count > _logCapacity)
             _logs.RemoveFirst();
 
         _logs.AddLast(new MonitoringLogData(entry.Message, entry.StackTrace, entry.Type));

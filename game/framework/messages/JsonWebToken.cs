@@ -24,7 +24,8 @@ public static class JsonWebToken
             "HS512" => HashAlgorithmName.SHA512,
             _ => throw new CryptographicException("The token's algorithm is not supported"),
         };
-        var expected = CryptographicOperations.HmacData(algorithm, Encoding.UTF8.GetBytes(secretKey), Encoding.UTF8.GetBytes($"{header}.{payload}"));
+        var expected =
+            CryptographicOperations.HmacData(algorithm, Encoding.UTF8.GetBytes(secretKey), Encoding.UTF8.GetBytes($"{header}.{payload}"));
         if (!CryptographicOperations.FixedTimeEquals(expected, Base64Url.DecodeFromChars(signature)))
             throw new CryptographicException("The token's signature is wrong");
 

@@ -27,7 +27,8 @@ public sealed class MessageExecutorService : IMessageExecutorService
 
     public Dictionary<string, MessageStatisticData> Statistic { get; } = [];
 
-    public void PushMessage<TResponse>(MessageCommand<TResponse> command, ServerSetting? serverSetting = null) where TResponse : ResponseBase
+    public void PushMessage<TResponse>(MessageCommand<TResponse> command, ServerSetting? serverSetting = null)
+        where TResponse : ResponseBase
     {
         _serverSetting = serverSetting ?? _serverSetting;
         if (_executingMesasges.Contains(command))
@@ -51,7 +52,8 @@ public sealed class MessageExecutorService : IMessageExecutorService
         or MessageResponseResultType.DuplicateMessage;
 
     private static bool MayBeParsed(MessageResponseResultType outcome) =>
-        !IsWorthAnotherTry(outcome) && outcome is not (MessageResponseResultType.TechnicalError or MessageResponseResultType.AuthorizationError);
+        !IsWorthAnotherTry(outcome)
+        && outcome is not (MessageResponseResultType.TechnicalError or MessageResponseResultType.AuthorizationError);
 
     private IEnumerator WaitWhileDuplicateExecution(IMessage command)
     {

@@ -9,7 +9,8 @@ public static class MessageExecutorUtils
 
     public static void Initialize(IMessageExecutorService executor) => _messageExecutorService = executor;
 
-    public static void Push<TResponse>(MessageCommand<TResponse>? command, ServerSetting? serverSetting = null) where TResponse : ResponseBase
+    public static void Push<TResponse>(MessageCommand<TResponse>? command, ServerSetting? serverSetting = null)
+        where TResponse : ResponseBase
     {
         if (command is null)
             return;

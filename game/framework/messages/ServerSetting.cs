@@ -15,7 +15,8 @@ public sealed class ServerSetting(string url, string secretKey, string encodedCr
     /// <summary>For messages pushed without a setting.</summary>
     public static ServerSetting Default => new(Settings.Get("server.url") ?? TimeServer.Url, "", "", TimeServer.SecretKey);
 
-    public static ServerSetting TimeServer => new(Settings.Get("time.url", ""), Settings.Get("time.key", ""), Settings.Get("time.credential", ""));
+    public static ServerSetting TimeServer =>
+        new(Settings.Get("time.url", ""), Settings.Get("time.key", ""), Settings.Get("time.credential", ""));
 
     /// <summary>Paths are appended as they are, so it ends in "/".</summary>
     public string Url { get; } = url;

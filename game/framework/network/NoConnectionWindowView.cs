@@ -5,7 +5,7 @@ namespace Loftwick.Game.Framework;
 /// <summary>Covers the game while the network is down, and checks again every second. Its button only reassures.</summary>
 public sealed partial class NoConnectionWindowView : TypedView
 {
-    private const float PingDelta = 1;
+    private const float _pingDelta = 1;
     private const float ReconnectSeconds = 3;
 
     [Inject] private readonly InternetReachabilityService _internetReachabilityService = null!;
@@ -36,7 +36,7 @@ public sealed partial class NoConnectionWindowView : TypedView
     protected override void OnUpdate()
     {
         _currentDelta += Time.DeltaTime;
-        if (_currentDelta > PingDelta)
+        if (_currentDelta > _pingDelta)
         {
             _currentDelta = 0;
             _internetReachabilityService.CheckConnection();

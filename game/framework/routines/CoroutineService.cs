@@ -8,7 +8,7 @@ public sealed partial class CoroutineService : ICoroutineService, IInitializable
     private static CoroutineService? instance;
 
     private readonly List<Coro> _runningCoros = [];
-    private CoroBehaviour _coroutineBehaviour = null!;
+    private CoroBehaviour coroutineBehaviour = null!;
 
     static CoroutineService() => RunState.OnReset(() => instance = null);
 
@@ -18,14 +18,14 @@ public sealed partial class CoroutineService : ICoroutineService, IInitializable
 
     public void Initialize()
     {
-        _coroutineBehaviour = Scenes.Persistent.Add(new Node("corocontroller")).Add<CoroBehaviour>();
+        coroutineBehaviour = Scenes.Persistent.Add(new Node("corocontroller")).Add<CoroBehaviour>();
         instance = this;
         Log.Info("Initialize CoroutineService");
     }
 
     public Coro Run(IEnumerator? routine, Action? onComplete = null)
     {
-        var coro = new Coro(_coroutineBehaviour, routine);
+        var coro = new Coro(coroutineBehaviour, routine);
         _runningCoros.Add(coro);
         coro.Completed.Where(completed => completed).Subscribe(_ => _runningCoros.Remove(coro));
         coro.OnCompleted(() => Guarded.Run(onComplete));

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Loftwick.Game.Framework;
 
-/// <summary>Keeps all progress as one flat dictionary of texts: an entry for each marked field, and one for each service's own record.</summary>
+/// <summary>
+/// Keeps all progress as one flat dictionary of texts: an entry for each marked field, and one for each service's own record.
+/// </summary>
 /// <remarks>It saves on pause, on quit and when the tutorial asks. A damaged entry costs only its own field or record.</remarks>
 public sealed partial class SaveService(Container container, ILifeCycleService lifeCycleService, IGameEventsService gameEventsService)
     : ISaveService, IResetable
@@ -95,7 +97,9 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
         return entries;
     }
 
-    /// <summary>Whether saving now would give every entry back. It finds what loading drops in silence: unknown keys, members, ids.</summary>
+    /// <summary>
+    /// Whether saving now would give every entry back. It finds what loading drops in silence: unknown keys, members, ids.
+    /// </summary>
     private bool IsHeldInFull(GameSaveDictionary file)
     {
         var held = new GameSaveDictionary();

@@ -3,7 +3,9 @@ using Newtonsoft.Json.Serialization;
 
 namespace Loftwick.Game.Framework;
 
-/// <summary>Lets a "$type" tag in the save name only what the saved types can hold: their members' types and the game's subclasses of them.</summary>
+/// <summary>
+/// Lets a "$type" tag in the save name only what the saved types can hold: their members' types and the game's subclasses of them.
+/// </summary>
 internal sealed class SaveTypeBinder(IContractResolver contracts) : ISerializationBinder
 {
     private static readonly Type[] GameClasses =

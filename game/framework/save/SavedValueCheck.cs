@@ -5,7 +5,9 @@ using Newtonsoft.Json.Serialization;
 
 namespace Loftwick.Game.Framework;
 
-/// <summary>Refuses loaded values that the game never writes: a null where none is declared, an unnamed enum value, a wild number.</summary>
+/// <summary>
+/// Refuses loaded values that the game never writes: a null where none is declared, an unnamed enum value, a wild number.
+/// </summary>
 internal static class SavedValueCheck
 {
     private static readonly NullabilityInfoContext Nullability = new();

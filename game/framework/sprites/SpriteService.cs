@@ -3,12 +3,12 @@ namespace Loftwick.Game.Framework;
 /// <summary>Loads an atlas when one of its sprites is first asked for, and keeps it for the run.</summary>
 public class SpriteService(IAddressableService addressableService) : ISpriteService
 {
-    private const string MissingSpritePath = "MissingSprite";
+    private const string _missingSpritePath = "MissingSprite";
 
     private readonly SpriteAtlasRepository _spriteAtlasRepository = new();
     private readonly Dictionary<Image, Color> _coloursBeforeLoad = [];
 
-    private Sprite? MissingSprite => field ??= Resources.Load<Sprite>(MissingSpritePath);
+    private Sprite? MissingSprite => field ??= Resources.Load<Sprite>(_missingSpritePath);
 
     public void SetSprite(Image? image, SpriteAtlasInfo info, string? key) => LoadSpriteFromAtlas(image, info, key);
 

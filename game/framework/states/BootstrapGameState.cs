@@ -3,8 +3,8 @@ namespace Loftwick.Game.Framework;
 /// <summary>Owns the loading screen: shows the loader's progress, opens the first window and then pays for the absence.</summary>
 public sealed class BootstrapGameState : GameStateWithOfflineIncome
 {
-    private const float TargetFakeLoadFraction = 0.53f;
-    private const float FakeLoadingTime = 2;
+    private const float _targeFakeLoadFraction = 0.53f;
+    private const float _fakeLoadingTime = 2;
 
     [Inject] private readonly Container _container = null!;
     [Inject] private readonly IGameStateService _gameStateService = null!;
@@ -39,10 +39,10 @@ public sealed class BootstrapGameState : GameStateWithOfflineIncome
 
     private async Task FakeLoad()
     {
-        const int pause = (int)(FakeLoadingTime * 1000 / 0.53);
-        while (_fakeProgress < TargetFakeLoadFraction)
+        const int pause = (int)(_fakeLoadingTime * 1000 / 0.53);
+        while (_fakeProgress < _targeFakeLoadFraction)
         {
-            _fakeProgress += TargetFakeLoadFraction / FakeLoadingTime;
+            _fakeProgress += _targeFakeLoadFraction / _fakeLoadingTime;
             Update(new LoadingInfo(_fakeProgress, "Loading"));
             await Time.Delay(pause);
         }

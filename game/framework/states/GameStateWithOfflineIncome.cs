@@ -54,7 +54,8 @@ public abstract class GameStateWithOfflineIncome : IGameState
 
     private void WelcomeBack()
     {
-        if (_viewService.Exists(ViewType.WelcomeBack))
+        // A second request behind a waiting one would open the window twice on the same earnings.
+        if (_viewService.Exists(ViewType.WelcomeBack) || _viewService.IsQueued(ViewType.WelcomeBack))
         {
             CustomDebug.LogWarning(DebugLogType.WelcomeBack, "Welcome back already exists, aborting");
             return;

@@ -7,9 +7,11 @@ public static class NotationConverter
 {
     private const int Letters = 26;
 
-    private static readonly string[] Units = ["", "K", "M", "B", "T"];
+    private static readonly string[] units = ["", "K", "M", "B", "T"];
 
-    /// <summary>Below 1000 the text is cut to <paramref name="numCount"/> characters; above, the mantissa is floored to two decimals.</summary>
+    /// <summary>
+    /// Below 1000 the text is cut to <paramref name="numCount"/> characters; above, the mantissa is floored to two decimals.
+    /// </summary>
     public static string FormatNumber(double value, int numCount, string format)
     {
         var sign = value < 0 ? "-" : "";
@@ -30,10 +32,10 @@ public static class NotationConverter
 
     private static string Suffix(int group)
     {
-        if (group < Units.Length)
-            return Units[group];
+        if (group < units.Length)
+            return units[group];
 
-        var index = group - Units.Length;
+        var index = group - units.Length;
         return $"{(char)('a' + index / Letters % Letters)}{(char)('a' + index % Letters)}";
     }
 }

@@ -8,7 +8,8 @@ namespace Loftwick.Game.Framework;
 public static partial class Extensions
 {
     /// <summary>How the spreadsheets write a number inside a text: with a decimal comma, whatever the device's language.</summary>
-    public static CultureInfo TableCulture { get; } = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = " " } };
+    public static CultureInfo TableCulture { get; } =
+        new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = " " } };
 
     public static string NonEmpty(this string? str) => str ?? "";
 

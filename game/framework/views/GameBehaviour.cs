@@ -45,7 +45,9 @@ public abstract partial class GameBehaviour : ReactiveBehavior
 
     protected void Listen<T>(Observable<T>? subject, Action action) => Collect(subject, _ => action(), MissingSubject);
 
-    /// <summary>A token that ends with this view. It holds windows back only once given to <see cref="IViewService.AddDelayToken"/>.</summary>
+    /// <summary>
+    /// A token that ends with this view. It holds windows back only once given to <see cref="IViewService.AddDelayToken"/>.
+    /// </summary>
     protected DelayToken CreateDelayToken(string? reason = null)
     {
         var token = new DelayToken(true, string.IsNullOrEmpty(reason) ? GetType().ToString() : reason);

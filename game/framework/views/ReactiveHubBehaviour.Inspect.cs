@@ -4,5 +4,5 @@ namespace Loftwick.Game.Framework;
 
 public abstract partial class ReactiveHubBehaviour : IVEXI
 {
-    public virtual void Inspect() => _hubCollector.Nested_Inspect();
+    public virtual void Inspect() => hubCollector.Nested_Inspect();
 }

@@ -34,6 +34,9 @@ public interface IViewService : IService
     /// <summary>True for a live window, for one being shown, and for one whose show failed, until it is removed.</summary>
     bool Exists(ViewType viewType);
 
+    /// <summary>Whether a request for the window is waiting for its turn.</summary>
+    bool IsQueued(ViewType viewType);
+
     bool Remove(ViewType viewType, float delay = 0, Action<bool>? onComplete = null);
 
     /// <summary>The live window of that type, if it is a <typeparamref name="T"/>.</summary>

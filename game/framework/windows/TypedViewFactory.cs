@@ -3,13 +3,13 @@ namespace Loftwick.Game.Framework;
 /// <summary>Loads window templates by address and keeps them for the run.</summary>
 public sealed class TypedViewFactory : ITypedViewFactory
 {
-    private readonly AddressableLoadingResourceRepository<ViewType, Node> _templates;
+    private readonly AddressableLoadingResourceRepository<ViewType, Node> typedViewLoadingResources;
 
     public TypedViewFactory(IAddressableService addressableService)
     {
-        _templates = new AddressableLoadingResourceRepository<ViewType, Node>(addressableService);
+        typedViewLoadingResources = new AddressableLoadingResourceRepository<ViewType, Node>(addressableService);
         foreach (var type in Enum.GetValues<ViewType>().Where(type => type != ViewType.Unknown))
-            _templates.AddPath(type, AddressOf(type));
+            typedViewLoadingResources.AddPath(type, AddressOf(type));
     }
 
     public static string AddressOf(ViewType type) => type switch
@@ -21,9 +21,10 @@ public sealed class TypedViewFactory : ITypedViewFactory
 
     public async Task<TypedView?> Create(ViewType view)
     {
-        var template = await _templates.LoadPrefab(view) ?? throw new InvalidOperationException($"The template of {view} did not load");
+        var template = await typedViewLoadingResources.LoadPrefab(view)
+            ?? throw new InvalidOperationException($"The template of {view} did not load");
         return template.Get<TypedView>()?.Instantiate(null);
     }
 
-    public void UnloadPrefab(ViewType viewType) => _templates.UnloadPrefab(viewType);
+    public void UnloadPrefab(ViewType viewType) => typedViewLoadingResources.UnloadPrefab(viewType);
 }

@@ -3,7 +3,8 @@ using System.Collections;
 namespace Loftwick.Game.Framework;
 
 /// <summary>Opens queued windows strictly one after another, closes them, and publishes which are open.</summary>
-public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICoroutineService coroutineService) : IViewService, IInitializable
+public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICoroutineService coroutineService)
+    : IViewService, IInitializable
 {
     private readonly Subject<ViewType> _opened = new();
     private readonly Subject<ViewType> _closed = new();
@@ -11,7 +12,7 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
     private readonly ReactiveProperty<TypedView?> _currentOpenView = new();
     private readonly ReactiveProperty<ViewType> _currentSetupOrOpen = new();
     private readonly ReactiveProperty<(ViewType, InnerViewType)> _innerView = new();
-    private readonly WindowInstanceCollection _typedViewInstances = new();
+    private readonly WindowInstanceCollection typedViewInstances = new();
     private readonly List<ShowRequset> _showRequests = [];
     private readonly List<IDisposableToken> _delayTokens = [];
     private readonly TimedCoroutine _timedShowDelayed = new(false, "");
@@ -71,15 +72,18 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
         _showRequests.RemoveAt(index);
         IsShowProcess = true;
         if (!Exists(request.Type))
-            _typedViewInstances.Add(request.Type, null);
+            typedViewInstances.Add(request.Type, null);
 
         _timedShowDelayed.Reset(ShowSteps(request.Type, request.Data), OnShowEnded);
         return coroutineService.Run(_timedShowDelayed.GetCoroutine());
     }
 
-    public bool Exists(ViewType viewType) => _typedViewInstances.ContainsKey(viewType);
+    public bool Exists(ViewType viewType) => typedViewInstances.ContainsKey(viewType);
 
-    public T? FindView<T>(ViewType viewType) where T : TypedView => _typedViewInstances.Get(viewType) is T { IsDestroyed: false } view ? view : null;
+    public bool IsQueued(ViewType viewType) => _showRequests.Exists(request => request.Type == viewType);
+
+    public T? FindView<T>(ViewType viewType) where T : TypedView =>
+        typedViewInstances.Get(viewType) is T { IsDestroyed: false } view ? view : null;
 
     public bool Remove(ViewType viewType, float delay = 0, Action<bool>? onComplete = null)
     {
@@ -97,7 +101,7 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
 
     public void ClearCanvases()
     {
-        foreach (var type in _typedViewInstances.Keys)
+        foreach (var type in typedViewInstances.Keys)
             Remove(type);
 
         Remove(_currentOpen.Value);
@@ -117,7 +121,7 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
         if (IsShowProcess)
             return "\u0421licking while show is in progress. Discarding...";
 
-        if (_showRequests.Exists(request => request.Type == viewType))
+        if (IsQueued(viewType))
             return $"Double request for {viewType}. Discarding...";
 
         if (data.AffectedByDelayToken && !_delayTokens.AreDoneAndRemoveDisposed())
@@ -134,7 +138,7 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
 
     private IEnumerator ShowSteps(ViewType type, ViewData data)
     {
-        if (_typedViewInstances.Get(type).IsAlive())
+        if (typedViewInstances.Get(type).IsAlive())
         {
             Log.Warning($"Trying to Show Existing {type}. Connector will not dispose. Can't re-setup");
             yield break;
@@ -176,7 +180,7 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
         Guarded.Run(view.OnSetupDone);
 
         // A window removed meanwhile is on its way out, and the cells already name what lies under it.
-        if (_typedViewInstances.Get(type) != view)
+        if (typedViewInstances.Get(type) != view)
         {
             _currentSetupOrOpen.Value = _currentOpen.Value;
             yield break;
@@ -199,7 +203,7 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
 
     private void Place(ViewType type, TypedView view, ViewData data)
     {
-        _typedViewInstances.Add(type, view);
+        typedViewInstances.Add(type, view);
         if (data.ViewDepth is { } depth)
             view.SetViewDepth(depth);
 
@@ -210,18 +214,18 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
         }
 
         view.Node.SetParent(canvas);
-        var siblings = _typedViewInstances.Values.OfType<TypedView>().Where(window => window.IsAlive() && window.Node.Parent == canvas);
+        var siblings = typedViewInstances.Values.OfType<TypedView>().Where(window => window.IsAlive() && window.Node.Parent == canvas);
         foreach (var (index, window) in siblings.OrderBy(window => window.SortDepth).Index())
             window.Node.SiblingIndex = index;
     }
 
     private IEnumerator RemovalSteps(ViewType type, float delay, Action<bool>? onComplete)
     {
-        var view = _typedViewInstances.Get(type);
-        _typedViewInstances.Remove(type);
+        var view = typedViewInstances.Get(type);
+        typedViewInstances.Remove(type);
         LastClosedWindow = type;
-        _currentOpen.Value = _typedViewInstances.GetLast();
-        _currentOpenView.Value = _typedViewInstances.Get(_currentOpen.Value);
+        _currentOpen.Value = typedViewInstances.GetLast();
+        _currentOpenView.Value = typedViewInstances.Get(_currentOpen.Value);
         _currentSetupOrOpen.Value = _currentOpen.Value;
         if (!view.IsAlive())
         {

@@ -48,5 +48,6 @@ public static class WindowTemplates
         Register(ViewType.ExampleScreenWindowView, ExampleScreenWindowView.Template);
     }
 
-    public static void Register(ViewType type, Func<Node> template) => AssetCatalog.RegisterTemplate(TypedViewFactory.AddressOf(type), template);
+    public static void Register(ViewType type, Func<Node> template) =>
+        AssetCatalog.RegisterTemplate(TypedViewFactory.AddressOf(type), template);
 }

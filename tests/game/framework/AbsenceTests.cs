@@ -66,6 +66,22 @@ public sealed class AbsenceTests
         Assert.Equal(12 * 2 * CycleIncome, game.Income.GetOfflineData().MoneyEarned);
     }
 
+    [Fact]
+    public void Two_returns_behind_a_pop_up_are_welcomed_once()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        var popUp = game.Views.AddDelayToken(new DelayToken(true, "a pop-up"));
+        game.StayAway(Away);
+        game.StayAway(Away);
+
+        popUp.Dispose();
+        game.Settle();
+        Assert.True(game.Views.Remove(ViewType.WelcomeBack));
+        game.Run(3, step: 0.1);
+
+        Assert.False(game.IsOpen(ViewType.WelcomeBack));
+    }
+
     private static SmallGame StartEarning()
     {
         var game = SmallGame.StartWorking();

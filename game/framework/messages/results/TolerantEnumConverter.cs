@@ -14,7 +14,8 @@ public sealed class TolerantEnumConverter : JsonConverter
         var members = Enum.GetValues(objectType).Cast<Enum>();
         var member = token.Type switch
         {
-            JTokenType.String => members.FirstOrDefault(known => known.ToString().Equals((string?)token, StringComparison.OrdinalIgnoreCase)),
+            JTokenType.String =>
+                members.FirstOrDefault(known => known.ToString().Equals((string?)token, StringComparison.OrdinalIgnoreCase)),
             JTokenType.Integer => members.FirstOrDefault(known => known.ToString("D") == token.ToString(Formatting.None)),
             _ => null,
         };
