@@ -1,4 +1,3 @@
-using Loftwick.Engine.Assets;
 using Loftwick.Game.Framework;
 
 namespace Loftwick.Tools;
@@ -9,14 +8,14 @@ public sealed class ScreenStudio(string? folder)
     private const double SettleSeconds = 1.2;
 
     private readonly HashSet<string> _taken = [];
-    private List<ViewType>? _windows;
 
     public List<string> Faults { get; } = [];
 
     public int ShotCount => _taken.Count;
 
-    /// <summary>The windows that have a template but no picture named after them.</summary>
-    public IEnumerable<ViewType> UnseenWindows => (_windows ?? []).Where(type => !_taken.Contains(type.ToString()));
+    /// <summary>The windows that have no picture named after them.</summary>
+    public IEnumerable<ViewType> UnseenWindows =>
+        Enum.GetValues<ViewType>().Where(type => folder is not null && type > ViewType.None && !_taken.Contains(type.ToString()));
 
     /// <summary>Runs one <see cref="IScreenShots"/>. Whatever it throws is a fault, and the others still run.</summary>
     public void Take(Type shots)
@@ -49,15 +48,9 @@ public sealed class ScreenStudio(string? folder)
     {
         game.Run(afterSeconds);
         if (folder is not null)
-        {
             game.Host.SavePng(Path.Combine(folder, name + ".png"));
-            _windows ??= [.. Enum.GetValues<ViewType>().Where(HasTemplate)];
-        }
 
         _taken.Add(name);
         Faults.AddRange(ScreenCheck.Faults().Select(fault => $"{name}: {fault}"));
     }
-
-    private static bool HasTemplate(ViewType type) =>
-        type > ViewType.None && AssetCatalog.Find<Node>(TypedViewFactory.AddressOf(type)) is { } template && template.Get<BlankWindow>() is null;
 }

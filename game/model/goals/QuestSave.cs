@@ -4,6 +4,6 @@ namespace Loftwick.Game.Model;
 public class QuestSave
 {
     public QuestPrototype Prototype { get; set; } = null!;
-    public double Progress { get; set; }
+    [SavedRange] public double Progress { get; set; }
     public QuestState State { get; set; }
 }

@@ -83,6 +83,7 @@ public sealed class SaveTests
     [InlineData("\"_current\":", "\"_current\":\"NaN\",\"was\":", true)]
     [InlineData("[{\"ID\":", "[{\"ID\":null,\"was\":", true)]
     [InlineData("\"HealthBooster\":", "\"HealthBooster\":null,\"was\":", true)]
+    [InlineData("\"Charges\":", "\"Charges\":2147483647,\"was\":", true)]
     [InlineData("\"Gender\":2", "\"Gender\":9", true)]
     [InlineData("\"Type\":\"Money", "\"Type\":\"Honey", true)]
     [InlineData("\"18\"", "\"81\"", true)]

@@ -4,5 +4,5 @@ namespace Loftwick.Game.Model;
 public sealed class OfferStateSave
 {
     public string PrototypeId { get; set; } = "";
-    public int Charges { get; set; }
+    [SavedRange(-1e6, 1e6)] public int Charges { get; set; }
 }
