@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Loftwick.Engine.Rendering;
 
 namespace Loftwick.Tools;
 
@@ -20,6 +21,9 @@ public sealed record RigOptions
 
     /// <summary>Runs at each launch, when the host and the stand-ins are up and the game is not.</summary>
     public Action<GameRig>? BeforeStart { get; init; }
+
+    /// <summary>For runs that nobody looks at: each window that opens blurs a picture of the screen, which is slow at full size.</summary>
+    public RigOptions WithTinyScreen() => this with { BeforeStart = BeforeStart + (_ => Screen.Resize(new Vector2Int(54, 96))) };
 
     public RigOptions WithTable(string file, string json) => this with { Tables = Tables.SetItem(file, json) };
 

@@ -1,5 +1,4 @@
 using System.Text;
-using Loftwick.Engine.Rendering;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Newtonsoft.Json;
@@ -14,9 +13,6 @@ public static class SaveTrial
 
     private static readonly TimeSpan Absence = TimeSpan.FromMinutes(20);
 
-    // Each window that opens blurs a picture of the screen, which nobody looks at here.
-    private static readonly RigOptions TinyScreen = new() { BeforeStart = _ => Screen.Resize(new Vector2Int(54, 96)) };
-
     private static readonly ViewType[] Windows =
     [
         ViewType.CareerWindowView, ViewType.QuestWindowView, ViewType.ShopWindowView, ViewType.BoosterShopWindowView,
@@ -26,7 +22,7 @@ public static class SaveTrial
     /// <returns>What went wrong, if anything, and whether the game kept a copy of the file.</returns>
     public static (string? Fault, bool WasKept) Run(byte[] file, DateTime closedUtc)
     {
-        using var game = GameRig.Launch(TinyScreen);
+        using var game = GameRig.Launch(new RigOptions().WithTinyScreen());
         // Damage is reported as errors. What must not be there is an exception that the save service did not expect.
         game.AllowErrors("");
         SafeFile.Write(game.SavePath, file);
