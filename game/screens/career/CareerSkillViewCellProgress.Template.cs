@@ -19,7 +19,6 @@ public sealed partial class CareerSkillViewCellProgress
                 face._purchaseButton = Ui.PriceButton(Theme.Confirm)).Gap(Theme.CardPadding),
             face._descText = Ui.Label(Theme.Caption)).Pad(Theme.CardPadding, 22).Gap(8);
         face._holdButton = ButtonWithLongTapExample.Attach(face._purchaseButton.Button);
-        face._purchaseLook = face._purchaseButton.Node.Get<ButtonLook>()!;
         face._purchaseButton.Attach(new TutorialTarget());
         face._contentTarget = card.Attach(new TutorialTarget());
 

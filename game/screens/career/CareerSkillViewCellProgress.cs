@@ -12,7 +12,6 @@ public sealed partial class CareerSkillViewCellProgress : InnerView<SkillPrototy
     private Label _descText = null!;
     private ButtonWithLongTapExample _holdButton = null!;
     private ButtonWithToolTip _purchaseButton = null!;
-    private ButtonLook _purchaseLook = null!;
     private Node _profitContent = null!;
     private TutorialTarget _contentTarget = null!;
     private SkillPrototype prot = null!;
@@ -47,12 +46,9 @@ public sealed partial class CareerSkillViewCellProgress : InnerView<SkillPrototy
         ProgressText.Text = _skillService.GetSkillProgressText(data.ID);
         ProgressBarFillImage.FillAmount = _skillService.GetSkillProgress(data.ID);
 
-        // Grey while the money is short, but still live: a tap then tells how long the saving up will take.
         var price = _skillService.GetSkillPrice(data.ID);
         _purchaseButton.Fill(price);
-        Bind(
-            _moneyService.Money.Current.Select(_ => _moneyService.Money.IsEnough(price)).DistinctUntilChanged(),
-            isAffordable => _purchaseLook.Swatch = isAffordable ? Theme.Confirm : Theme.Disabled);
+        Collector.Add(_purchaseButton.Button.GreyWhileShort(_moneyService.Money, price));
 
         _holdButton.LongEvent = () => Purchase(showPopupOnFail: false);
         BindClick(_purchaseButton.Button, () => Purchase(showPopupOnFail: !_holdButton.ClickContainedHoldEvents));

@@ -1,6 +1,7 @@
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
+using Loftwick.Game.Presentation;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
 
@@ -51,6 +52,7 @@ public sealed class PremiumShopTests
         Assert.False(cells[0].BuyButton.Node.ActiveSelf);
         Assert.Single(game.Texts(), "Owned");
 
+        Assert.Equal(Theme.Disabled, cells[1].BuyButton.Node.Get<ButtonLook>()!.Swatch);
         game.Click(cells[1].BuyButton);
         Assert.True(game.IsOpen(ViewType.NotEnoughCurrencyWindowView));
         Assert.Equal(20, Gems(game));

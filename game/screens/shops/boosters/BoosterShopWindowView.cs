@@ -78,6 +78,7 @@ public sealed partial class BoosterShopWindowView : TypedViewWithCloseButton
             : (AdContentType.RVHapBoostMultiplier, AdContentType.RVHapBoostTimerMultiplier);
         cell.Fill(booster);
         cell.ShowAdFactors(RVHeaBoostMultiplier, RVHeaBoostTimerMultiplier);
+        cell.Collector.Add(cell.BuyButton.GreyWhileShort(_moneyService.Money, booster.Cost));
 
         // Into the cell's collector: the other tab reuses the cell, and one click must not buy both its boosters.
         cell.Collector.Add(cell.BuyButton.BindClick(() => Buy(cell, booster)));

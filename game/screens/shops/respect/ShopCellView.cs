@@ -13,6 +13,7 @@ public sealed partial class ShopCellView : GameBehaviour
     [Inject] private readonly IMoneyService moneyService = null!;
     [Inject] private readonly SpecialEffectsService specialEffectsService = null!;
     [Inject] private readonly ISoundService soundService = null!;
+    [Transient] private readonly SerialDisposable _priceWatch = new();
     private ShopCellProgressBar _progressBar = null!;
     private Animator _cameraFocusAnimation = null!;
     private Animator _unlockAnimation = null!;
@@ -94,7 +95,9 @@ public sealed partial class ShopCellView : GameBehaviour
         Name.Text = LocalizationUtils.GetLocalizedString(prot.Name);
         PresiegeAdd.Text = $"{prot.RespectAdded}";
         Level.Text = $"{prot.RBTier}";
-        PurchaseButton.Fill(shopService.GetCost(prot));
+        var cost = shopService.GetCost(prot);
+        PurchaseButton.Fill(cost);
+        _priceWatch.Disposable = PurchaseButton.Button.GreyWhileShort(moneyService.Money, cost);
         Node.Name = $"{Name.Text} ({prot.RBType})";
         State = StateOf(prot);
         UnlockConditions.Node.SetActive(false);
@@ -117,12 +120,7 @@ public sealed partial class ShopCellView : GameBehaviour
     protected override void OnStarted()
     {
         BindClick(PurchaseButton.Button, OnPurchaseClick);
-
-        // A price out of reach greys, but still answers a click with how long it takes to save up.
-        var look = PurchaseButton.Node.Get<ButtonLook>()!;
-        Bind(
-            moneyService.Money.Current.Select(_ => data is not null && moneyService.Money.IsEnough(shopService.GetCost(data))).DistinctUntilChanged(),
-            isAffordable => look.Swatch = isAffordable ? Theme.Confirm : Theme.Disabled);
+        Collector.Add(_priceWatch);
     }
 
     private List<Task> LoadPicture()

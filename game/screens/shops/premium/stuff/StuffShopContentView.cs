@@ -25,6 +25,7 @@ public sealed class StuffShopContentView : OverlayedContentBase<Void>
         {
             var cell = node.Get<StuffShopViewCell>()!;
             cell.Fill(row);
+            cell.Collector.Add(cell.BuyButton.Button.GreyWhileShort(_moneyService.PremiumMoney, row.Cost));
             cell.Collector.Add(cell.BuyButton.Button.BindClick(() => Buy(row, cell)));
         });
         HideBlurOverlay();
