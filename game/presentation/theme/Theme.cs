@@ -28,7 +28,7 @@ public static class Theme
     public static readonly Color Shadow = Ink.WithAlpha(0.13f);
 
     /// <summary>Dims the game behind a pop-up or a tutorial step.</summary>
-    public static readonly Color Shade = Color.Hex("#17122E").WithAlpha(0.55f);
+    public static readonly Color Shade = Color.Hex("#150E3A").WithAlpha(0.6f);
 
     public static readonly Swatch Money = new(Color.Hex("#FFC233"), Color.Hex("#D98600"), Ink);
     public static readonly Swatch Confirm = new(Color.Hex("#34C468"), Color.Hex("#1C9147"), White);

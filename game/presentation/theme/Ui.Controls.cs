@@ -5,12 +5,15 @@ public static partial class Ui
     private const float NarrowestButton = 280;
     private const float ButtonRadius = 32;
 
+    // Content that is centred on the face looks too high, between the gloss above it and the edge below.
+    private static readonly Padding FacePadding = new(18, 6, 18, 0);
+
     /// <summary>A button with its content centred in a row. Labels take the swatch's ink.</summary>
     public static Button Button(Swatch swatch, params ReadOnlySpan<EngineObject?> content)
     {
         var edge = Panel(swatch.Edge, ButtonRadius).Named("Edge").Between(Theme.ButtonDepth, 0);
         var face = Rounded("Face", LitMaterial, swatch.Face, ButtonRadius).Between(0, Theme.ButtonDepth)
-            .AsRow().Pad(18, 0).Gap(12).Along(Align.Center).With(content);
+            .AsRow().Pad(FacePadding).Gap(12).Along(Align.Center).With(content);
         var node = new Node("Button") { SizeDelta = new Vector2(NarrowestButton, 0) }.Height(Theme.ButtonHeight).MinWidth(NarrowestButton);
         var button = node.With(edge, face).Add<Button>();
         var look = node.Add(new ButtonLook { Button = button, Face = face, Edge = edge, Swatch = swatch });
@@ -51,7 +54,7 @@ public static partial class Ui
     /// <summary>A button with a currency icon and a price. When its tooltip plays, the price floats away as spent.</summary>
     public static ButtonWithToolTip PriceButton(Swatch swatch, string icon = "coin")
     {
-        var price = Label(Theme.ButtonText).Centered().Grow();
+        var price = Label(Theme.ButtonText).Centered();
         var button = Button(swatch, Icon(icon, 56), price).Named("Buy");
 
         var spent = Label(Theme.Number).Tint(Theme.White);
@@ -103,7 +106,7 @@ public static partial class Ui
 
     private static Button Unpadded(this Button button)
     {
-        button.Node.GetInChildren<HorizontalLayout>()!.Padding = 0;
+        button.Node.GetInChildren<HorizontalLayout>()!.Padding = new Padding(0, FacePadding.Top / 2, 0, 0);
         return button;
     }
 

@@ -48,10 +48,10 @@ public static partial class Ui
     public static Node Banner(Label title, Swatch? swatch = null)
     {
         var colors = swatch ?? Theme.Violet;
-        var tails = Panel(colors.Edge, 16).Cover(new Padding(-34, 32, -34, 0));
-        var face = Panel(colors.Face, new CornerRadii(12, 36, 36, 12)).Between(0, 16)
-            .With(title.Tint(colors.Ink).Centered().Wrapped().Cover(new Padding(28, 6)));
-        return Stack(Stack(tails, face).Size(660, 136).CenterAt(Anchor.Top, down: -44)).Named("Banner").Height(32);
+        var tails = Picture("ui/banner_tails").Tint(colors.Edge).Size(744, 104).At(Anchor.Bottom, y: -8);
+        var face = Rounded("Face", LitMaterial, colors.Face, 24).Between(0, 16)
+            .With(title.Tint(colors.Ink).Centered().Wrapped().Cover(new Padding(24, 12, 24, 0)));
+        return Stack(Stack(tails, face).Size(624, 136).CenterAt(Anchor.Top, down: -44)).Named("Banner").Height(32);
     }
 
     /// <summary>The dark bar along the top of a window, with its children in a row.</summary>
@@ -64,9 +64,12 @@ public static partial class Ui
         Panel(Theme.Bars, new CornerRadii(0, BarRadius, BarRadius, 0)).Named("BottomBar").Height(Theme.BottomBarHeight).DockBottom()
             .AsRow().Pad(Theme.Margin, 0).Gap(28).With(Solid()).With(children);
 
-    /// <summary>A bottom bar with a back button and the window's name in the middle.</summary>
-    public static RoundedGraphic TitleBar(Button backButton, string titleKey) =>
-        BottomBar(backButton, Text(titleKey, Theme.Title).Tint(Theme.White).Centered().Cover(new Padding(190, 0)));
+    /// <summary>A bottom bar with a back button, the window's name and, at its far end, whatever belongs to the whole window.</summary>
+    public static RoundedGraphic TitleBar(Button backButton, string titleKey, EngineObject? trailing = null) =>
+        BottomBar(backButton, Text(titleKey, Theme.Title).Tint(Theme.White).Grow(), trailing);
+
+    /// <summary>The pale town behind a window's cards. Make it the first child.</summary>
+    public static Image Wallpaper() => Picture("ui/wallpaper").Cover();
 
     /// <summary>Covers its parent with the latest blurred capture of the screen, and lets the pointer through.</summary>
     public static RoundedGraphic BlurOverlay(float radius = 0) => Rounded("BlurOverlay", OverlayMaterial, Theme.White, radius).Cover();

@@ -12,6 +12,7 @@ public sealed partial class CareerCellView
     private const float LineX = 68;
     private const float LineWidth = 20;
     private const float MarkerSize = 76;
+    private const float PictureSize = 80;
 
     public static CareerCellView Template()
     {
@@ -36,6 +37,7 @@ public sealed partial class CareerCellView
             cell._scrollBarLineImg,
             cell._scrollBarArrowImg = Marker("ui/ladder_later"),
             Ui.Row(
+                cell._jobPicture = new Node("Picture").Add<SilhouetteImage>().Size(PictureSize),
                 cell._JobTitle = Ui.Label(Theme.Heading).Grow(),
                 cell._nextJobTitle = Ui.Text("ui.career.next", Theme.Heading).Grow().Node,
                 cell._currentJobTag = Ui.Pill(Theme.Confirm.Edge, Ui.Text("ui.career.current", Theme.Small).Tint(Theme.White)).Node)

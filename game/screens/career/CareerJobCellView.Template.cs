@@ -19,7 +19,7 @@ public sealed partial class CareerJobCellView
 
         var card = Ui.Card(
             Ui.Row(
-                Ui.Panel(Theme.Money.Pale, 28).Size(148).With(cell.Icon = Ui.Icon("ui/briefcase", 108).CenterAt(Anchor.Center)),
+                Ui.Panel(Theme.Money.Pale, 28).Size(148).With(cell.Icon = Ui.Picture().Size(124).CenterAt(Anchor.Center)),
                 Ui.Column(
                     cell.NameText = Ui.Label(Theme.Heading with { Size = 48 }),
                     Slots(

@@ -6,10 +6,11 @@ public sealed partial class CareerWindowView
     {
         var view = new CareerWindowView();
         var window = Ui.Window(view,
+            Ui.Wallpaper(),
             CarearListViewAnimated.Template(),
-            Ui.BottomBar(
+            Ui.TitleBar(
                 view._closeButton = Ui.BackButton(),
-                Ui.Text("ui.career.title", Theme.Title).Tint(Theme.White).Grow(),
+                "ui.career.title",
                 TopBarParts.JobWell(view._workView = WorkView.Compact(), Ui.Text("ui.top.nojob", Theme.Small))),
             TopCommonView.Template());
         view._closeButton.Attach(new TutorialTarget { TutorialId = "careerWindowView.closeButton" });

@@ -20,8 +20,7 @@ public sealed partial class QuestWindowView
             view._refreshButtonContentNoAds = Ui.Row(Ui.Icon("ui/refresh", 52), Ui.Text("ui.goals.refresh", Theme.ButtonText)).Gap(12).Hidden());
         var header = Ui.Row(
             view._levelView = level.Node,
-            Ui.Text("ui.goals.hint", Theme.Caption).Grow(),
-            view._adButton.Named("Refresh").Width(QuestViewCell.ButtonWidth)).Gap(24).Pad(new Padding(0, 0, Theme.CardPadding, 0));
+            Ui.Column(Ui.Text("ui.goals.header", Theme.Title), Ui.Text("ui.goals.hint", Theme.Body).Tint(Theme.SoftInk)).Gap(0).Grow()).Gap(28);
 
         var cells = Ui.Column([.. Enumerable.Range(0, MostGoals).Select(_ => QuestViewCell.Template().Hidden())]).Gap(Theme.CardPadding);
         view._table = FlexibleObjectList.Attach(cells);
@@ -29,9 +28,10 @@ public sealed partial class QuestWindowView
         board.Content!.Pad(Theme.PagePadding);
 
         var window = Ui.Window(view,
+            Ui.Wallpaper(),
             board,
             view._blurTransition = Ui.BlurTransition(),
-            Ui.TitleBar(view._closeButton = Ui.BackButton(), "ui.goals.title"),
+            Ui.TitleBar(view._closeButton = Ui.BackButton(), "ui.goals.title", view._adButton.Named("Refresh").Size(TopBarParts.JobWidth, 122)),
             top);
         view._closeButton.Attach(new TutorialTarget { TutorialId = "questWindowView.closeButton" });
         return window;

@@ -17,6 +17,7 @@ public sealed partial class PlayerLevelWindowView
             portrait.Size(LevelPage.PortraitWidth, LevelPage.TopHeight).At(Anchor.TopLeft));
 
         return Ui.Window(view,
+            Ui.Wallpaper(),
             pages.Cover(Theme.PagePadding),
             Ui.BottomBar(
                 view._closeButton = Ui.BackButton(),

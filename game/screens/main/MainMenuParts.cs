@@ -3,10 +3,7 @@ namespace Loftwick.Game.Screens;
 /// <summary>What the things that float over the main menu's backdrop have in common.</summary>
 internal static class MainMenuParts
 {
-    public const float TileSize = 128;
-
-    private const float PlateOverlap = 16;
-    private const float RimWidth = 3;
+    public const float TileWidth = 160;
 
     /// <summary>Tells what unlocks the level and stat views.</summary>
     public static string LockedHint()
@@ -15,25 +12,14 @@ internal static class MainMenuParts
         return LocalizationUtils.GetLocalizedString("ui.booster.job.requirement").F(job);
     }
 
-    /// <summary>A dark plate that grows with its lines, and keeps them readable over any backdrop.</summary>
-    public static RoundedGraphic Plate(params ReadOnlySpan<EngineObject?> lines) =>
-        Ui.Panel(Theme.Well, 26).Named("Plate").AsColumn().Pad(16, 5).Gap(0).With(lines);
+    /// <summary>A small card to press, with a picture over its captions. Its rim sets it off from white walls.</summary>
+    public static Button Tile(Swatch rim, Image picture, params ReadOnlySpan<EngineObject?> captions) =>
+        Ui.Card(Ui.Outline(rim.Face).Cover(), picture.Size(92)).With(captions)
+            .Pad(new Padding(8, 12, 8, 14)).Gap(0).Across(Align.Center).Width(TileWidth).Pressable();
 
-    public static Label PlateLabel() => Ui.Label(Theme.Small).Tint(Theme.White).Centered();
+    /// <summary>A range of amounts breaks at its dash.</summary>
+    public static Label Caption() => Ui.Label(Theme.Small).Centered().Wrapped();
 
-    /// <summary>A square button for pictures that place themselves. Its rim sets it off from white walls.</summary>
-    public static Button Tile(Swatch swatch, params ReadOnlySpan<EngineObject?> pictures)
-    {
-        var rim = Ui.Panel(Theme.SoftInk).Cover(-RimWidth);
-        var tile = Ui.Button(swatch, pictures).Size(TileSize).With(rim);
-        rim.Node.SiblingIndex = 0;
-        return tile;
-    }
-
-    /// <summary>Hangs a plate from the lower edge of a tile. A wide one spreads away from the anchor.</summary>
-    public static Button Captioned(this Button tile, Anchor anchor, params ReadOnlySpan<EngineObject?> lines) =>
-        tile.With(Plate(lines).Pad(12, 4).MinWidth(TileSize + 2 * RimWidth)
-            .At(anchor, x: anchor == Anchor.Top ? 0 : -RimWidth, y: TileSize - PlateOverlap));
-
-    public static Image OnTile(this Image picture, float size = 96) => picture.Size(size).CenterAt(Anchor.Center, down: -3);
+    /// <summary>Tiles one below the other, which close up when one of them goes.</summary>
+    public static Node Rail(params ReadOnlySpan<EngineObject?> tiles) => Ui.Column(tiles).Named("Rail").Width(TileWidth);
 }

@@ -4,15 +4,8 @@ public sealed partial class MainMenuWindowView
 {
     private const float HeaderY = TopCommonView.HeightWithWork - WorkView.CardHeight;
     private const float WorkMargin = Theme.Margin + WorkView.CardHeight + Theme.Gap;
-    private const float StatsY = 340;
-    private const float BoostsY = 356;
-    private const float BoostsX = 240;
-    private const float StatsX = 24;
-    private const float SideX = Theme.Margin + 4;
-    private const float OffersY = 636;
-    private const float NoAdsY = 824;
-    private const float TimedOffersY = 864;
-    private const float InspectorY = 1020;
+    private const float StatsY = 332;
+    private const float RailsY = 524;
     private const float NavigationHeight = 224;
 
     private static readonly Vector2 NavigationButtonSize = new(237, 172);
@@ -20,8 +13,7 @@ public sealed partial class MainMenuWindowView
     public static Node Template()
     {
         var view = new MainMenuWindowView();
-        view.RemoveAdButton = MainMenuParts.Tile(Theme.Plain, Ui.Picture("ui/no_ads").OnTile(84)).Named("NoAds")
-            .Captioned(Anchor.Top, Ui.Text("ui.main.noads", Theme.Small).Tint(Theme.White).Centered());
+        view.RemoveAdButton = MainMenuParts.Tile(Theme.Disabled, Ui.Picture("ui/no_ads"), Ui.Text("ui.main.noads", Theme.Small)).Named("NoAds");
         view.SettingButton = Ui.IconButton(Theme.Plain, "ui/gear", 124).Named("Settings");
 
         view._tutorialQuestView = TutorialQuestView.Template();
@@ -29,15 +21,15 @@ public sealed partial class MainMenuWindowView
 
         return Ui.Window(view,
             view._backgroundView = BackgroundView.Template(view._mainMenuPremiumProducts = MainMenuPremiumProducts.Template()),
-            view._spreadOfferView = OfferView.Template().At(Anchor.TopLeft, SideX, OffersY).Hidden(),
-            view._moneyMultOfferView = MultOfferView.Template().At(Anchor.TopRight, SideX, OffersY).Hidden(),
-            view.RemoveAdButton.At(Anchor.TopLeft, SideX, NoAdsY),
-            InspectorButton.Template().At(Anchor.TopLeft, SideX, InspectorY),
-            PremiumOfferButtonContentView.Template().At(Anchor.TopRight, SideX, TimedOffersY),
-            HealthBoostOfferView.Template().At(Anchor.TopLeft, BoostsX, BoostsY),
-            HappinessBoostOfferView.Template().At(Anchor.TopRight, BoostsX, BoostsY),
-            view._healthView = HealthView.Template().At(Anchor.TopLeft, StatsX, StatsY),
-            view._happinessView = HappinessView.Template().At(Anchor.TopRight, StatsX, StatsY),
+            MainMenuParts.Rail(
+                view._spreadOfferView = OfferView.Template().Hidden(),
+                view.RemoveAdButton,
+                InspectorButton.Template()).At(Anchor.TopLeft, Theme.Margin, RailsY),
+            MainMenuParts.Rail(
+                view._moneyMultOfferView = MultOfferView.Template().Hidden(),
+                PremiumOfferButtonContentView.Template()).At(Anchor.TopRight, Theme.Margin, RailsY),
+            view._healthView = HealthView.Template().At(Anchor.TopLeft, Theme.Margin, StatsY),
+            view._happinessView = HappinessView.Template().At(Anchor.TopRight, Theme.Margin, StatsY),
             view._levelProgress = LevelProgressProgressBar.Template(WorkView.CardHeight)
                 .CenterAt(Anchor.TopLeft, Theme.Margin + WorkView.CardHeight / 2, HeaderY + WorkView.CardHeight / 2),
             view.SettingButton.At(Anchor.TopRight, Theme.Margin + 10, HeaderY + 10),
@@ -49,8 +41,8 @@ public sealed partial class MainMenuWindowView
 
     // Lies under the job card, which is clear until the first job.
     private static RoundedGraphic NoJob() =>
-        Ui.Panel(Theme.Bars).Height(WorkView.CardHeight - 4).DockTop(HeaderY + 2, WorkMargin + 2).AsRow().Along(Align.Center)
-            .With(Ui.Icon("ui/briefcase", 72), Ui.Text("ui.top.nojob", Theme.ButtonText));
+        Ui.Panel(Theme.WarmCard).Height(WorkView.CardHeight - 4).DockTop(HeaderY + 2, WorkMargin + 2).AsRow().Along(Align.Center)
+            .With(Ui.Icon("ui/briefcase", 72), Ui.Text("ui.top.nojob", Theme.ButtonText).Tint(Theme.SoftInk));
 
     private static RoundedGraphic Navigation(MainMenuWindowView view)
     {

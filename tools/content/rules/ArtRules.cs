@@ -8,6 +8,9 @@ public sealed class ArtRules : IContentRules
         foreach (var goal in content.BoardGoals.Rows)
             goal.NeedsAsset($"ui/goal_tier_{goal.Whole("Tier")}.svg");
 
+        foreach (var job in content.Jobs.Rows)
+            job.NeedsAsset(Sprite("Jobs", job.Text("Key")));
+
         foreach (var item in content.Items.Rows)
             CheckItem(item);
 

@@ -30,7 +30,7 @@ public sealed class MainMenuShots : IScreenShots
         }
     }
 
-    /// <summary>Brings out all that the menu can show at once: every decoration, a timed offer, a running booster and both stat offers.</summary>
+    /// <summary>Brings out all that the menu can show at once: every decoration, a timed offer, a running booster and low stats.</summary>
     public static void Crowd(GameRig game)
     {
         var tables = game.Get<ResourceService>();

@@ -5,6 +5,8 @@ public sealed class PremiumBoosterReward(ResourceService resources, IPremiumShop
 {
     private PremiumBoosterPrototype _booster = null!;
 
+    public string BoosterKey => _booster.Key;
+
     public IRewardInfo Info => new RewardInfoBase(_booster.Name, RewardIcons.Money, 1, _booster.Desc);
 
     public void Initialize(object? data) => _booster = resources.PremiumBoosterPrototype.Get(TableValue.Text(data));

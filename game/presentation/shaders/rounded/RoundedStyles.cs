@@ -31,8 +31,8 @@ internal static class RoundedStyles
     public static void Lit(Painter painter, in RoundedShape shape, Image image, Material material)
     {
         Box(painter, shape, image, material);
-        var height = Math.Min(shape.Rect.Height * 0.28f, 34);
-        var top = Math.Min(shape.Rect.Height * 0.09f, 10);
+        var height = Math.Min(shape.Rect.Height * 0.2f, 26);
+        var top = Math.Min(shape.Rect.Height * 0.07f, 8);
         var side = Math.Max(shape.Radii.TopLeft * 0.5f, top);
         var gloss = new Rect(shape.Rect.X + side, shape.Rect.YMax - top - height, shape.Rect.Width - side * 2, height);
         var roundTop = Math.Min(shape.Radii.TopLeft, height * 0.7f);

@@ -10,7 +10,7 @@ public sealed partial class WorkView
         var view = new WorkView();
         var card = Ui.Card(
             Ui.Row(
-                Ui.Disc(Theme.Money.Pale, 104, view.WorkIcon = Ui.Icon("ui/briefcase", 72)),
+                Ui.Panel(Theme.Money.Pale, 24).Size(104).With(view.WorkIcon = Ui.Picture("ui/briefcase").Cover(8)),
                 Ui.Column(
                     view._workName = Ui.Label(Theme.ButtonText).Tint(Theme.Ink).Height(52),
                     Ui.Row(

@@ -34,7 +34,10 @@ public sealed partial class WorkView : InnerView<Void?>
     private void ShowJob(JobsPrototype? job)
     {
         if (job is not null)
+        {
             _workName.Text = LocalizationUtils.GetLocalizedString(job.Name);
+            WorkIcon?.Sprite = job.Picture();
+        }
 
         _canvasGroup?.Alpha = job is null ? 0 : 1;
     }

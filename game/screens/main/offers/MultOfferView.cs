@@ -26,10 +26,11 @@ public sealed class MultOfferView : OfferView
     public static new MultOfferView Template()
     {
         var view = new MultOfferView { _normalIcon = Ui.Sprite("ui/overtime"), _noAdsIcon = Ui.Sprite("ui/overtime_noads") };
-        view._button = MainMenuParts.Tile(Theme.Plain, view._icon = Ui.Picture().OnTile()).Named("MultOffer").Captioned(
-            Anchor.Top,
-            view._description = MainMenuParts.PlateLabel(),
-            view._timerText = MainMenuParts.PlateLabel().Tint(Theme.Money));
+        view._button = MainMenuParts.Tile(
+            Theme.Disabled,
+            view._icon = Ui.Picture(),
+            view._description = MainMenuParts.Caption(),
+            view._timerText = MainMenuParts.Caption().Tint(Theme.Confirm.Edge)).Named("MultOffer");
         view._canvasGroup = view._button.Group();
         return view._button.Attach(view);
     }

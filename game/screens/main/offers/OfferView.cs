@@ -37,8 +37,8 @@ public class OfferView : InnerView<OfferType>
     public static OfferView Template()
     {
         var view = new OfferView();
-        view._button = MainMenuParts.Tile(Theme.Plain, view._icon = Ui.Picture().OnTile());
-        return view._button.Named("SpreadOffer").Captioned(Anchor.TopLeft, view._description = MainMenuParts.PlateLabel()).Attach(view);
+        view._button = MainMenuParts.Tile(Theme.Disabled, view._icon = Ui.Picture(), view._description = MainMenuParts.Caption());
+        return view._button.Named("SpreadOffer").Attach(view);
     }
 
     public override void Fill(OfferType data)

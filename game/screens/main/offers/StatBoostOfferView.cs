@@ -24,9 +24,11 @@ public abstract class StatBoostOfferView : OfferView
         view._49Percent = view._49Percent_NoAds = Ui.Sprite(sprites + 49);
         view._74Percent = view._74Percent_NoAds = Ui.Sprite(sprites + 74);
         view._99Percent = view._99Percent_NoAds = Ui.Sprite(sprites + 99);
-        view._icon = Ui.Picture().OnTile(76).With(Ui.Icon("video", 40).CenterAt(Anchor.BottomRight, right: -6, down: -12));
-        view._button = MainMenuParts.Tile(Theme.Plain, view._icon, view.noAdsImage = Ui.Picture().OnTile(76));
-        return view._button.Captioned(Anchor.Top, view._description = MainMenuParts.PlateLabel()).Attach(view);
+        view._icon = Ui.Picture().Cover().With(Ui.Icon("video", 48).CenterAt(Anchor.BottomRight, right: -2, down: -16));
+        var pictures = Ui.Stack(view._icon, view.noAdsImage = Ui.Picture().Cover()).Size(88);
+        view._description = Ui.Label(Theme.Number).Centered();
+        view._button = Ui.Button(Theme.Plain, Ui.Column(pictures, view._description).Gap(0).Across(Align.Center)).Size(160, 184);
+        return view._button.Attach(view);
     }
 
     /// <summary>Only names the placement of later videos: it is never applied.</summary>

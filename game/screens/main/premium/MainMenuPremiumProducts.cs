@@ -6,22 +6,22 @@ public sealed class MainMenuPremiumProducts : InnerView<Void?>
     [Inject] private readonly PremiumShopService _premiumShopService = null!;
     private List<MenuPremiumProductView> _productViews = [];
 
-    /// <summary>Back to front, along the lawn and beside the character.</summary>
+    /// <summary>Back to front, along the lawn and beside the character. The gap at x = 820 is where the tallest rides stand.</summary>
     public static MainMenuPremiumProducts Template()
     {
         List<MenuPremiumProductView> products =
         [
-            AnimatedMenuPremiumProductView.Template("moneytree", x: 80, groundY: 1205, size: 190),
-            MenuPremiumProductView.Template("statue", x: 1005, groundY: 1225, size: 170),
-            MenuPremiumProductView.Template("telescope", x: 885, groundY: 1225, size: 140),
-            MenuPremiumProductView.Template("vegetables", x: 760, groundY: 1235, size: 120),
-            MenuPremiumProductView.Template("sewingmachine", x: 645, groundY: 1235, size: 120),
-            MenuPremiumProductView.Template("gnome", x: 535, groundY: 1240, size: 120),
-            MenuPremiumProductView.Template("robot", x: 180, groundY: 1290, size: 150),
-            MenuPremiumProductView.Template("treadmill", x: 80, groundY: 1340, size: 150),
-            MenuPremiumProductView.Template("toolbox", x: 490, groundY: 1510, size: 110),
-            MenuPremiumProductView.Template("cat", x: 60, groundY: 1465, size: 120),
-            MenuPremiumProductView.Template("dog", x: 160, groundY: 1510, size: 150),
+            AnimatedMenuPremiumProductView.Template("moneytree", x: 100, groundY: 1195, size: 180),
+            MenuPremiumProductView.Template("statue", x: 1015, groundY: 1205, size: 150),
+            MenuPremiumProductView.Template("telescope", x: 915, groundY: 1195, size: 120),
+            MenuPremiumProductView.Template("vegetables", x: 715, groundY: 1190, size: 100),
+            MenuPremiumProductView.Template("gnome", x: 625, groundY: 1195, size: 105),
+            MenuPremiumProductView.Template("sewingmachine", x: 530, groundY: 1200, size: 100),
+            MenuPremiumProductView.Template("treadmill", x: 95, groundY: 1345, size: 145),
+            MenuPremiumProductView.Template("robot", x: 540, groundY: 1350, size: 135),
+            MenuPremiumProductView.Template("toolbox", x: 510, groundY: 1515, size: 90),
+            MenuPremiumProductView.Template("cat", x: 58, groundY: 1490, size: 105),
+            MenuPremiumProductView.Template("dog", x: 158, groundY: 1515, size: 130),
         ];
         return Ui.Stack([.. products]).Named("Decorations").Cover().Attach(new MainMenuPremiumProducts { _productViews = products });
     }

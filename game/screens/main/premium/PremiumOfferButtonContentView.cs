@@ -9,8 +9,8 @@ public sealed class PremiumOfferButtonContentView : ReactiveHubBehaviour
 
     public static PremiumOfferButtonContentView Template()
     {
-        var row = Ui.Row().Named("TimedOffers").Gap(40);
-        return row.Attach(new PremiumOfferButtonContentView { _table = GridView.Attach(row, PremiumOfferButtonView.Template().Node) });
+        var rail = MainMenuParts.Rail().Named("TimedOffers");
+        return rail.Attach(new PremiumOfferButtonContentView { _table = GridView.Attach(rail, PremiumOfferButtonView.Template().Node) });
     }
 
     protected override void OnStarted()

@@ -25,8 +25,9 @@ public sealed class PremiumOfferButtonView : ReactiveHubBehaviour
                 new("iap.offer.14", Ui.Sprite("IAPOffers/side_tycoon")),
             ],
         };
-        view.OpenButton = MainMenuParts.Tile(Theme.Premium, view._icon = Ui.Picture("ui/stopwatch").OnTile());
-        return view.OpenButton.Named("TimedOffer").Captioned(Anchor.Top, view._timerText = MainMenuParts.PlateLabel()).Attach(view);
+        view._timerText = MainMenuParts.Caption().Tint(Theme.Premium.Edge);
+        view.OpenButton = MainMenuParts.Tile(Theme.Premium, view._icon = Ui.Picture("ui/stopwatch"), view._timerText);
+        return view.OpenButton.Named("TimedOffer").Attach(view);
     }
 
     public void Fill(TimedProductState state)

@@ -13,7 +13,7 @@ public sealed partial class BackgroundView
             view._simpleBackgroundContent = Cloud(Theme.White.WithAlpha(0.4f), width: 170, y: 380),
             view._emptyBackgroundContent = Cloud(Theme.Disabled, width: 220, y: 640),
             decorations,
-            view._carContent = Ui.Stack(view.AutoIcon = Ui.Picture().Named("Ride").Cover()).Size(560, 440).At(Anchor.TopLeft, 510, 1095),
+            view._carContent = Ui.Stack(view.AutoIcon = Ui.Picture().Named("Ride").Cover()).Size(518, 407).At(Anchor.TopLeft, 546, 1130),
             view._characterController).Named("Stage").Cover().Attach(view);
     }
 

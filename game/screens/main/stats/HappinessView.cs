@@ -15,9 +15,9 @@ public sealed class HappinessView : HappinessViewProgressBar
         view.AnimatedButton = view.Dial(
             Theme.Money,
             view._happinessHealthAnimation = HappinessHealthAnimation.Build(FaceSize),
-            view.DeclineRateText = MainMenuParts.PlateLabel(),
-            "coin",
-            view.ValueText = MainMenuParts.PlateLabel(),
+            view.DeclineRateText = Ui.Label(Theme.Small),
+            "ui.stat.happiness.effect",
+            view.ValueText = Ui.Label(Theme.Small),
             Align.End);
         return Holding(view, view.AnimatedButton.Named("Happiness"));
     }

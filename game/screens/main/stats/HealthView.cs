@@ -14,9 +14,9 @@ public sealed class HealthView : HealthViewProgressBar
         view._animatedButton = view.Dial(
             Theme.Health,
             view._happinessHealthAnimation = HappinessHealthAnimation.Build(FaceSize),
-            view._healthRateText = MainMenuParts.PlateLabel(),
-            "happiness_down",
-            view._happinessBonusText = MainMenuParts.PlateLabel(),
+            view._healthRateText = Ui.Label(Theme.Small),
+            "ui.stat.health.effect",
+            view._happinessBonusText = Ui.Label(Theme.Small),
             Align.Start);
         view._animatedButton.Named("Health").Attach(new TutorialTarget { TutorialId = "mainMenu.healthButton" });
         return Holding(view, view._animatedButton);

@@ -2,38 +2,39 @@ namespace Loftwick.Game.Screens;
 
 public abstract partial class StatProgressBarBase
 {
-    protected const float FaceSize = 112;
+    protected const float FaceSize = 104;
 
-    private const float Width = 200;
-    private const float Height = 268;
-    private const float RingSize = 184;
+    private const float RingSize = 168;
+    private const float PlateWidth = 316;
+    private const float PlateHeight = 104;
 
-    /// <summary>The ring over a plate with the hourly rate and, behind the icon of what it multiplies, the efficiency.</summary>
-    protected Button Dial(Swatch swatch, HappinessHealthAnimation face, Label rate, string effectIcon, Label efficiency, Align side)
+    /// <summary>The ring at one side of the screen, and a plate beside it with the hourly rate and what the stat multiplies.</summary>
+    protected Button Dial(Swatch swatch, HappinessHealthAnimation face, Label rate, string effectKey, Label efficiency, Align side)
     {
-        BuildRing(swatch, face);
-        var plate = MainMenuParts.Plate(rate, Ui.Row(Ui.Icon(effectIcon, 36), efficiency).Gap(6).Along(Align.Center));
+        const float tucked = RingSize / 2;
+        var onLeft = side == Align.Start;
+        var effect = Ui.Row(Ui.Text(effectKey, Theme.Caption).Wrapped(false).Tint(Theme.Disabled), efficiency.Tint(Theme.Money)).Gap(8);
+        var plate = Ui.Panel(Theme.Bars).AsColumn().With(rate.Tint(Theme.White), effect)
+            .Pad(onLeft ? new Padding(tucked + 16, 0, 0, 0) : new Padding(0, 0, tucked + 16, 0))
+            .Gap(0).Along(Align.Center).Across(side).Size(PlateWidth, PlateHeight);
+        plate.RaycastTarget = true;
         return Ui.Stack(
-            _boosterAnimation,
-            _roundProgressBar.At(Anchor.Top),
-            plate.MinWidth(RingSize).At(Anchor.Bottom),
-            tooltipAnimation = Ui.Tooltip(side)).Size(Width, Height).CenterAt(Anchor.Center).Pressable();
+            plate.At(onLeft ? Anchor.Left : Anchor.Right, tucked),
+            Ring(swatch, face).Cover(),
+            tooltipAnimation = Ui.Tooltip(side)).Size(RingSize).CenterAt(Anchor.Center).Pressable();
     }
 
     /// <summary>The ring alone, as this view's own node, for windows that only show the stat.</summary>
-    protected StatProgressBarBase BareRing(Swatch swatch, HappinessHealthAnimation face)
-    {
-        BuildRing(swatch, face);
-        return Ui.Stack(_boosterAnimation, _roundProgressBar.At(Anchor.Top)).Size(RingSize).Attach(this);
-    }
+    protected StatProgressBarBase BareRing(Swatch swatch, HappinessHealthAnimation face) => Ring(swatch, face).Attach(this);
 
     /// <summary>The button lies in a holder of its own, so that a tutorial can lift it out and put it back.</summary>
-    protected static T Holding<T>(T view, Button button) where T : StatProgressBarBase => Ui.Stack(button).Size(Width, Height).Attach(view);
+    protected static T Holding<T>(T view, Button button) where T : StatProgressBarBase => Ui.Stack(button).Size(RingSize).Attach(view);
 
-    private void BuildRing(Swatch swatch, HappinessHealthAnimation face)
+    private Node Ring(Swatch swatch, HappinessHealthAnimation face)
     {
         _boosterAnimation = Ui.Disc(swatch, RingSize + 16).CenterAt(Anchor.Top, down: RingSize / 2).Hidden()
-            .With(Ui.Icon("ui/sparkle", 56).CenterAt(Anchor.TopLeft, 14, 14)).Node;
+            .With(Ui.Icon("ui/sparkle", 44).CenterAt(Anchor.TopLeft, 14, 18)).Node;
         _roundProgressBar = Ui.CohortRing(swatch, RingSize, out _roundProgressBarBonus, face.CenterAt(Anchor.Center));
+        return Ui.Stack(_boosterAnimation, _roundProgressBar.At(Anchor.Top)).Size(RingSize);
     }
 }

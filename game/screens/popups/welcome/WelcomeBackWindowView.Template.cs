@@ -14,10 +14,11 @@ public sealed partial class WelcomeBackWindowView
             _timeMaxColor = Theme.Money,
             _watchedIcon = Ui.Sprite("success"),
         };
-        view._healthView = StatView.Template(HealthViewProgressBar.RingTemplate(), "health", "ui.welcome.health", "ui.welcome.health.effect");
+        view._healthView = StatView.Template(HealthViewProgressBar.RingTemplate(), "health", "ui.welcome.health", "ui.stat.health.effect");
         view._happinessView = StatView.Template(
-            HappinessViewProgressBar.RingTemplate(), "happiness", "ui.welcome.happiness", "ui.welcome.happiness.effect");
+            HappinessViewProgressBar.RingTemplate(), "happiness", "ui.welcome.happiness", "ui.stat.happiness.effect");
         return Ui.Window(view,
+            Ui.Wallpaper(),
             view.Earnings(),
             Ui.Column(view._healthView.Named("Health"), view._happinessView.Named("Happiness"), view.noAdsFooter = NoAdsOfferFooterView.Template())
                 .Gap(Theme.Margin).Pad(Theme.Margin, 0).Along(Align.Center).Between(StageHeight, Theme.BottomBarHeight),

@@ -37,7 +37,7 @@ public sealed partial class BoosterShopViewCell
 
     private Node Actions()
     {
-        BuyButton = Ui.Button(Theme.Confirm, Ui.Icon("coin", 56), _priceText = Ui.Label(Theme.ButtonText).Centered().Grow()).Named("Buy");
+        BuyButton = Ui.Button(Theme.Confirm, Ui.Icon("coin", 56), _priceText = Ui.Label(Theme.ButtonText).Centered()).Named("Buy");
         AdModifierButton = AdButton(_multiplyStatIcon = Ui.Icon("health", 56), out _adModifierText, out _adModifierIcon).Named("Stronger");
         AdTimeButton = AdButton(Ui.Icon("time", 56), out _adTimeText, out _adTimeIcon).Named("Longer");
         _boughtContent = Ui.Row(AdModifierButton, AdTimeButton).Gap(18).Cover().Hidden();

@@ -17,11 +17,14 @@ public sealed partial class BoosterShopWindowView
         (view._healthToggle, view._happinessToggle) = (health, happiness);
         return Ui.Window(
             view,
+            Ui.Wallpaper(),
             view._scroll = Ui.ScrollOf(cells).Between(listTop - Theme.Margin, 0),
             view._healthDynamics = BoosterValueAndChangeSpeed.Template(
-                Theme.Health, "health", "ui.booster.tab.health", "ui.booster.hint.health"),
+                Theme.Health, HealthViewProgressBar.RingTemplate(), HealthBoostOfferView.Template(),
+                "ui.booster.tab.health", "ui.booster.hint.health"),
             view._happynessDynamics = BoosterValueAndChangeSpeed.Template(
-                Theme.Money, "happiness", "ui.booster.tab.happiness", "ui.booster.hint.happiness"),
+                Theme.Money, HappinessViewProgressBar.RingTemplate(), HappinessBoostOfferView.Template(),
+                "ui.booster.tab.happiness", "ui.booster.hint.happiness"),
             Ui.BottomBar(view._closeButton, Ui.Tabs(health, happiness)),
             TopCommonView.Template(shadow: false));
     }

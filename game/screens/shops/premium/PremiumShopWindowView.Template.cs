@@ -10,6 +10,7 @@ public sealed partial class PremiumShopWindowView
         var offers = Ui.Tab("premiumshop.tab.offers").Badged(out view._offerAlert);
         (view._stuffTab, view._iapTab, view._discountTab) = (stuff, gems, offers);
         return Ui.Window(view,
+            Ui.Wallpaper(),
             view._gridsCanvasGroup = Ui.Stack(
                 view._stuffShopContentView = StuffShopContentView.Template().Cover().Hidden(),
                 view._iapShopContentView = IapShopContentView.Template().Cover().Hidden(),

@@ -12,7 +12,7 @@ public sealed partial class ShopCellView
     public static ShopCellView Template(string typeIcon, float rowPitch)
     {
         var cell = new ShopCellView { _progressBar = ShopCellProgressBar.Template(rowPitch) };
-        var card = Ui.Card(Ui.Row(cell.Picture(typeIcon), cell.Details().Grow().Height(PictureSize)).Gap(Theme.CardPadding))
+        var card = Ui.Card(Ui.Row(cell.Picture(), cell.Details(typeIcon).Grow().Height(PictureSize)).Gap(Theme.CardPadding))
             .Cover(new Padding(2 * RailX - 8, 0, Theme.Margin, 0));
         cell.ProductTutorialTarget = card.Attach(new TutorialTarget());
         cell.ButtonTutorialTarget = cell.PurchaseButton.Attach(new TutorialTarget());
@@ -22,32 +22,32 @@ public sealed partial class ShopCellView
             card).Attach(cell);
     }
 
-    private Node Picture(string typeIcon)
+    private Node Picture()
     {
         ItemGraphic = new Node("Item").Add(new SilhouetteImage { HideWithoutSprite = true }).Cover();
         var viewfinder = Ui.Picture("ui/viewfinder").Cover(20).Tint(Theme.White.WithAlpha(0));
         var flash = Ui.Panel(Theme.White.WithAlpha(0), PictureRadius).Named("Flash").Cover();
-        var shut = Ui.Icon("ui/lock", 88);
-        var open = Ui.Icon("ui/lock_open", 88).Hidden();
-        var padlock = Ui.Disc(Theme.White, 140, shut, open).Named("Padlock").CenterAt(Anchor.Center);
+        var shut = Ui.Icon("ui/lock", 72);
+        var open = Ui.Icon("ui/lock_open", 72).Hidden();
+        var padlock = Ui.Disc(Theme.White, 112, shut, open).Named("Padlock").CenterAt(Anchor.BottomRight, right: -76, down: -76);
         var unlock = new AnimatorController().OnTrigger(UnlockClip, Unlock);
         _unlockAnimation = padlock.Attach(new Animator(unlock, shut.Node, open.Node, ItemGraphic.Node));
 
-        var type = Ui.Disc(Theme.Card, 84, ItemTypeGraphic = Ui.Icon(typeIcon, 52)).At(Anchor.TopLeft, -16, -16);
-        var picture = Ui.Stack(ItemGraphic, viewfinder, flash, padlock, type).Named("Picture").Size(PictureSize);
+        var picture = Ui.Stack(ItemGraphic, viewfinder, flash, padlock).Named("Picture").Size(PictureSize);
         _cameraFocusAnimation = picture.Add(new Animator(new AnimatorController().OnTrigger(FocusClip, Focus), viewfinder.Node, flash.Node));
         return picture;
     }
 
-    private Node Details()
+    private Node Details(string typeIcon)
     {
-        Name = Ui.Label(Theme.Heading with { Size = 52 }).Wrapped().Height(172);
+        Name = Ui.Label(Theme.Heading with { Size = 52 }).Wrapped();
         PresiegeAdd = Ui.Label(Theme.Heading).Tint(Theme.Respect.Edge);
         UnlockConditions = ShopCellUnlockConditionsList.Template().Hidden();
         PurchaseButton = Ui.PriceButton(Theme.Confirm).DockBottom();
 
         // Each plate hides the one before it.
-        var locked = Ui.StatusPlate(Theme.Window, "ui/lock", Ui.Text("ui.shop.locked", Theme.Number).Tint(Theme.SoftInk)).Cover(2);
+        var locked = Ui.StatusPlate(Theme.Window, typeIcon, Ui.Text("ui.shop.locked", Theme.Number).Tint(Theme.SoftInk)).Cover(2);
+        ItemTypeGraphic = locked.Node.Children[0].Get<Image>()!;
         var onSale = Ui.Panel(Theme.Card, 0).Named("OnSale").Cover(-2).With(Ui.Stack(PurchaseButton).Cover(2));
         var owned = Ui.Panel(Theme.Card, 0).Named("Owned").Cover(-2).With(Ui.OwnedPlate().Cover(2));
         UnlockedContents.Add(onSale.Node);
@@ -59,8 +59,9 @@ public sealed partial class ShopCellView
             Ui.Row(
                 Ui.Icon("respect", 64),
                 Ui.Row(Ui.Label(Theme.Heading, "+").Tint(Theme.Respect.Edge), PresiegeAdd).Gap(0),
-                Ui.Text("ui.shop.respect", Theme.Caption).Wrapped(false)).Gap(12).Height(88),
-            Ui.Stack(locked, onSale, owned).Height(Theme.ButtonHeight)).Gap(16);
+                Ui.Text("ui.shop.respect", Theme.Caption).Wrapped(false)).Gap(12).Height(72),
+            Ui.Space(),
+            Ui.Stack(locked, onSale, owned).Height(Theme.ButtonHeight)).Pad(new Padding(0, 12, 0, 0)).Gap(12);
     }
 
     private Node Stop()

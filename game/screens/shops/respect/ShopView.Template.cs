@@ -8,6 +8,7 @@ public sealed partial class ShopView
         view._closeButton.Attach(new TutorialTarget { TutorialId = "shopWindowView.closeButton" });
         return Ui.Window(
             view,
+            Ui.Wallpaper(),
             view._gridsCanvasGroup = Ui.Stack(
                 view._clothGrids = ShopListFiller.Template("shirt"),
                 view._rideGrids = ShopListFiller.Template("car"),

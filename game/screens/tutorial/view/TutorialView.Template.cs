@@ -32,8 +32,10 @@ public sealed partial class TutorialView
 
     private static Node Actor(TutorialView view)
     {
-        var guide = Ui.Picture("ui/guide").Size(296, 370).CenterAt(Anchor.Left, right: 148, down: 24);
-        var actor = Ui.Stack(SpeechBubble(view).Width(730).At(Anchor.Right, Theme.Margin), guide).Named("Actor").Size(Screen.Width, 370);
+        // In a portrait, or his grey feathers get lost among the rows of a list.
+        var guide = Ui.Picture("ui/guide").Size(300, 375).CenterAt(Anchor.Center, right: -4, down: 60);
+        var portrait = Ui.Disc(BubbleColors, 244, Ui.Disc(Theme.Money, 224, guide).Clipped(112)).At(Anchor.Left, 24);
+        var actor = Ui.Stack(SpeechBubble(view).Width(730).At(Anchor.Right, Theme.Margin), portrait).Named("Actor").Size(Screen.Width, 370);
         var animator = actor.Add(new Animator(new AnimatorController().OnBool(Talking, Strut), guide.Node));
         animator.SetBool(Talking, true);
         return actor;

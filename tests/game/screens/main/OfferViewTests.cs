@@ -1,4 +1,5 @@
 using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
@@ -93,6 +94,7 @@ public sealed class OfferViewTests
         using var game = GameRig.Start(Jobless.WithNoAds());
         var health = game.Get<IPlayerService>().HealthStat;
         health.Value = 95;
+        game.Show(ViewType.BoosterShopWindowView, new ViewData { UserData = new BoosterShopWindowViewData(BoosterType.Health) });
         Assert.Null(ShownButton("HealthBoost"));
 
         foreach (var (from, promise, to) in ((int, string, int)[])[(10, "+39%", 49), (40, "+34%", 74), (94, "+5%", 99)])
@@ -110,6 +112,7 @@ public sealed class OfferViewTests
     {
         using var game = GameRig.Start(Jobless);
         game.Get<IPlayerService>().HappinessStat.Value = 10;
+        game.Show(ViewType.BoosterShopWindowView, new ViewData { UserData = new BoosterShopWindowViewData(BoosterType.Happiness) });
 
         for (var i = 0; i < 2; i++)
         {

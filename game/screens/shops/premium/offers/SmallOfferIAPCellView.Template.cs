@@ -23,7 +23,7 @@ public sealed partial class SmallOfferIAPCellView
 
         cell._backSide = Ui.Card(
             Ui.Text("premiumshop.offers.inside", Theme.Heading).Height(FlipButtonSize),
-            Ui.Divider(),
+            cell._shelf = RewardShelf.Template(112),
             cell._descriptionView = DescriptionView.Template().GrowHeight(),
             cell.BackBuyButton = Ui.StoreButton(Theme.Heading, out cell._backPrice),
             cell._closeInfoButton = FlipButton(Ui.Icon("ui/close", 44)).Named("CloseInfo"))

@@ -1,4 +1,4 @@
-namespace Loftwick.Game.Screens;
+namespace Loftwick.Game.Presentation;
 
 /// <summary>A picture that keeps its shapes when painted black. Items have their own sky, so a plain tint would leave a square.</summary>
 public sealed class SilhouetteImage : Image
