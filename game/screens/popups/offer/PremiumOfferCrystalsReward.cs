@@ -9,7 +9,8 @@ public sealed class PremiumOfferCrystalsReward : Component
     public static PremiumOfferCrystalsReward Template()
     {
         var block = new PremiumOfferCrystalsReward();
-        return Ui.Ticked(
+        return Ui.Row(
+            Ui.Icon("IAPAtlas/pack_2", PremiumOfferListElement.PictureSize),
             block._textLong = Ui.Label(Theme.Number).Grow(),
             Ui.Pill(Theme.Well, Ui.Icon("gem", 56), block._amount = Ui.Label(Theme.Heading).Tint(Theme.White))).Attach(block);
     }

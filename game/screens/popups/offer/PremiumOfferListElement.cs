@@ -14,7 +14,8 @@ public sealed class PremiumOfferListElement : Component
     public static PremiumOfferListElement Template()
     {
         var line = new PremiumOfferListElement();
-        return Ui.Ticked(
+        return Ui.Row(
+            line._picture = Ui.Picture().Size(PictureSize),
             Ui.Column(line.Title = Ui.Label(Theme.Number), line.Description = Ui.Label(Theme.Caption)).Gap(0).Grow()).Attach(line);
     }
 
