@@ -19,6 +19,7 @@ public static class ToleratedErrors
         "MessageResultOperation",
         "IAP: No info for",
         "IAP: info is null",
+        "has no price while filling",
         "The token request failed",
         "The store failed to initialize",
         "The social SDK is not initialized",

@@ -21,7 +21,8 @@ public sealed class WayHome(GameRig game)
     private static IEnumerable<string> Buttons =>
         Scenes.FindAll<Button>().Where(button => button.IsInteractable && GameRig.IsWithinReach(button.Node)).Select(button => button.Node.Name);
 
-    private List<ViewType> Windows => [.. Enum.GetValues<ViewType>().Where(game.Views.Exists)];
+    /// <summary>Without the bare header, which only the inspector can show and which hides nothing.</summary>
+    private List<ViewType> Windows => [.. Enum.GetValues<ViewType>().Where(type => type > ViewType.None && game.Views.Exists(type))];
 
     private bool IsHome =>
         Windows is [ViewType.MainMenuWindowView]

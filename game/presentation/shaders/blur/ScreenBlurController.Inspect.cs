@@ -22,10 +22,10 @@ public sealed partial class ScreenBlurController
         if ("Settings".isFoldout(ref _showSettings).nl())
             InspectSettings();
 
-        if (_renderTextures.Count < 2)
+        if (!HasBuffers)
             "You need to assignt 2 render textures for blur to render between".writeWarning();
 
-        if (_showSettings || _renderTextures.Count < 2)
+        if (_showSettings || !HasBuffers)
             "Render Textures".edit_List_UObj(_renderTextures).nl();
 
         if ("Debug".isFoldout(ref _showDebug).nl())

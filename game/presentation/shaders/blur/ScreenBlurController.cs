@@ -85,6 +85,9 @@ public sealed partial class ScreenBlurController : Service.BehaniourBase
         (true, true) => ScreenReadSecondBufferRt,
     };
 
+    /// <summary>The debug page can take them away. Captures then go unblurred, since windows wait for them.</summary>
+    private bool HasBuffers => _renderTextures is [not null, not null, ..];
+
     /// <summary>The camera with the controller and the shader clock on it. It belongs in the persistent scene.</summary>
     public static Node Template()
     {
@@ -204,7 +207,9 @@ public sealed partial class ScreenBlurController : Service.BehaniourBase
     private void PublishCapture()
     {
         var capture = CurrentScreenReadTexture;
-        BlitToEffectBuffer(capture, copyShader);
+        if (HasBuffers)
+            BlitToEffectBuffer(capture, copyShader);
+
         screenGradTexture.GlobalValue = capture;
         processedScreenTexture.GlobalValue = capture;
         step = BlurStep.Blurring;
@@ -217,7 +222,9 @@ public sealed partial class ScreenBlurController : Service.BehaniourBase
     private void BlurOnce()
     {
         blurIteration++;
-        BlitBetweenEffectBuffers(postProcessShader);
+        if (HasBuffers)
+            BlitBetweenEffectBuffers(postProcessShader);
+
         if (blurIteration > postProcessIteration)
             step = BlurStep.Off;
     }
