@@ -13,12 +13,16 @@ public sealed partial class MoneyService : IVEXI
     // Written directly, so that goals do not count the change as earnings.
     private static void InspectBalance(string label, ReactiveProperty<double> balance)
     {
-        balance.Inspect(label);
+        var value = balance.Value;
+        label.edit(ref value);
 
         if ("+100".Click())
-            balance.Value += 100;
+            value += 100;
 
         if ("x2".Click().nl())
-            balance.Value *= 2;
+            value *= 2;
+
+        // Any other balance would make the save count as damaged.
+        balance.Value = Math.Clamp(value, 0, SavedRangeAttribute.Vast);
     }
 }

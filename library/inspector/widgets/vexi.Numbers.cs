@@ -68,7 +68,7 @@ public static partial class vexi
     private static bool TryParseInto<T>(string text, ref T val) where T : INumber<T>
     {
         var styles = val is float or double ? NumberStyles.Float : NumberStyles.Integer;
-        if (!T.TryParse(text, styles, CultureInfo.InvariantCulture, out var number))
+        if (!T.TryParse(text, styles, CultureInfo.InvariantCulture, out var number) || !T.IsFinite(number))
             return false;
 
         val = number;

@@ -51,7 +51,12 @@ public sealed partial class ShopView : TypedViewHub
     {
         if (_firstTimeDone)
         {
-            ScreenBlurController.instance.RequestUpdate(() => FinalizeTabChange_Internal(type));
+            ScreenBlurController.instance.RequestUpdate(() =>
+            {
+                // A purchase may have begun meanwhile. Its sequence would end with its tower, and leave the shop locked.
+                if (InteractableContent is not { Interactable: false })
+                    FinalizeTabChange_Internal(type);
+            });
             return;
         }
 

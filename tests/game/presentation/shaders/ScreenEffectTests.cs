@@ -3,6 +3,7 @@ using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Presentation;
 using Loftwick.Tests.Controls;
+using Loftwick.Tools;
 
 namespace Loftwick.Tests.Presentation;
 
@@ -34,6 +35,22 @@ public class ScreenEffectTests
         Assert.Equal(passes, controller.blurIteration);
         Assert.Equal(passes > 0, effect.GetPixel(effect.Width * 52 / 100, 5).R is > 0.05f and < 0.95f);
         Assert.True(effect.GetPixel(0, 0).R > 0.9f);
+    }
+
+    [Fact]
+    public void A_capture_still_calls_back_after_the_debug_page_has_taken_the_buffers()
+    {
+        using var stage = new Stage();
+        var controller = Controller();
+        var gui = InspectorDriver.Show(stage.Host, controller.Inspect);
+        gui.ClickThrough(">Settings [Show]", "Organize collection elements", "Null this element.");
+        var called = false;
+
+        controller.RequestUpdate(() => called = true);
+        stage.Host.StepFrames(5);
+
+        Assert.True(called);
+        Assert.Empty(stage.Host.Failures);
     }
 
     [Theory]

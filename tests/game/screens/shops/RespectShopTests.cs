@@ -119,6 +119,22 @@ public sealed class RespectShopTests
         Assert.False(game.IsOpen(ViewType.InstagramWindowView));
     }
 
+    [Fact]
+    public void A_purchase_made_while_the_tab_is_about_to_change_goes_through_and_gives_the_shop_back()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial.WithMoney(1000, gems: 0));
+        OpenShop(game);
+        var buy = Tower().Single(cell => cell.State == Available).PurchaseButton.Node.WorldRect.Center;
+
+        game.Click("Rides");
+        game.Host.Click(buy);
+        game.Run(3);
+        game.Click("Close");
+        game.Run(3);
+
+        Assert.True(game.Find<ShopView>().InteractableContent!.Interactable);
+    }
+
     private static void OpenShop(GameRig game)
     {
         game.Click("Shop");

@@ -1,3 +1,4 @@
+using Loftwick.Engine.Immediate;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
@@ -123,6 +124,21 @@ public sealed class InspectorTests
 
         var money = game.Get<IMoneyService>();
         Assert.Equal((coins, gems), (money.Money.Current.Value, money.PremiumMoney.Current.Value));
+    }
+
+    [Theory]
+    [InlineData("NaN", 10)]
+    [InlineData("-5", 0)]
+    public void A_typed_balance_stays_a_sum_of_money(string typed, double coins)
+    {
+        using var game = GameRig.Start(Profiles.Newcomer.WithMoney(10, gems: 0) with { IsDebug = true });
+        var gui = game.OpenInspector("Loftwick", "Cheats", "Money");
+        gui.Click(() => gui.After("Money", GuiKind.TextField));
+
+        gui.Shortcut(Key.A);
+        game.Host.Type(typed);
+
+        Assert.Equal(coins, game.Get<IMoneyService>().Money.Current.Value);
     }
 
     [Fact]
