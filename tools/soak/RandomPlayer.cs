@@ -14,6 +14,7 @@ public sealed class RandomPlayer(GameRig game, Random random, bool usesDebugTool
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly Key[] EditingKeys = [Key.Backspace, Key.Backspace, Key.Delete, Key.Enter, Key.Home, Key.Left, Key.Escape];
+    private static readonly icon[] ListEditors = [icon.Add, icon.Edit, icon.Delete];
 
     private static readonly string[] Texts =
     [
@@ -53,6 +54,12 @@ public sealed class RandomPlayer(GameRig game, Random random, bool usesDebugTool
         game.Run(seconds, CoarseStep);
     }
 
+    private static bool IsOperable(GuiControl control) =>
+        control.Kind is GuiKind.Button or GuiKind.Toggle or GuiKind.TextField or GuiKind.Slider && !control.VisibleRect.IsEmpty;
+
+    /// <summary>The inspector edits the live tables, and no game survives blank rows in them or the loss of others.</summary>
+    private static bool Dismantles(GuiControl control) => ListEditors.Any(picture => InspectorDriver.IsButton(control, picture));
+
     private static bool LeadsOut(GuiControl control) => InspectorDriver.IsWayOut(control) || InspectorDriver.IsButton(control, icon.Close);
 
     private static string NameOf(Node node) => node.Parent is { } parent ? $"{parent.Name}/{node.Name}" : node.Name;
@@ -84,9 +91,7 @@ public sealed class RandomPlayer(GameRig game, Random random, bool usesDebugTool
 
     private (string Name, Vector2 Point) Target()
     {
-        var inspected = Gui.Controls
-            .Where(control => control.Kind is GuiKind.Button or GuiKind.Toggle or GuiKind.TextField or GuiKind.Slider && !control.VisibleRect.IsEmpty)
-            .ToList();
+        var inspected = Gui.Controls.Where(control => IsOperable(control) && !Dismantles(control)).ToList();
         if (inspected.Count > 0)
         {
             // The ways out are on every page, so an even choice would hardly ever get far from the first.

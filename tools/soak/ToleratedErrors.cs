@@ -1,3 +1,5 @@
+using Loftwick.Game.Services;
+
 namespace Loftwick.Tools;
 
 /// <summary>The errors that the game logs on purpose when a player or an outside service gets in its way.</summary>
@@ -10,8 +12,9 @@ public static class ToleratedErrors
         "Change view failed as View Service returned null Coro",
         "Scroll animation was contested",
 
-        // The player left a window just as the guide was coming in, who then drops the step.
+        // The player was quicker than the guide, and has left the window or bought the item already.
         "Couldn't find Tutorial Target",
+        "Purchase failed because AlreadyPurchased",
 
         // Outside services that are down.
         "Send analytic to",
@@ -31,11 +34,15 @@ public static class ToleratedErrors
         // A tutorial's event raised with nobody listening: after the plain reset, or when the tutorial is stopped twice.
         "caused error System.Collections.Generic.KeyNotFoundException",
 
-        // "Create Test Logs".
-        "Log Error",
+        // A stat typed beyond its maximum.
+        "This cohort does not contain the range definition",
     ];
 
     /// <summary>An exception is never one of them.</summary>
     public static bool Include(LogEntry error, bool withDebugTools) =>
-        error.Type == LogType.Error && (Texts.Any(error.Message.Contains) || (withDebugTools && DebugToolTexts.Any(error.Message.Contains)));
+        error.Type == LogType.Error && (Texts.Any(error.Message.Contains) || (withDebugTools && ComesOfDebugTools(error)));
+
+    /// <summary>The log is also how the inspector's pages answer nonsense typed into them.</summary>
+    private static bool ComesOfDebugTools(LogEntry error) =>
+        DebugToolTexts.Any(error.Message.Contains) || error.StackTrace.Contains(nameof(QyrGameViewInspectorView));
 }

@@ -127,7 +127,8 @@ public sealed class RespectShopTests
         var buy = Tower().Single(cell => cell.State == Available).PurchaseButton.Node.WorldRect.Center;
 
         game.Click("Rides");
-        game.Host.Click(buy);
+        Input.Enqueue(InputEvent.Down(buy));
+        Input.Enqueue(InputEvent.Up(buy));
         game.Run(3);
         game.Click("Close");
         game.Run(3);
