@@ -1,7 +1,7 @@
 namespace Loftwick.Engine.Materials;
 
 /// <summary>Holds a node's material, shared or its own, and a block of overriding values for each material slot.</summary>
-public class Renderer : Component
+public sealed class Renderer : Component
 {
     [Transient] private readonly Dictionary<int, PropertyBlock> _blocks = [];
     [Transient] private Material? _ownCopy;

@@ -42,7 +42,7 @@ public sealed class ArtVerb : IVerb
         foreach (var failure in host.Failures)
             Console.Error.WriteLine(failure);
 
-        return new Figure("art_sheets", written, AtLeast: 1).Report() & new Figure("art_faults", host.Failures.Count(), AtMost: 0).Report();
+        return Figure.ReportAll([new("art_sheets", written, AtLeast: 1), new("art_faults", host.Failures.Count(), AtMost: 0)]);
     }
 
     private static IEnumerable<(string, ContactSheet)> PictureSheets(string assets, string except)

@@ -72,13 +72,16 @@ public sealed partial class ScoreReader
                 break;
 
             case [("play" or "follow") and var kind, var instrument, .. var options]:
-                AddTrack(Instrument.Named(instrument), options.Chunk(2).ToDictionary(pair => pair[0], pair => Number(pair[1])), Steps(body), kind == "follow");
+                AddTrack(Instrument.Named(instrument), Options(options), Steps(body), followsHarmony: kind == "follow");
                 break;
 
             default:
                 throw new FormatException($"'{sides[0]}' is not understood.");
         }
     }
+
+    private static Dictionary<string, double> Options(string[] words) =>
+        words.Chunk(2).ToDictionary(pair => pair[0], pair => Number(pair[1]));
 
     private static List<Step> Steps(string body)
     {
@@ -106,7 +109,9 @@ public sealed partial class ScoreReader
     private void AddTrack(Instrument instrument, Dictionary<string, double> options, List<Step> steps, bool followsHarmony)
     {
         var entry = options.GetValueOrDefault("at");
-        var played = followsHarmony ? Follow(steps, entry, options.GetValueOrDefault("until", _harmony[^1].End)) : steps.Select(step => step with { Beat = step.Beat + entry });
+        var played = followsHarmony
+            ? Follow(steps, entry, options.GetValueOrDefault("until", _harmony[^1].End))
+            : steps.Select(step => step with { Beat = step.Beat + entry });
         var notes =
             from step in played
             from voice in step.Voices

@@ -10,17 +10,10 @@ public sealed class BenchVerb : IVerb
     public bool Run(string[] args)
     {
         var filter = args.FirstOrDefault() ?? "";
-        var types = typeof(IBenchmark).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)) && type.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
-            .OrderBy(type => type.Name, StringComparer.Ordinal)
-            .ToList();
+        var types = Implementations.Of<IBenchmark>(filter);
         if (types.Count == 0)
             throw new UsageException($"No benchmark is named like '{filter}'.");
 
-        var allHold = true;
-        foreach (var figure in types.SelectMany(type => ((IBenchmark)Activator.CreateInstance(type)!).Run()))
-            allHold &= figure.Report();
-
-        return allHold;
+        return Figure.ReportAll(types.SelectMany(type => ((IBenchmark)Activator.CreateInstance(type)!).Run()));
     }
 }

@@ -18,7 +18,8 @@ public sealed class MainMenuBenchmark : IBenchmark
         game.Run(2);
 
         // Frames differ as the character moves, so this takes the middle round and not the fastest. The first half only warms up.
-        var rounds = Enumerable.Range(0, 2 * Rounds).Select(_ => Average(Frame, FramesPerRound) / Average(reference.Draw, 5 * FramesPerRound));
+        var rounds = Enumerable.Range(0, 2 * Rounds)
+            .Select(_ => Measure.Average(Frame, FramesPerRound) / Measure.Average(reference.Draw, 5 * FramesPerRound));
         var ratio = rounds.ToList().Skip(Rounds).Order().ElementAt(Rounds / 2);
         return
         [
@@ -31,14 +32,5 @@ public sealed class MainMenuBenchmark : IBenchmark
             game.Host.Step();
             reference.DrawScreen();
         }
-    }
-
-    private static double Average(Action action, int calls)
-    {
-        var start = SystemClock.Seconds;
-        for (var i = 0; i < calls; i++)
-            action();
-
-        return (SystemClock.Seconds - start) / calls;
     }
 }

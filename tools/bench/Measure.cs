@@ -14,6 +14,16 @@ public static class Measure
         return Enumerable.Range(0, Rounds).Min(_ => AverageOver(RoundSeconds, action));
     }
 
+    /// <summary>Seconds a call takes over exactly this many calls, with no warm-up.</summary>
+    public static double Average(Action action, int calls)
+    {
+        var start = SystemClock.Seconds;
+        for (var i = 0; i < calls; i++)
+            action();
+
+        return (SystemClock.Seconds - start) / calls;
+    }
+
     /// <summary>Bytes that a call allocates on this thread, on average.</summary>
     public static double Bytes(Action action, int calls)
     {

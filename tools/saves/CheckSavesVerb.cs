@@ -43,8 +43,7 @@ public sealed class CheckSavesVerb : IVerb
                 Console.Error.WriteLine($"{index + 1} of {count}");
         }
 
-        Figure[] figures = [new("damaged_saves", count), new("files_kept", kept), new("faults", faults, AtMost: 0)];
-        return figures.Count(figure => !figure.Report()) == 0;
+        return Figure.ReportAll([new("damaged_saves", count), new("files_kept", kept), new("faults", faults, AtMost: 0)]);
     }
 
     private static int ParseNumber(string text) =>

@@ -7,17 +7,13 @@ public sealed class ScreensVerb : IVerb
 
     public string Help => "DIR [NAME]  write a PNG of every window and check its texts and sprites; NAME picks shots by class name";
 
-    public static IEnumerable<Type> ShotTypes => typeof(IScreenShots).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IScreenShots)))
-        .OrderBy(type => type.Name, StringComparer.Ordinal);
-
     public bool Run(string[] args)
     {
         if (args.Length is not (1 or 2))
             throw new UsageException("Usage: screens DIR [NAME]");
 
         var filter = args.ElementAtOrDefault(1) ?? "";
-        var types = ShotTypes.Where(type => type.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
+        var types = Implementations.Of<IScreenShots>(filter);
         if (types.Count == 0)
             throw new UsageException($"No shots are named like '{filter}'.");
 
@@ -30,6 +26,6 @@ public sealed class ScreensVerb : IVerb
 
         List<string> faults = [.. studio.Faults, .. filter == "" ? studio.UnseenWindows.Select(type => $"{type}: no picture of this window") : []];
         faults.ForEach(Console.Error.WriteLine);
-        return new Figure("screens", studio.ShotCount).Report() & new Figure("screen_faults", faults.Count, AtMost: 0).Report();
+        return Figure.ReportAll([new("screens", studio.ShotCount), new("screen_faults", faults.Count, AtMost: 0)]);
     }
 }

@@ -39,7 +39,7 @@ public sealed class SimulateVerb : IVerb
         foreach (var error in report.Errors.Distinct())
             Console.Error.WriteLine(error);
 
-        return figures.Count(figure => !figure.Report()) == 0;
+        return Figure.ReportAll(figures);
     }
 
     private static int ParseSeed(string text) =>

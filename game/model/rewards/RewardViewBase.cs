@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Model;
 
 /// <summary>Shows one reward as its icon and amount, and nothing for a reward without an info.</summary>
-public partial class RewardViewBase : InnerView<IRewardInfo?>
+public sealed partial class RewardViewBase : InnerView<IRewardInfo?>
 {
     [Inject, Transient] private IVyxSpriteService _spriteService = null!;
 

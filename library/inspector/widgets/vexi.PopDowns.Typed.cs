@@ -7,7 +7,7 @@ public static partial class vexi
 {
     private static readonly Dictionary<Type, object> objectsInScene = [];
 
-    public static bool IsDefaultOrNull<T>([NotNullWhen(false)] T? obj) => obj is null || EqualityComparer<T>.Default.Equals(obj, default);
+    public static bool IsDefaultOrNull<T>([NotNullWhen(false)] T? obj) => VqSharp.IsDefaultOrNull(obj);
 
     public static T? filterEditorDropdown<T>(T obj) =>
         obj is IInspectorDropdown option && !option.ShowInInspectorDropdown() ? default : obj;

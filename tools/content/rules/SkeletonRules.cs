@@ -20,13 +20,16 @@ public sealed class SkeletonRules : IContentRules
         Check(content, "avatar_boy", [SkeletonData.DefaultSkin, .. outfits], AvatarAnimations);
         Check(content, "avatar_girl", [SkeletonData.DefaultSkin, .. outfits], AvatarAnimations);
         Check(content, "stat_face", [SkeletonData.DefaultSkin, "happiness", "health"], MoodAnimations());
-        Check(content, "connection", [SkeletonData.DefaultSkin], ConnectionStates.SelectMany(state => StartAndIdle, (a, b) => $"{a}_{b}"));
+        Check(content, "connection", [SkeletonData.DefaultSkin], ConnectionAnimations());
         Check(content, "particles", ["blue", "violet", "yellow"], StartAndIdle);
         Check(content, "celebration", [SkeletonData.DefaultSkin, "confetti"], StartAndIdle);
 
         foreach (var address in CodeStrings.All.Where(literal => literal.StartsWith("skeletons/", StringComparison.Ordinal)))
             content.NeedsAsset($"{address}/skeleton.json");
     }
+
+    private static IEnumerable<string> ConnectionAnimations() =>
+        ConnectionStates.SelectMany(_ => StartAndIdle, (state, phase) => $"{state}_{phase}");
 
     private static IEnumerable<string> MoodAnimations()
     {

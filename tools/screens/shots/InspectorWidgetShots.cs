@@ -39,7 +39,7 @@ public sealed class InspectorWidgetShots : IScreenShots
         _stock[9].Problem = "Sold out";
         page = Collections;
         vexi.FoldInNow();
-        gui.Click("To next elements of the list. ");
+        gui.Click(InspectorDriver.NextPage);
         studio.Shoot(game, "Inspector-collections");
 
         gui.Click("Organize collection elements");

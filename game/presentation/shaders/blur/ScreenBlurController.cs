@@ -98,11 +98,8 @@ public sealed partial class ScreenBlurController : Service.BehaniourBase
         return node;
     }
 
-    public static void BlitGL(Texture source, RenderTexture destination, Material material)
-    {
-        material.MainTexture = source;
-        Texture.Blit(source, destination, material);
-    }
+    public static void BlitGL(Texture source, RenderTexture destination, Material material) =>
+        VqEngine.BlitGL(source, destination, material);
 
     /// <summary>Asks for a fresh capture. The callback runs as soon as it exists, before any blurring.</summary>
     public void RequestUpdate(Action? onFirstRendered = null, ProcessCommand afterScreenGrab = ProcessCommand.Blur)

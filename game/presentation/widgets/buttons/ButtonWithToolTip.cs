@@ -1,7 +1,7 @@
 namespace Loftwick.Game.Presentation;
 
 /// <summary>A price button. A purchase plays its sound and tooltip, and locks it for a moment or until it is filled again.</summary>
-public partial class ButtonWithToolTip : ToolTipAnimation
+public sealed partial class ButtonWithToolTip : ToolTipAnimation
 {
     [Inject, Transient] private ISoundService soundService = null!;
     private List<Label> _priceTexts = [];
@@ -42,7 +42,7 @@ public partial class ButtonWithToolTip : ToolTipAnimation
             _purchaseSound = purchaseSound,
         });
 
-    public virtual void Fill(double price)
+    public void Fill(double price)
     {
         Text = NotationConverter.FormatNumber(price, 4, "0.##");
         CanClick = true;
