@@ -7,10 +7,16 @@ public sealed partial class ViewService : IVEXI
     private readonly CollectionMetaData _tokensMeta = new("Delay Tokens", showAddButton: false);
     private readonly CollectionMetaData _requestsMeta = new("Show Requests", showAddButton: false);
 
+    private WindowComponentsPage? _openWindowsPage;
+    private int _inspectedSection = -1;
     private ViewType _debugView;
 
     public void Inspect()
     {
+        "Open windows".enter_Inspect(_openWindowsPage ??= new(typedViewInstances), ref _inspectedSection, 0).nl();
+        if (_inspectedSection != -1)
+            return;
+
         if ("Show View".editEnum(ref _debugView) | "Show".Click().nl())
             Show(_debugView);
 

@@ -1,3 +1,4 @@
+using Loftwick.Engine.Assets;
 using Loftwick.Engine.Immediate;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
@@ -19,11 +20,14 @@ public sealed class InspectorTests
     {
         using var game = GameRig.Start(LateGame);
         var walker = new InspectorWalker(game.OpenInspector());
+        game.Show(ViewType.CareerWindowView);
+        game.Show(ViewType.AlertWindowView, new AlertWindowData("Hello"));
 
         walker.Walk();
 
         string[] deepCaptions = ["IDKFA", "Prototypes", "Charges", "Quest State", "Clips for Sound", "Bought products", "Log Comment", "Img Name"];
-        Assert.All(deepCaptions, caption => Assert.Contains(caption, walker.Seen));
+        string[] componentCaptions = ["Ticking Sound", "Animation Mode", "Sound to play", "Click-able"];
+        Assert.All(deepCaptions.Concat(componentCaptions), caption => Assert.Contains(caption, walker.Seen));
         string[] secrets = ["time.key", "time.credential", "collector.credential", "token.credential", "messaging.token", "ads.key"];
         Assert.All(secrets, key => Assert.DoesNotContain(walker.Seen, caption => caption.Contains(Settings.Get(key)!)));
     }
@@ -33,7 +37,7 @@ public sealed class InspectorTests
     {
         using var game = GameRig.Start(LateGame);
         var templates = Enum.GetValues<ViewType>().Where(type => type > ViewType.None).Select(TypedViewFactory.AddressOf);
-        var inWindows = templates.Select(Loftwick.Engine.Assets.AssetCatalog.Find<Node>).OfType<Node>().SelectMany(node => node.GetAllInChildren<IVEXI>(true));
+        var inWindows = templates.Select(AssetCatalog.Find<Node>).OfType<Node>().SelectMany(node => node.GetAllInChildren<IVEXI>(true));
         var pages = Scenes.FindAll<IVEXI>().Concat(inWindows).Where(page => page is not QyrInspector).DistinctBy(page => page.GetType()).ToList();
         var shown = pages[0];
         var walker = new InspectorWalker(InspectorDriver.Show(game.Host, () => shown.Nested_Inspect()));
@@ -66,6 +70,22 @@ public sealed class InspectorTests
         game.Run(1.1);
         Assert.False(price.Interactable);
         Assert.InRange(bar.FillAmount, 0.05f, 0.15f);
+    }
+
+    [Fact]
+    public void A_component_s_page_is_left_when_its_window_closes()
+    {
+        using var game = GameRig.Start(LateGame);
+        var gui = game.OpenInspector("Core", "Services", nameof(ViewService), "Open windows");
+        game.Show(ViewType.CareerWindowView);
+        gui.Click(nameof(ViewType.CareerWindowView));
+        gui.Click(gui.Captions.First(caption => caption.StartsWith(nameof(CarearListViewAnimated), StringComparison.Ordinal)));
+        Assert.True(gui.Shows("Animation Mode"));
+
+        game.CloseAll(ViewType.CareerWindowView);
+
+        Assert.False(gui.Shows(nameof(ViewType.CareerWindowView)));
+        Assert.True(gui.Shows(nameof(ViewType.MainMenuWindowView)));
     }
 
     [Fact]
@@ -238,7 +258,7 @@ public sealed class InspectorTests
     {
         using var game = GameRig.Start(Profiles.Newcomer.WithMoney(10, gems: 3) with { IsDebug = true });
         var gui = game.OpenInspector("Core", "Services", nameof(ViewService));
-        gui.Click(() => gui.After("Show View", Loftwick.Engine.Immediate.GuiKind.Button));
+        gui.Click(() => gui.After("Show View", GuiKind.Button));
         gui.Click(gui.Captions.First(caption => caption.EndsWith(nameof(ViewType.MainMenuWindowViewExample), StringComparison.Ordinal)));
         game.Settle();
         gui.Click(icon.Close.GetText());

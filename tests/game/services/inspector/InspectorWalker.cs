@@ -5,11 +5,13 @@ using Loftwick.Tools;
 namespace Loftwick.Tests.Services;
 
 /// <summary>Enters every section and row below the page on show, and opens every fold-out, by the real pointer.</summary>
-public sealed class InspectorWalker(InspectorDriver gui)
+internal sealed class InspectorWalker(InspectorDriver gui)
 {
     // The log's list grows while it is walked.
     private const int MostListPages = 6;
     private const int Deepest = 12;
+
+    private static readonly icon[] WaysIn = [icon.Enter, icon.Warning, icon.List];
 
     /// <summary>Every caption that was on show at some time.</summary>
     public HashSet<string> Seen { get; } = [];
@@ -17,8 +19,7 @@ public sealed class InspectorWalker(InspectorDriver gui)
     /// <summary>The controls of the innermost page, without what the pages around it draw before it.</summary>
     private static List<GuiControl> Page => [.. Gui.Controls.Reverse().TakeWhile(control => !InspectorDriver.IsWayOut(control)).Reverse()];
 
-    private static List<GuiControl> Entrances => Page.FindAll(control =>
-        InspectorDriver.IsButton(control, icon.Enter) || InspectorDriver.IsButton(control, icon.Warning) || InspectorDriver.IsButton(control, icon.List));
+    private static List<GuiControl> Entrances => Page.FindAll(control => WaysIn.Any(picture => InspectorDriver.IsButton(control, picture)));
 
     private static List<GuiControl> FoldOuts => Page.FindAll(control => control.Text.EndsWith(" [Show]", StringComparison.Ordinal));
 
