@@ -11,7 +11,7 @@ using Loftwick.Tests.Services;
 
 namespace Loftwick.Tests.Library;
 
-public sealed class LibraryPageTests : PageTest
+public sealed class LibraryPageTests : PageFixture
 {
     private enum Slot
     {

@@ -3,7 +3,7 @@ using Loftwick.Engine.Hosting;
 using Loftwick.Engine.Rendering;
 using Loftwick.Engine.Skeletons;
 
-namespace Loftwick.Tests.Skeletons;
+namespace Loftwick.Tests.Engine;
 
 public sealed class SkeletonTests
 {

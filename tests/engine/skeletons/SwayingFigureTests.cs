@@ -2,7 +2,7 @@ using Loftwick.Engine.Hosting;
 using Loftwick.Engine.Skeletons;
 using Loftwick.Engine.UI;
 
-namespace Loftwick.Tests.Skeletons;
+namespace Loftwick.Tests.Engine;
 
 public sealed class SwayingFigureTests
 {

@@ -2,12 +2,16 @@ using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using SkiaSharp;
 
-namespace Loftwick.Tests.Controls;
+namespace Loftwick.Tests.Engine;
 
-public class DrawingTests
+public sealed class DrawingTests
 {
-    private const string RedOverBlue =
-        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect width="20" height="5" fill="red"/><rect y="5" width="20" height="5" fill="blue"/></svg>""";
+    private const string RedOverBlue = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10">
+          <rect width="20" height="5" fill="red"/>
+          <rect y="5" width="20" height="5" fill="blue"/>
+        </svg>
+        """;
 
     [Fact]
     public void A_sprite_stands_upright_keeps_its_aspect_and_is_tinted_filled_and_mirrored()

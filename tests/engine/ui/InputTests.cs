@@ -1,9 +1,9 @@
 using Loftwick.Engine.UI;
 using R3;
 
-namespace Loftwick.Tests.Controls;
+namespace Loftwick.Tests.Engine;
 
-public class InputTests
+public sealed class InputTests
 {
     private static readonly Vector2 Inside = new(50, 50);
     private static readonly Vector2 Outside = new(900, 900);

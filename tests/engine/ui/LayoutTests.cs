@@ -2,9 +2,9 @@ using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using SkiaSharp;
 
-namespace Loftwick.Tests.Controls;
+namespace Loftwick.Tests.Engine;
 
-public class LayoutTests
+public sealed class LayoutTests
 {
     [Theory]
     [InlineData(700, 200, 360)]

@@ -2,7 +2,7 @@ using Loftwick.Engine.Hosting;
 using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 
-namespace Loftwick.Tests.Controls;
+namespace Loftwick.Tests.Engine;
 
 /// <summary>A headless host with one canvas, and short ways to put things on it and look at them.</summary>
 internal sealed class Stage : IDisposable

@@ -2,7 +2,7 @@ using Loftwick.Library.Cfg;
 
 namespace Loftwick.Tests.Library;
 
-public sealed class CfgTests : LibraryTest
+public sealed class CfgTests : LibraryFixture
 {
     private static TaggedTypesCfg Shapes => TaggedTypesCfg.TryGetOrCreate(typeof(Shape))!;
 

@@ -3,7 +3,7 @@ using Loftwick.Library.Collections;
 
 namespace Loftwick.Tests.Library;
 
-public sealed class CountlessTests : LibraryTest
+public sealed class CountlessTests : LibraryFixture
 {
     [Fact]
     public void Every_form_agrees_with_a_dictionary_over_a_long_random_run()

@@ -6,7 +6,7 @@ using Loftwick.Library.Tools;
 
 namespace Loftwick.Tests.Library;
 
-public sealed class EngineHelperTests : LibraryTest
+public sealed class EngineHelperTests : LibraryFixture
 {
     [Fact]
     public void An_element_tilts_towards_the_held_pointer_and_levels_out_on_release()

@@ -7,7 +7,7 @@ using Loftwick.Library.Inspector;
 
 namespace Loftwick.Tests.Library;
 
-public sealed class HelperTests : LibraryTest
+public sealed class HelperTests : LibraryFixture
 {
     [Fact]
     public void Gates_pass_on_change_and_on_elapsed_time()

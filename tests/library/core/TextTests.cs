@@ -3,7 +3,7 @@ using Loftwick.Library.Inspector;
 
 namespace Loftwick.Tests.Library;
 
-public sealed class TextTests : LibraryTest
+public sealed class TextTests : LibraryFixture
 {
     [Fact]
     public void Formatting_never_fails()

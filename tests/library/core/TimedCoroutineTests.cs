@@ -3,7 +3,7 @@ using Loftwick.Library;
 
 namespace Loftwick.Tests.Library;
 
-public sealed class TimedCoroutineTests : LibraryTest
+public sealed class TimedCoroutineTests : LibraryFixture
 {
     private readonly List<string> _events = [];
     private readonly List<int> _frames = [];

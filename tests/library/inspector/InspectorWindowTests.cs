@@ -20,6 +20,7 @@ public sealed class InspectorWindowTests : WidgetFixture
 
         Assert.Equal((1, false), (Reports, vexi.BgColorReplaced));
         Assert.All(Host.Failures, failure => Assert.Contains("broken page", failure.Message));
+        Host.Logs.Clear();
     }
 
     [Fact]
@@ -89,6 +90,7 @@ public sealed class InspectorWindowTests : WidgetFixture
         gui.Click(answer);
 
         Assert.Equal((failures, true), (Host.Failures.Count(), gui.Shows("Page")));
+        Host.Logs.Clear();
     }
 
     [Theory]

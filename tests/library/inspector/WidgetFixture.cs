@@ -1,25 +1,16 @@
-using Loftwick.Engine.Hosting;
 using Loftwick.Library.Inspector;
 using Loftwick.Tools;
 
 namespace Loftwick.Tests.Library;
 
 /// <summary>A host showing one widget, whose results it counts.</summary>
-public abstract class WidgetFixture : IDisposable
+public abstract class WidgetFixture : PageFixture
 {
-    protected HeadlessHost Host { get; } = new();
-
     /// <summary>In how many passes the widget returned true.</summary>
     protected int Reports { get; set; }
 
     /// <summary>Whether any pass ended with a change of data marked.</summary>
     protected bool WasMarked { get; private set; }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected InspectorDriver Show(Func<bool> widget) => InspectorDriver.Show(Host, () =>
     {

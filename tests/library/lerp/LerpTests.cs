@@ -7,7 +7,7 @@ using static Loftwick.Library.Lerp.LinkedLerp;
 
 namespace Loftwick.Tests.Library;
 
-public sealed class LerpTests : LibraryTest
+public sealed class LerpTests : LibraryFixture
 {
     private readonly LerpData _data = new();
     private readonly Texture _a = new(1, 1);

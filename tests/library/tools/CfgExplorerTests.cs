@@ -6,7 +6,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Library;
 
-public sealed class CfgExplorerTests : PageTest
+public sealed class CfgExplorerTests : PageFixture
 {
     private const string Load = "Decode Data into Notes";
 

@@ -7,7 +7,7 @@ using Loftwick.Library.Tools;
 
 namespace Loftwick.Tests.Library;
 
-public sealed class GodModeTests : PageTest
+public sealed class GodModeTests : PageFixture
 {
     private static readonly Vector2 Middle = Screen.Size / 2;
 

@@ -3,7 +3,7 @@ using static Loftwick.Library.Tools.EncodedJsonInspector;
 
 namespace Loftwick.Tests.Library;
 
-public sealed class JsonInspectorTests : PageTest
+public sealed class JsonInspectorTests : PageFixture
 {
     [Theory]
     [InlineData("""{"a":1,"b":[1, 2]}""", "a=1;b=[1, 2]")]

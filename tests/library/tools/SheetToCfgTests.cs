@@ -4,7 +4,7 @@ using Loftwick.Library.Tools;
 
 namespace Loftwick.Tests.Library;
 
-public sealed class SheetToCfgTests : PageTest
+public sealed class SheetToCfgTests : PageFixture
 {
     [Theory]
     [InlineData("1,\"x, y\",\"\"", "1|x, y|")]

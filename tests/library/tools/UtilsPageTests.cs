@@ -10,7 +10,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Library;
 
-public sealed class UtilsPageTests : PageTest
+public sealed class UtilsPageTests : PageFixture
 {
     private const string Render = "Render Screenshoot from camera";
 

@@ -1,7 +1,7 @@
 using Loftwick.Tools;
 using Newtonsoft.Json.Linq;
 
-namespace Loftwick.Tests.Content;
+namespace Loftwick.Tests.Tools;
 
 public sealed class ContentCheckTests
 {

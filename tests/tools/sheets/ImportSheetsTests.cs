@@ -3,7 +3,7 @@ using Loftwick.Tests.Library;
 using Loftwick.Tools;
 using Newtonsoft.Json.Linq;
 
-namespace Loftwick.Tests.Sheets;
+namespace Loftwick.Tests.Tools;
 
 public sealed class ImportSheetsTests : IDisposable
 {
@@ -113,7 +113,9 @@ public sealed class ImportSheetsTests : IDisposable
     [InlineData("*ID,Note,,*Name * remark\n1,x,y,\"a \"\"b\"\", c\\\"", """[{"ID":"1","Name":"a \"b\", c\\"}]""")]
     [InlineData("*A,*B,*C,*D\nTRUE,True,\"\",", """[{"A":true,"B":"True","C":"","D":""}]""")]
     [InlineData("*A,*B,*C\n\"[1,2]\",[new] job\n\n", """[{"A":[1,2],"B":"[new] job"},{"A":""}]""")]
-    [InlineData("*Rewards,*OfferReward\nA:1; B:2,C:3", """[{"Rewards":[{"Type":"A","Value":"1",},{"Type":"B","Value":"2",},],"OfferReward":{"C":"3",}}]""")]
+    [InlineData(
+        "*Rewards,*OfferReward\nA:1; B:2,C:3",
+        """[{"Rewards":[{"Type":"A","Value":"1",},{"Type":"B","Value":"2",},],"OfferReward":{"C":"3",}}]""")]
     public void Marked_columns_become_members(string csv, string json)
     {
         File.WriteAllText(PathOf("page"), csv);

@@ -1,6 +1,6 @@
 using Loftwick.Tools;
 
-namespace Loftwick.Tests.Simulation;
+namespace Loftwick.Tests.Tools;
 
 public sealed class PaceTests
 {

@@ -1,11 +1,11 @@
 using Loftwick.Engine.UI;
 using Loftwick.Game.Presentation;
-using Loftwick.Tests.Controls;
+using Loftwick.Tests.Engine;
 using Loftwick.Tools;
 
 namespace Loftwick.Tests.Presentation;
 
-public class ProgressAndSlideTests
+public sealed class ProgressAndSlideTests
 {
     [Fact]
     public void A_segmented_ring_snaps_leaves_gaps_hides_when_empty_and_shares_nothing_with_its_copy()

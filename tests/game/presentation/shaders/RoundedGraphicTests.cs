@@ -2,11 +2,11 @@ using Loftwick.Engine.Materials;
 using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Presentation;
-using Loftwick.Tests.Controls;
+using Loftwick.Tests.Engine;
 
 namespace Loftwick.Tests.Presentation;
 
-public class RoundedGraphicTests
+public sealed class RoundedGraphicTests
 {
     [Fact]
     public void Unlinked_corners_are_drawn_each_with_its_own_sharpness_and_without_seams()
@@ -86,7 +86,8 @@ public class RoundedGraphicTests
     {
         using var stage = new Stage();
         var graphic = Add(stage, 200, 200);
-        graphic.Sprite = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><rect width="9" height="9" fill="red"/></svg>""");
+        graphic.Sprite = Sprite.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><rect width="9" height="9" fill="red"/></svg>""");
         var capture = new Texture(1, 1);
         capture.Fill(Color.White);
         ShaderGlobals.SetTexture(ScreenBlurController.EffectProperty, capture);

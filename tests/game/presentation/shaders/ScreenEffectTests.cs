@@ -2,12 +2,12 @@ using Loftwick.Engine.Materials;
 using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Presentation;
-using Loftwick.Tests.Controls;
+using Loftwick.Tests.Engine;
 using Loftwick.Tools;
 
 namespace Loftwick.Tests.Presentation;
 
-public class ScreenEffectTests
+public sealed class ScreenEffectTests
 {
     private const ScreenBlurController.ProcessCommand Blur = ScreenBlurController.ProcessCommand.Blur;
     private const ScreenBlurController.ProcessCommand Nothing = ScreenBlurController.ProcessCommand.Nothing;

@@ -1,13 +1,14 @@
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Presentation;
+using Loftwick.Tests.Engine;
 using Loftwick.Tools;
 
 namespace Loftwick.Tests.Presentation;
 
-public class ThemeTests
+public sealed class ThemeTests
 {
-    public static TheoryData<Type> Shots => [.. ScreensVerb.ShotTypes];
+    public static TheoryData<Type> Shots => [.. Implementations.Of<IScreenShots>()];
 
     [Theory]
     [MemberData(nameof(Shots))]
@@ -29,7 +30,7 @@ public class ThemeTests
     [InlineData("Far too long a line to fit, however small it is set", "needs")]
     public void The_screen_check_catches_bad_text(string text, string? fault)
     {
-        using var stage = new Controls.Stage();
+        using var stage = new Stage();
         stage.Root.With(Ui.Label(Theme.Heading, text).Size(500, 60));
 
         var faults = ScreenCheck.Faults().ToList();

@@ -49,8 +49,8 @@ public sealed class ListViewTests : CollectionViewFixture
         gui.Click("To previous elements of the list. ");
         AssertRows(0, 9);
 
-        gui.Click(Add);
-        gui.Click(Add);
+        gui.Click(AddElement);
+        gui.Click(AddElement);
         Assert.Equal(["n19", "New Item", "New Item1"], Fields[^3..]);
         gui.Click("To First element");
         AssertRows(0, 9);
@@ -172,7 +172,7 @@ public sealed class ListViewTests : CollectionViewFixture
         gui.Click("Init Array");
         foreach (var (index, name) in new[] { "a", "b", "c" }.Index())
         {
-            gui.Click(Add);
+            gui.Click(AddElement);
             gui.Fill(Field(index), name);
         }
 
@@ -191,7 +191,7 @@ public sealed class ListViewTests : CollectionViewFixture
     {
         var pets = new List<Pet>();
         var gui = Show(() => "Pets".edit_List(pets));
-        Assert.False(gui.Shows(Add));
+        Assert.False(gui.Shows(AddElement));
 
         gui.Fill(Field(0), "R");
         Assert.False(gui.Shows(Classes));

@@ -43,7 +43,7 @@ public sealed class OrganiseModeTests : CollectionViewFixture
         gui.Click(Organise);
         ClickStartingWith(gui, "Try Move");
         Assert.Equal(("new b d", "b a"), (Names(from), Names(to)));
-        Assert.True(Errors.Remove("Couldn't add some of the elements"));
+        ExpectErrors("Couldn't add some of the elements");
 
         gui.Click(() => gui.After("Allow Duplicants", GuiKind.Toggle));
         ClickStartingWith(gui, "Try Move");

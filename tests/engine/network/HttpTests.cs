@@ -64,7 +64,8 @@ public sealed class HttpTests : IDisposable
         var cancelled = HttpRequest.Get(Address + "200");
         cancelled.SendAsync(cancellation.Token);
         cancellation.Cancel();
-        List<HttpRequest> requests = [cancelled, .. new[] { "", "file:///etc/hosts", $"127.0.0.1:{FreePort()}" }.Select(url => HttpRequest.Get(url).Send())];
+        string[] badUrls = ["", "file:///etc/hosts", $"127.0.0.1:{FreePort()}"];
+        List<HttpRequest> requests = [cancelled, .. badUrls.Select(url => HttpRequest.Get(url).Send())];
         Assert.True(Network.CanReach(Address));
         Network.ForcedReachability = Reachability.None;
         requests.Add(HttpRequest.Get(Address + "200").Send());
@@ -72,7 +73,8 @@ public sealed class HttpTests : IDisposable
         host.Step();
 
         Assert.False(Network.CanReach(Address));
-        Assert.All(requests, request => Assert.Equal((HttpResult.ConnectionError, 0, true), (request.Result, request.StatusCode, request.Error != null)));
+        Assert.All(requests, request =>
+            Assert.Equal((HttpResult.ConnectionError, 0, true), (request.Result, request.StatusCode, request.Error != null)));
     }
 
     private static int FreePort()

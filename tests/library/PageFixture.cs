@@ -4,7 +4,7 @@ using Loftwick.Tools;
 namespace Loftwick.Tests.Library;
 
 /// <summary>A library test that works one inspector page.</summary>
-public abstract class PageTest : LibraryTest
+public abstract class PageFixture : LibraryFixture
 {
     protected const string AddElement = "Add New element to a list";
 

@@ -16,7 +16,8 @@ public sealed class NotificationTests
                 [
                   { ID: "short", QuestType: "TimerQuest", Goal: 60, CharacterLevel: 1, Tier: 1, Probability: 1 },
                   { ID: "later", QuestType: "TimerQuest", Goal: 600, CharacterLevel: 1, Tier: 2, Probability: 1 },
-                  { ID: "soon", Name: "goal.it.inventasandwich.name", QuestType: "TimerQuest", Goal: 300, CharacterLevel: 1, Tier: 3, Probability: 1 },
+                  { ID: "soon", Name: "goal.it.inventasandwich.name", QuestType: "TimerQuest", Goal: 300,
+                    CharacterLevel: 1, Tier: 3, Probability: 1 },
                 ]
                 """));
         foreach (var goal in game.Board.Quests.Concat(game.Chain.Quests.OfType<TutorialTimerQuest>()))

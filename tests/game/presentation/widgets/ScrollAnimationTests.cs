@@ -44,7 +44,8 @@ public sealed class ScrollAnimationTests
     public void A_contested_animation_gives_up_without_spoiling_the_next()
     {
         using var bench = new WidgetBench();
-        var scroll = bench.Show(Attach<ScrollRectAnimationCustom>(List(), ScrollDirection.Up, AnimationSpeedMode.PortionPerSecond, 4, skipFirst: true));
+        var scroll = bench.Show(
+            Attach<ScrollRectAnimationCustom>(List(), ScrollDirection.Up, AnimationSpeedMode.PortionPerSecond, 4, skipFirst: true));
         scroll.SetOffsetFunction(() => 500);
         bench.Game.Host.Step();
         Assert.Equal((500, false), (scroll.Offset, scroll.Animating));

@@ -4,11 +4,11 @@ using Loftwick.Engine.Hosting;
 namespace Loftwick.Tests.Library;
 
 /// <summary>Runs a test on a fresh host under a comma-decimal culture, and fails it on any error that it did not expect.</summary>
-public abstract class LibraryTest : IDisposable
+public abstract class LibraryFixture : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
 
-    protected LibraryTest() => CultureInfo.CurrentCulture = new CultureInfo("")
+    protected LibraryFixture() => CultureInfo.CurrentCulture = new CultureInfo("")
     {
         NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = ".", NegativeSign = "~" },
     };

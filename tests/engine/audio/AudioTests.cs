@@ -72,7 +72,7 @@ public sealed class AudioTests : IDisposable
     public void A_long_ogg_file_is_streamed_to_its_end_with_its_channels_apart()
     {
         var sound = _host.RecordSound();
-        _source.Clip = AudioClip.FromOgg(Path.Combine(App.ContentPath, "tests", "engine", "fixtures", "left_tone.ogg"));
+        _source.Clip = AudioClip.FromOgg(Path.Combine(App.ContentPath, "tests", "engine", "audio", "left_tone.ogg"));
         Assert.Equal((11f, 2, 8000), (_source.Clip.Length, _source.Clip.Channels, _source.Clip.Frequency));
 
         _source.Play();

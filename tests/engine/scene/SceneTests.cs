@@ -66,7 +66,13 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void A_rectangle_follows_its_anchors_when_the_parent_is_resized()
     {
-        var bar = _root.AddChild(new Node { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.One, Pivot = new Vector2(0.5f, 1f), SizeDelta = new Vector2(-40, 100) });
+        var bar = _root.AddChild(new Node
+        {
+            AnchorMin = Vector2.UnitY,
+            AnchorMax = Vector2.One,
+            Pivot = new Vector2(0.5f, 1f),
+            SizeDelta = new Vector2(-40, 100),
+        });
         var filling = bar.AddChild(new Node().Stretch(10));
         Assert.Equal(new Rect(30, 1910, 940, 80), filling.WorldRect);
 
