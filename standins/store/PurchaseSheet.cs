@@ -1,6 +1,5 @@
 using Loftwick.Engine.Animation;
 using Loftwick.Engine.Rendering;
-using Loftwick.Engine.UI;
 
 namespace Loftwick.StandIns;
 

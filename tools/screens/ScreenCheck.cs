@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 
 namespace Loftwick.Tools;

@@ -6,8 +6,8 @@ public abstract partial class GameBehaviour : ReactiveBehavior
     private const string MissingProperty = "Reactive Property is NULL";
     private const string MissingSubject = "Subject is NULL";
 
-    [Inject] protected IViewService _viewService = null!;
-    [Inject] protected ICoroutineService _coroutineService = null!;
+    [Inject] protected readonly IViewService _viewService = null!;
+    [Inject] protected readonly ICoroutineService _coroutineService = null!;
 
     [field: Transient]
     public bool Initialized { get; private set; }

@@ -7,15 +7,18 @@ public sealed partial class ViewService : IVEXI
     private readonly CollectionMetaData _tokensMeta = new("Delay Tokens", showAddButton: false);
     private readonly CollectionMetaData _requestsMeta = new("Show Requests", showAddButton: false);
 
-    private WindowComponentsPage? _openWindowsPage;
-    private int _inspectedSection = -1;
+    private WindowComponentsPage? _componentsPage;
+    private bool _isInspectingWindows;
+    private int _inspectedWindow = -1;
     private ViewType _debugView;
 
     public void Inspect()
     {
-        "Open windows".enter_Inspect(_openWindowsPage ??= new(typedViewInstances), ref _inspectedSection, 0).nl();
-        if (_inspectedSection != -1)
+        if ("Open windows".isEntered(ref _isInspectingWindows).nl())
+        {
+            InspectOpenWindows();
             return;
+        }
 
         if ("Show View".editEnum(ref _debugView) | "Show".Click().nl())
             Show(_debugView);
@@ -34,6 +37,26 @@ public sealed partial class ViewService : IVEXI
             TryShowNextViewRequest();
 
         _requestsMeta.edit_List(_showRequests).nl();
+    }
+
+    private void InspectOpenWindows()
+    {
+        // The inspector's own window would draw itself without end.
+        var open = typedViewInstances.Keys.FindAll(type => type != ViewType.Inspector && typedViewInstances.Get(type).IsAlive());
+        if (!open.Contains((ViewType)_inspectedWindow))
+            (_inspectedWindow, _componentsPage) = (-1, null);
+
+        foreach (var type in open)
+        {
+            if (!type.ToString().isEntered(ref _inspectedWindow, (int)type).nl())
+                continue;
+
+            var window = typedViewInstances.Get(type)!.Node;
+            if (_componentsPage?.Window != window)
+                _componentsPage = new WindowComponentsPage(window);
+
+            _componentsPage.Nested_Inspect();
+        }
     }
 
     private sealed partial record ShowRequset : IGotReadOnlyName

@@ -3,7 +3,7 @@ namespace Loftwick.Game.Model;
 /// <summary>The badge on a button or tab that leads to something the player can do now. Its window says when to refresh it.</summary>
 public sealed class AlertView : GameBehaviour
 {
-    [Inject, Transient] private IAlertService _alertService = null!;
+    [Inject] private readonly IAlertService _alertService = null!;
 
     public Sprite? NewSprite { get; set; }
 

@@ -3,7 +3,7 @@ namespace Loftwick.Game.Model;
 /// <summary>Shows one reward as its icon and amount, and nothing for a reward without an info.</summary>
 public sealed partial class RewardViewBase : InnerView<IRewardInfo?>
 {
-    [Inject, Transient] private IVyxSpriteService _spriteService = null!;
+    [Inject] private readonly IVyxSpriteService _spriteService = null!;
 
     public Label Count { get; set; } = null!;
 

@@ -1,5 +1,3 @@
-using Loftwick.Library.Inspector;
-
 namespace Loftwick.Game.Model;
 
 public sealed partial class RewardWeightedPrototype

@@ -9,7 +9,7 @@ public sealed partial class CurrencyFlyAnimationWithText : CurrencyFlyingAnimati
     private static readonly Dictionary<AnimatedStatType, List<CurrencyFlyAnimationWithText>> _currencyAnimatorsStack = [];
 
     private readonly Gate.Double displayedValue = new();
-    [Inject, Transient] private SpecialEffectsService _specialEffectsService = null!;
+    [Inject] private readonly SpecialEffectsService _specialEffectsService = null!;
     [Transient] private AnimatedValue? _animatedValue;
     private Label _valueText = null!;
     private CommonSounds _tickSound = CommonSounds.Ticking;

@@ -10,7 +10,7 @@ public partial class CurrencyFlyingAnimationController : ListFillerBase<Currency
     private const float UPSCALE_PER_ELEMENT = 0.2f;
     private const float UPSCALE_FADE_SPEED = 10;
 
-    [Inject, Transient] protected ISoundService soundService = null!;
+    [Inject] protected readonly ISoundService soundService = null!;
 
     /// <summary>What the queued and flying icons carry between them.</summary>
     [Transient] protected double valueInTheAnimation;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Loftwick.Engine.Immediate;
 
 namespace Loftwick.Library.Inspector;
 

@@ -108,6 +108,8 @@ public sealed class InspectorWindowTests : WidgetFixture
             gui.Click("More");
 
         Assert.Equal(Enumerable.Repeat(link, opened), Host.OpenedUrls);
+        if (opened == 0 && link.Length > 0)
+            ExpectErrors(link, link);
     }
 
     [Fact]

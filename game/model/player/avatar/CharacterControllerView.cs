@@ -3,7 +3,7 @@ namespace Loftwick.Game.Model;
 /// <summary>The place of the player's own avatar, which twitches when tapped. It is created once, in the gender the player then has.</summary>
 public sealed partial class CharacterControllerView : InnerView<CharacterControllerData>
 {
-    [Inject, Transient] private IPlayerService _playerService = null!;
+    [Inject] private readonly IPlayerService _playerService = null!;
     private CharacterView _girlTemplate = null!;
     private CharacterView _boyTemplate = null!;
     private Node _characterViewParent = null!;

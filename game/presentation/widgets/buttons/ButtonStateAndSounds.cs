@@ -3,7 +3,7 @@ namespace Loftwick.Game.Presentation;
 /// <summary>Gives a button its press, release and leave sounds, and knows how long it has been held.</summary>
 public partial class ButtonStateAndSounds : GameBehaviour, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
 {
-    [Inject, Transient] private ISoundService _soundService = null!;
+    [Inject] private readonly ISoundService _soundService = null!;
     private Button? _button;
     private CommonSounds _clickSound = CommonSounds.Click;
     [Transient] private bool _isDown;

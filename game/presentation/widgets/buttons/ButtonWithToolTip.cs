@@ -3,7 +3,7 @@ namespace Loftwick.Game.Presentation;
 /// <summary>A price button. A purchase plays its sound and tooltip, and locks it for a moment or until it is filled again.</summary>
 public sealed partial class ButtonWithToolTip : ToolTipAnimation
 {
-    [Inject, Transient] private ISoundService soundService = null!;
+    [Inject] private readonly ISoundService soundService = null!;
     private List<Label> _priceTexts = [];
     private CommonSounds _purchaseSound = CommonSounds.Coins;
 

@@ -90,7 +90,7 @@ public sealed class ListViewTests : CollectionViewFixture
         gui.Click(Next);
         Assert.Equal(["n", "n9", "n10"], Fields);
 
-        gui.Click(Add + " Named n");
+        gui.Click(AddElement + " Named n");
         Assert.Equal(("n", null), (list[^1].name, vexi.defaultSearchData.FilteredList));
     }
 

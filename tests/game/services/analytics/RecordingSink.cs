@@ -3,7 +3,7 @@ using Loftwick.Game.Services;
 namespace Loftwick.Tests.Services;
 
 /// <summary>An analytics sink that keeps what it is sent.</summary>
-public sealed class RecordingSink : IAnalyticImplementation
+public class RecordingSink : IAnalyticImplementation
 {
     public bool IsInitialized { get; private set; }
     public List<(string Name, IReadOnlyDictionary<string, object> Parameters)> Events { get; } = [];
