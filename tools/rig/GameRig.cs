@@ -1,8 +1,10 @@
 using Loftwick.Engine.Assets;
 using Loftwick.Engine.Hosting;
 using Loftwick.Engine.Injection;
+using Loftwick.Engine.Rendering;
 using Loftwick.Game;
 using Loftwick.Game.Framework;
+using Loftwick.Game.Presentation;
 using Loftwick.StandIns;
 
 namespace Loftwick.Tools;
@@ -14,6 +16,8 @@ public sealed partial class GameRig : IDisposable
 {
     private const double BootStep = 0.1;
     private const double BootLimit = 120;
+
+    private static readonly Vector2Int TinyWindow = new(54, 96);
 
     // A payout of zero is logged as an error, by design.
     private readonly List<string> _expectedErrors = ["(OK in Tutor)"];
@@ -165,6 +169,11 @@ public sealed partial class GameRig : IDisposable
 
         Options.BeforeStart?.Invoke(this);
         LoftwickGame.Start(Container);
+        if (Options.DrawsCheaply)
+        {
+            Screen.Resize(TinyWindow);
+            ScreenBlurController.instance.postProcessShader = UiShaders.Copy;
+        }
     }
 
     private void StopHost()

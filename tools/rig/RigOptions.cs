@@ -1,11 +1,16 @@
 using System.Collections.Immutable;
-using Loftwick.Engine.Rendering;
 
 namespace Loftwick.Tools;
 
 /// <summary>How a <see cref="GameRig"/> starts the game. The default is a release build's first launch, on the shipped tables.</summary>
 public sealed record RigOptions
 {
+    /// <summary>Where nobody looks at the screen, as in the tests, this is set once before any options are made.</summary>
+    public static bool DrawsCheaplyByDefault { get; set; }
+
+    /// <summary>Makes the capture behind each window tiny and leaves it unblurred. At full quality that is much of a run's time.</summary>
+    public bool DrawsCheaply { get; init; } = DrawsCheaplyByDefault;
+
     public bool IsDebug { get; init; }
 
     public int Seed { get; init; } = 1;
@@ -21,9 +26,6 @@ public sealed record RigOptions
 
     /// <summary>Runs at each launch, when the host and the stand-ins are up and the game is not.</summary>
     public Action<GameRig>? BeforeStart { get; init; }
-
-    /// <summary>For runs that nobody looks at: each window that opens blurs a picture of the screen, which is slow at full size.</summary>
-    public RigOptions WithTinyScreen() => this with { BeforeStart = BeforeStart + (_ => Screen.Resize(new Vector2Int(54, 96))) };
 
     public RigOptions WithTable(string file, string json) => this with { Tables = Tables.SetItem(file, json) };
 

@@ -22,7 +22,7 @@ public static class SaveTrial
     /// <returns>What went wrong, if anything, and whether the game kept a copy of the file.</returns>
     public static (string? Fault, bool WasKept) Run(byte[] file, DateTime closedUtc)
     {
-        using var game = GameRig.Launch(new RigOptions().WithTinyScreen());
+        using var game = GameRig.Launch(new RigOptions { DrawsCheaply = true });
         // Damage is reported as errors. What must not be there is an exception that the save service did not expect.
         game.AllowErrors("");
         SafeFile.Write(game.SavePath, file);

@@ -47,7 +47,7 @@ public sealed class Playthrough
 
     public static PlayReport Run(int seed, bool buysBoosters)
     {
-        using var game = GameRig.Launch(new RigOptions { Seed = seed });
+        using var game = GameRig.Launch(new RigOptions { Seed = seed, DrawsCheaply = true });
 
         // The report carries the errors, so the rig need not throw them.
         game.AllowErrors("");

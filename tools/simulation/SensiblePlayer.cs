@@ -30,6 +30,9 @@ public sealed class SensiblePlayer(GameRig game, bool buysBoosters)
     private readonly IMoneyGeneratorService _income = game.Get<IMoneyGeneratorService>();
     private readonly ILifeCycleService _clock = game.Get<ILifeCycleService>();
     private readonly ICurrency _money = game.Get<IMoneyService>().Money;
+    private readonly ILookup<string, SkillPrototype> _skillsByJob =
+        game.Get<ResourceService>().SkillsPrototype.Data.Values.ToLookup(skill => skill.JobID);
+
     private IQuest? _chainGoal;
 
     public bool HasFinished =>
@@ -118,7 +121,7 @@ public sealed class SensiblePlayer(GameRig game, bool buysBoosters)
     {
         var item = NextItems.MinBy(_shop.GetCost);
         var skill = _jobs.GetPreviousJobs().Append(_jobs.CurrentJob.Value!)
-            .SelectMany(job => _skills.GetSkillPrototypesBy(job.ID))
+            .SelectMany(job => _skillsByJob[job.ID])
             .Where(row => !_skills.IsSkillMaxed(row.ID))
             .MinBy(row => _skills.GetSkillPrice(row.ID));
 

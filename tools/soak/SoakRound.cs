@@ -64,13 +64,6 @@ public sealed class SoakRound
 
     public override string ToString() => $"seed {Seed} ({Start.Name}{(IsDebug ? ", debug" : "")}{(IsOneLaunch ? ", one launch" : "")})";
 
-    /// <summary>Nobody looks at the captures and their blur, which would take most of the run. Each launch undoes this.</summary>
-    private static void DrawCheaply()
-    {
-        Screen.Resize(new Vector2Int((int)(Screen.Width * PictureScale), (int)(Screen.Height * PictureScale)));
-        ScreenBlurController.instance.postProcessIteration = 0;
-    }
-
     /// <summary>The inspector is drawn over everything wherever its node lies, and the network warning leaves by itself.</summary>
     private static TypedView? FindBuried(GameRig game) =>
         !game.Views.IsShowProcess && game.Views.FindView<TypedView>(ViewType.MainMenuWindowView) is { } menu
@@ -82,7 +75,8 @@ public sealed class SoakRound
     {
         var random = new Random(Seed);
         var mishaps = new Mishaps(random, mayRestart: !IsOneLaunch);
-        using var game = GameRig.Launch(Start.Options with { Seed = Seed, IsDebug = IsDebug, BeforeStart = mishaps.AtLaunch });
+        var options = Start.Options with { Seed = Seed, IsDebug = IsDebug, DrawsCheaply = true, BeforeStart = mishaps.AtLaunch };
+        using var game = GameRig.Launch(options);
         try
         {
             Play(game, new RandomPlayer(game, random, UsesDebugTools), mishaps);
@@ -101,7 +95,6 @@ public sealed class SoakRound
         while (Inputs < Length)
         {
             Inputs++;
-            DrawCheaply();
             Perform(game, mishaps.Next(game) ?? player.Next());
             player.Pause();
             if (Inputs % InputsBetweenPictures == 0)

@@ -69,7 +69,7 @@ public sealed class AbsenceTests
     [Fact]
     public void Two_returns_behind_a_pop_up_are_welcomed_once()
     {
-        using var game = GameRig.Start(Profiles.PastTutorial.WithTinyScreen());
+        using var game = GameRig.Start(Profiles.PastTutorial);
         var popUp = game.Views.AddDelayToken(new DelayToken(true, "a pop-up"));
         game.StayAway(Away);
         game.StayAway(Away);
@@ -84,7 +84,7 @@ public sealed class AbsenceTests
 
     private static SmallGame StartEarning()
     {
-        var game = SmallGame.StartWorking(SmallTables.Options.WithTinyScreen());
+        var game = SmallGame.StartWorking();
         game.Rewards.Grant(nameof(HealthDeclineRateReward), 1e-6);
         game.Rewards.Grant(nameof(HappinessDeclineRateReward), 1e-6);
         game.Rig.RunUntil(game.Rig.Get<IAdService>().IsRewardedVideoLoaded);

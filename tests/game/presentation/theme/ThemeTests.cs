@@ -67,7 +67,7 @@ public sealed class ThemeTests
     [Fact]
     public void A_pop_up_blocks_and_blurs_what_is_behind_it_whatever_is_captured_later()
     {
-        using var game = GameRig.Start();
+        using var game = GameRig.Start(new RigOptions { DrawsCheaply = false });
         var behind = Ui.Blocker(Color.Black).With(Ui.Blocker(Color.White).Cover(new Padding(0, 0, 540, 0)));
         game.Views.WindowCanvas!.With(behind);
 
@@ -85,7 +85,7 @@ public sealed class ThemeTests
     [Fact]
     public void A_tooltip_lies_over_its_own_window_but_under_a_pop_up()
     {
-        using var game = GameRig.Start(Profiles.PastTutorial);
+        using var game = GameRig.Start(Profiles.PastTutorial with { DrawsCheaply = false });
         var tooltip = Ui.Tooltip();
         tooltip.Text = "Reach level two first";
         var owner = Ui.Stack(tooltip).Size(100).CenterAt(Anchor.Center, down: -140);
