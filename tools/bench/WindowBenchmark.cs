@@ -23,7 +23,7 @@ public sealed class WindowBenchmark : IBenchmark
     public IEnumerable<Figure> Run()
     {
         var worst = 0d;
-        foreach (var window in Enum.GetValues<ViewType>().Where(type => type > ViewType.None).Except(NotForPlayers))
+        foreach (var window in GameRig.WindowTypes.Except(NotForPlayers))
         {
             var ratio = FrameRatio(window);
             worst = Math.Max(worst, ratio);

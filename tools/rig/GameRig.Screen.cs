@@ -5,6 +5,9 @@ namespace Loftwick.Tools;
 
 public sealed partial class GameRig
 {
+    /// <summary>The view types that stand for a window.</summary>
+    public static IEnumerable<ViewType> WindowTypes => Enum.GetValues<ViewType>().Where(type => type > ViewType.None);
+
     public IViewService Views => Get<IViewService>();
 
     /// <summary>Whether the window exists and is not on its way out.</summary>

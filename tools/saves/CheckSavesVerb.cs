@@ -21,8 +21,8 @@ public sealed class CheckSavesVerb : IVerb
         var (count, firstSeed) = args switch
         {
             [] => (DefaultCount, 1),
-            [var howMany] => (ParseNumber(howMany), 1),
-            [var howMany, var seed] => (ParseNumber(howMany), ParseNumber(seed)),
+            [var howMany] => (Arguments.Whole(howMany), 1),
+            [var howMany, var seed] => (Arguments.Whole(howMany), Arguments.Whole(seed)),
             _ => throw new UsageException($"Usage: {Name} {Help}"),
         };
 
@@ -45,7 +45,4 @@ public sealed class CheckSavesVerb : IVerb
 
         return Figure.ReportAll([new("damaged_saves", count), new("files_kept", kept), new("faults", faults, AtMost: 0)]);
     }
-
-    private static int ParseNumber(string text) =>
-        int.TryParse(text, out var number) && number >= 0 ? number : throw new UsageException($"'{text}' is not a whole number.");
 }

@@ -61,9 +61,9 @@ public static class SaveDamager
         // The entry is drawn first, or the long goal lists would take nearly every blow. Its array lets the whole of it be replaced.
         var entries =
             file["keys"]!.Zip(file["values"]!, (key, text) => (Key: key, Text: text, Holder: new JArray { Parse((string)text!) }));
-        var entry = Pick(random, [.. entries.Where(candidate => Targets(candidate.Holder).Any())]);
-        var target = Pick(random, [.. Targets(entry.Holder)]);
-        var replacement = Pick(random, replacements);
+        var entry = random.Pick(entries.Where(candidate => Targets(candidate.Holder).Any()).ToList());
+        var target = random.Pick<JToken>([.. Targets(entry.Holder)]);
+        var replacement = random.Pick(replacements);
         var description = $"{entry.Key}{target.Path["[0]".Length..]} = {replacement}";
 
         target.Replace(Parse(replacement));
@@ -81,6 +81,4 @@ public static class SaveDamager
     private static bool IsNumber(JToken token) => token.Type is JTokenType.Integer or JTokenType.Float;
 
     private static string[] Quoted(string[] texts) => Array.ConvertAll(texts, JsonConvert.ToString);
-
-    private static T Pick<T>(Random random, T[] choices) => choices[random.Next(choices.Length)];
 }

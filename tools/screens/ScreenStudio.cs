@@ -15,7 +15,7 @@ public sealed class ScreenStudio(string? folder)
 
     /// <summary>The windows that have no picture named after them.</summary>
     public IEnumerable<ViewType> UnseenWindows =>
-        Enum.GetValues<ViewType>().Where(type => folder is not null && type > ViewType.None && !_taken.Contains(type.ToString()));
+        GameRig.WindowTypes.Where(type => folder is not null && !_taken.Contains(type.ToString()));
 
     /// <summary>Runs one <see cref="IScreenShots"/>. Whatever it throws is a fault, and the others still run.</summary>
     public void Take(Type shots)

@@ -80,7 +80,7 @@ public sealed class Playthrough
     private void BlankOutWindows()
     {
         _game.Views.ClearCanvases();
-        foreach (var type in Enum.GetValues<ViewType>().Where(type => type > ViewType.None))
+        foreach (var type in GameRig.WindowTypes)
         {
             _game.Get<ITypedViewFactory>().UnloadPrefab(type);
             BlankWindow.Replace(type);

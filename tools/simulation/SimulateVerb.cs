@@ -11,7 +11,7 @@ public sealed class SimulateVerb : IVerb
 
     public bool Run(string[] args)
     {
-        var seeds = args.Length == 0 ? DefaultSeeds : Array.ConvertAll(args, ParseSeed);
+        var seeds = args.Length == 0 ? DefaultSeeds : Array.ConvertAll(args, seed => Arguments.Whole(seed));
         var holds = true;
 
         foreach (var (index, seed) in seeds.Index())
@@ -41,7 +41,4 @@ public sealed class SimulateVerb : IVerb
 
         return Figure.ReportAll(figures);
     }
-
-    private static int ParseSeed(string text) =>
-        int.TryParse(text, out var seed) ? seed : throw new UsageException($"A seed is a whole number, and '{text}' is not.");
 }

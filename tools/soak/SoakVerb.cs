@@ -11,8 +11,8 @@ public sealed class SoakVerb : IVerb
 
     public bool Run(string[] args)
     {
-        var inputs = args.Length > 0 ? ParseNumber(args[0]) : DefaultInputs;
-        var seed = args.Length > 1 ? ParseNumber(args[1]) : 1;
+        var inputs = args.Length > 0 ? Arguments.Whole(args[0], atLeast: 1) : DefaultInputs;
+        var seed = args.Length > 1 ? Arguments.Whole(args[1], atLeast: 1) : 1;
         var start = SystemClock.Seconds;
         List<SoakRound> rounds = [];
         for (var left = inputs; left > 0; left -= SoakRound.FullLength)
@@ -35,7 +35,7 @@ public sealed class SoakVerb : IVerb
             new("soak_rounds_failed", rounds.Count(round => round.Failure is not null), AtMost: 0),
             .. rounds.SelectMany(round => round.Growth).GroupBy(figure => figure.Name).Select(group => group.MaxBy(figure => figure.Value)),
         ];
-        return figures.Count(figure => !figure.Report()) == 0;
+        return Figure.ReportAll(figures);
     }
 
     private static void ReportFailure(SoakRound round)
@@ -44,7 +44,4 @@ public sealed class SoakVerb : IVerb
         Console.Error.WriteLine(round.Failure);
         Console.Error.WriteLine($"Repeat it with: soak {round.Length} {round.Seed}\n");
     }
-
-    private static int ParseNumber(string text) =>
-        int.TryParse(text, out var number) && number > 0 ? number : throw new UsageException($"'{text}' is not a positive whole number.");
 }

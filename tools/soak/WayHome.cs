@@ -22,7 +22,7 @@ public sealed class WayHome(GameRig game)
         Scenes.FindAll<Button>().Where(button => button.IsInteractable && GameRig.IsWithinReach(button.Node)).Select(button => button.Node.Name);
 
     /// <summary>Without the bare header, which only the inspector can show and which hides nothing.</summary>
-    private List<ViewType> Windows => [.. Enum.GetValues<ViewType>().Where(type => type > ViewType.None && game.Views.Exists(type))];
+    private List<ViewType> Windows => [.. GameRig.WindowTypes.Where(game.Views.Exists)];
 
     private bool IsHome =>
         Windows is [ViewType.MainMenuWindowView]

@@ -182,7 +182,6 @@ public sealed partial class TutorialService(
         var template = Resources.Load<Node>(name) ?? throw new InvalidOperationException($"There is no template {name}");
         var canvas = _viewService.TutorialCanvas ?? throw new InvalidOperationException("There is no tutorial canvas");
 
-        // Stretched over the canvas rather than given its size once, which comes to the same on screen.
         var node = template.Instantiate(canvas);
         node.LocalScale = Vector3.One;
         node.AnchorMin = Vector2.Zero;

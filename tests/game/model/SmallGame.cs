@@ -103,7 +103,7 @@ public sealed class SmallGame : IDisposable
 
     private void FinishLoading()
     {
-        foreach (var type in Enum.GetValues<ViewType>().Where(type => type > ViewType.None))
+        foreach (var type in GameRig.WindowTypes)
             BlankWindow.Replace(type);
 
         Rig.FinishLoading();

@@ -11,7 +11,7 @@ public sealed class MultOfferView : OfferView
     private Sprite _normalIcon = null!;
     private Sprite _noAdsIcon = null!;
     private CanvasGroup _canvasGroup = null!;
-    private float _disabledAlpha = 0.8f;
+    private readonly float _disabledAlpha = 0.8f;
 
     public bool Interactable
     {

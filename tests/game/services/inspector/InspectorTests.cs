@@ -36,7 +36,7 @@ public sealed class InspectorTests
     public void Every_component_of_every_window_draws_its_page()
     {
         using var game = GameRig.Start(LateGame);
-        var templates = Enum.GetValues<ViewType>().Where(type => type > ViewType.None).Select(TypedViewFactory.AddressOf);
+        var templates = GameRig.WindowTypes.Select(TypedViewFactory.AddressOf);
         var inWindows = templates.Select(AssetCatalog.Find<Node>).OfType<Node>().SelectMany(node => node.GetAllInChildren<IVEXI>(true));
         var pages = Scenes.FindAll<IVEXI>().Concat(inWindows).Where(page => page is not QyrInspector).DistinctBy(page => page.GetType()).ToList();
         var shown = pages[0];

@@ -1,6 +1,6 @@
 namespace Loftwick.Tools;
 
-/// <summary>Random choices for the soak, which must not draw on the game's own numbers.</summary>
+/// <summary>Random choices for the tools, which must not draw on the game's own numbers.</summary>
 public static class Dice
 {
     public static bool OneIn(this Random random, int chances) => random.Next(chances) == 0;
