@@ -14,13 +14,10 @@ internal sealed unsafe class DesktopHost : Host
     private const float OrdinaryDpi = 96f;
 
     private readonly GameWindow _window;
-    private readonly SoundOutput? _sound;
     private readonly PosixSignalRegistration[] _signals;
+    private SoundOutput? _sound;
     private double _frameStart = SystemClock.Seconds;
     private double _nextFrameDue;
-
-    // Making the window's surface sends a focus loss that no user caused.
-    private bool _hasBeenDrawn;
 
     private DesktopHost(HostOptions options, GameWindow window) : base(options)
     {
@@ -101,11 +98,7 @@ internal sealed unsafe class DesktopHost : Host
 
     protected override bool TryOpenUrl(string url) => SDL_OpenURL(url);
 
-    protected override void DrawFrame()
-    {
-        _window.DrawFrame();
-        _hasBeenDrawn = true;
-    }
+    protected override void DrawFrame() => _window.DrawFrame();
 
     // The runtime owns the signals and reports them on a thread of its own.
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
@@ -155,7 +148,7 @@ internal sealed unsafe class DesktopHost : Host
                 FollowVisibility();
                 break;
 
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when _hasBeenDrawn:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 LoseKeyboardFocus();
                 break;
 
@@ -178,7 +171,9 @@ internal sealed unsafe class DesktopHost : Host
         if (isOutOfSight == IsAway)
             return;
 
-        _sound?.SetPaused(isOutOfSight);
+        // A device that is merely paused keeps its thread mixing silence, so it is closed instead.
+        _sound?.Dispose();
+        _sound = isOutOfSight ? null : SoundOutput.TryOpen();
         if (isOutOfSight)
         {
             Minimise();

@@ -45,7 +45,7 @@ internal abstract unsafe class GameWindow : IDisposable
         }
         catch (StartupException problem)
         {
-            Console.Error.WriteLine($"Drawing without the GPU. {problem.Message}");
+            Console.WriteLine($"Drawing without the GPU. {problem.Message}");
             return new SoftwareWindow();
         }
     }

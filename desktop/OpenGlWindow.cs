@@ -12,6 +12,8 @@ internal sealed unsafe class OpenGlWindow : GameWindow
     private const long TextureCacheBytes = 64 << 20;
     private const uint GlRgba8 = 0x8058, GlVendor = 0x1F00, GlRenderer = 0x1F01, GlVersion = 0x1F02;
 
+    private static readonly string[] EmulatingDrivers = ["llvmpipe", "softpipe", "Software Rasterizer", "GDI Generic"];
+
     private readonly SDL_GLContextState* _context;
     private readonly GRContext? _gpu;
     private SKSurface? _surface;
@@ -20,6 +22,12 @@ internal sealed unsafe class OpenGlWindow : GameWindow
     public OpenGlWindow() : base(RequestOpenGl())
     {
         _context = SDL_GL_CreateContext(Handle);
+        if (_context is not null && IsEmulated())
+        {
+            Dispose();
+            throw new StartupException("OpenGL is only emulated here.");
+        }
+
         if (_context is not null && GRGlInterface.Create(FindFunction) is { } functions)
             _gpu = GRContext.CreateGl(functions);
 
@@ -78,6 +86,10 @@ internal sealed unsafe class OpenGlWindow : GameWindow
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         return SDL_WindowFlags.SDL_WINDOW_OPENGL;
     }
+
+    // A driver that imitates a GPU takes five times the processor and twice the memory of our own CPU drawing, so it is used only on request.
+    private static bool IsEmulated() =>
+        Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null or "" or "0" && EmulatingDrivers.Any(GlString(GlRenderer).Contains);
 
     // GLX answers every name with an address, and Skia would call the EGL ones that do not exist.
     private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);

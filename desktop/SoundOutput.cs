@@ -33,14 +33,6 @@ internal sealed unsafe class SoundOutput : IDisposable
         return new SoundOutput(stream);
     }
 
-    public void SetPaused(bool paused)
-    {
-        if (paused)
-            SDL_PauseAudioStreamDevice(_stream);
-        else
-            SDL_ResumeAudioStreamDevice(_stream);
-    }
-
     public void Dispose() => SDL_DestroyAudioStream(_stream);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
