@@ -13,6 +13,7 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
+    OutExpo,
 
     /// <summary>Draws back a little before it leaves.</summary>
     InBack,

@@ -14,6 +14,7 @@ public static class Easing
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
+        Ease.OutExpo => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutSine => Mirrored(Ease.InSine, t),
         Ease.OutQuad => Mirrored(Ease.InQuad, t),

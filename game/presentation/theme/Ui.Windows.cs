@@ -6,7 +6,7 @@ public static partial class Ui
     private const float PopUpWidth = 920;
     private const float PopUpPadding = 48;
     private const float RevealSeconds = 0.3f;
-    private const float TransitionSeconds = 0.4f;
+    private const float TransitionSeconds = 0.25f;
 
     /// <summary>The root of a full-screen window, which appears out of the blurred previous screen. Children place themselves.</summary>
     public static Node Window(TypedView view, params ReadOnlySpan<EngineObject?> children)

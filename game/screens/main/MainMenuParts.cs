@@ -17,7 +17,6 @@ internal static class MainMenuParts
         Ui.Card(Ui.Outline(rim.Face).Cover(), picture.Size(92)).With(captions)
             .Pad(new Padding(8, 12, 8, 14)).Gap(0).Across(Align.Center).Width(TileWidth).Pressable();
 
-    /// <summary>A range of amounts breaks at its dash.</summary>
     public static Label Caption() => Ui.Label(Theme.Small).Centered().Wrapped();
 
     /// <summary>Tiles one below the other, which close up when one of them goes.</summary>

@@ -9,6 +9,19 @@ public sealed class MainMenuShots : IScreenShots
 {
     private const string Name = nameof(MainMenuWindowView);
 
+    private static readonly RigOptions Midway = Profiles.PastTutorial
+        .WithPlayer("Sam", Gender.male, respect: 920, knowledge: 140, health: 160, happiness: 172)
+        .WithJob(8)
+        .WithMoney(12_400, gems: 35)
+        .WithItems(attire: "hoodie", ride: "sedan", house: "cottage");
+
+    private static readonly RigOptions Finished = Profiles.LateGame
+        .WithPlayer("Alexandra", Gender.female, respect: 310_000, knowledge: 590, health: 380, happiness: 390)
+        .WithJob(24)
+        .WithMoney(2.2e9, gems: 370)
+        .WithItems(attire: "goldsuit", ride: "rocket", house: "island")
+        .WithNoAds();
+
     public void Take(ScreenStudio studio)
     {
         using (var game = GameRig.Start(Profiles.Newcomer))
@@ -22,6 +35,12 @@ public sealed class MainMenuShots : IScreenShots
 
         using (var game = GameRig.Start(Profiles.LateGame))
             studio.Shoot(game, Name);
+
+        using (var game = GameRig.Start(Midway))
+            studio.Shoot(game, Name + "-midway");
+
+        using (var game = GameRig.Start(Finished))
+            studio.Shoot(game, Name + "-finished");
 
         using (var game = GameRig.Start(Profiles.LateGame.WithItems("barrel", "onfoot", "parkbench")))
         {

@@ -94,7 +94,9 @@ public class OfferView : InnerView<OfferType>
             return;
 
         _spriteService.SetSprite(_icon, info);
-        _description.Text = info.Name;
+
+        // A range may break at its dash, but not between a number and its unit.
+        _description.Text = info.Name.Replace(' ', '\u00A0');
     }
 
     private void OnTap()

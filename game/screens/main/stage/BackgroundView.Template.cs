@@ -11,7 +11,7 @@ public sealed partial class BackgroundView
         return Ui.Stack(
             view.HouseIcon = Ui.Picture().Named("House").Cover(),
             view._simpleBackgroundContent = Cloud(Theme.White.WithAlpha(0.4f), width: 170, y: 380),
-            view._emptyBackgroundContent = Cloud(Theme.Disabled, width: 220, y: 640),
+            view._emptyBackgroundContent = Cloud(Theme.Disabled, width: 220, y: 590),
             decorations,
             view._carContent = Ui.Stack(view.AutoIcon = Ui.Picture().Named("Ride").Cover()).Size(518, 407).At(Anchor.TopLeft, 546, 1130),
             view._characterController).Named("Stage").Cover().Attach(view);
@@ -20,7 +20,7 @@ public sealed partial class BackgroundView
     // The weather clears once the player has a roof.
     private static Node Cloud(Color color, float width, float y)
     {
-        var cloud = Ui.Picture("ui/cloud").Tint(color).Size(width, width / 2).CenterAt(Anchor.TopLeft, 300, y).Node;
+        var cloud = Ui.Picture("ui/cloud").Tint(color).Size(width, width / 2).CenterAt(Anchor.TopLeft, 560, y).Node;
         return LoadingCloudView.Attach(cloud, pixelsPerSecond: 8).Node;
     }
 }

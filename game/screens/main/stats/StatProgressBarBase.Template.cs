@@ -14,7 +14,7 @@ public abstract partial class StatProgressBarBase
         const float tucked = RingSize / 2;
         var onLeft = side == Align.Start;
         var effect = Ui.Row(Ui.Text(effectKey, Theme.Caption).Wrapped(false).Tint(Theme.Disabled), efficiency.Tint(Theme.Money)).Gap(8);
-        var plate = Ui.Panel(Theme.Bars).AsColumn().With(rate.Tint(Theme.White), effect)
+        var plate = Ui.Panel(Theme.Well).AsColumn().With(rate.Tint(Theme.White), effect)
             .Pad(onLeft ? new Padding(tucked + 16, 0, 0, 0) : new Padding(0, 0, tucked + 16, 0))
             .Gap(0).Along(Align.Center).Across(side).Size(PlateWidth, PlateHeight);
         plate.RaycastTarget = true;

@@ -116,7 +116,7 @@ public sealed partial class ShopListFiller : ListFillerBase<ShopCellView>
     public void HideBlurOverlay()
     {
         _tween?.Kill();
-        _tween = _overlay.TweenAlpha(0, OverlayFadeSeconds);
+        _tween = _overlay.TweenAlpha(0, OverlayFadeSeconds).SetEase(Ease.OutExpo);
     }
 
     protected override void OnEnable() => _overlay.Alpha = 1;
