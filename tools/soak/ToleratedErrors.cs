@@ -1,4 +1,4 @@
-using Loftwick.Game.Services;
+using Loftwick.Library.Inspector;
 
 namespace Loftwick.Tools;
 
@@ -44,5 +44,5 @@ public static class ToleratedErrors
 
     /// <summary>The log is also how the inspector's pages answer nonsense typed into them.</summary>
     private static bool ComesOfDebugTools(LogEntry error) =>
-        DebugToolTexts.Any(error.Message.Contains) || error.StackTrace.Contains(nameof(QyrGameViewInspectorView));
+        DebugToolTexts.Any(error.Message.Contains) || error.StackTrace.Contains(typeof(vexi).FullName!);
 }
