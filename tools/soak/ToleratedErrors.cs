@@ -34,7 +34,8 @@ public static class ToleratedErrors
         // A tutorial's event raised with nobody listening: after the plain reset, or when the tutorial is stopped twice.
         "caused error System.Collections.Generic.KeyNotFoundException",
 
-        // A stat typed beyond its maximum.
+        // A window opened out of the blue, and a stat typed beyond its maximum.
+        "Instagram window has no data",
         "This cohort does not contain the range definition",
     ];
 

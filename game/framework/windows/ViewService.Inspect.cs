@@ -20,7 +20,8 @@ public sealed partial class ViewService : IVEXI
             return;
         }
 
-        if ("Show View".editEnum(ref _debugView) | "Show".Click().nl())
+        var isAsked = "Show View".editEnum(ref _debugView) | "Show".Click().nl();
+        if (isAsked && _debugView != ViewType.Unknown)
             Show(_debugView);
 
         if (IsShowProcess)
