@@ -6,6 +6,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests;
 
+/// <summary>What holds for every test.</summary>
 internal static class TestSetup
 {
     // A test that looks at a blurred backdrop switches this off in its own options.

@@ -11,6 +11,7 @@ using Loftwick.Tests.Services;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>The inspector pages of the library's own types.</summary>
 public sealed class LibraryPageTests : PageFixture
 {
     private enum Slot

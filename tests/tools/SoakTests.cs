@@ -2,6 +2,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Tools;
 
+/// <summary>The soak's own promises: that a seed repeats, and what counts as a leak.</summary>
 public sealed class SoakTests
 {
     [Fact]

@@ -1,7 +1,5 @@
-using Loftwick.Engine.Rendering;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
-using Loftwick.Game.Presentation;
 
 namespace Loftwick.Tools;
 

@@ -77,6 +77,7 @@ public sealed partial class BoosterService(
         Load(BoosterType.RespectMult, save.RespectMult);
     }
 
+    /// <summary>A new player has no boosters.</summary>
     public void LoadDefaults()
     {
     }

@@ -27,6 +27,7 @@ public sealed partial class MoneyGenerateService
             _boosterSave = save;
     }
 
+    /// <summary>A new player has no snapshot of boosters.</summary>
     public void LoadDefaults()
     {
     }

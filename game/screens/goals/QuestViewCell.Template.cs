@@ -69,7 +69,8 @@ public sealed partial class QuestViewCell
         _startButton = Ui.Button(Theme.Confirm, "ui.goals.start").Named("Start");
         _startDisableButton = Ui.Button(Theme.Disabled, Ui.Icon("ui/lock", 52), ButtonText("ui.goals.locked")).Named("Locked");
         _startDisableButton.Interactable = false;
-        _speedUpButton = Ui.Button(Theme.Video, _speedUpButtonIcon = AdMark(), ButtonText("ui.goals.skip"), _timerSpeedup = Ui.Label(Theme.ButtonText));
+        _speedUpButton = Ui.Button(
+            Theme.Video, _speedUpButtonIcon = AdMark(), ButtonText("ui.goals.skip"), _timerSpeedup = Ui.Label(Theme.ButtonText));
         _completeButton = Ui.Button(Theme.Video, _completeButtonIcon = AdMark(), ButtonText("ui.goals.finish")).Named("Finish");
         _passButton = Ui.Button(Theme.Money, "ui.goals.claim").Named("Claim");
         _speedUpDoneContent = Ui.Pill(Theme.Video.Pale,

@@ -25,7 +25,8 @@ public sealed partial class LevelUpWindowView
             view._characterControllerView,
             Ui.Stack(
                 Ui.Picture("ui/ribbon").Cover(),
-                Ui.Text("player_level.up", Theme.Display).Outlined().Centered().Cover(new Padding(140, 8, 140, 60))).Size(900, 220).At(Anchor.Top, y: 36),
+                Ui.Text("player_level.up", Theme.Display).Outlined().Centered().Cover(new Padding(140, 8, 140, 60)))
+                .Size(900, 220).At(Anchor.Top, y: 36),
             view._sparks = Ui.Effect("skeletons/particles", "yellow").Size(640).CenterAt(Anchor.Top, down: BadgeY).Hidden().Node,
             view._descriptionContent = gains.Size(864, 432).CenterAt(Anchor.Top, down: 1484).Group(),
             Ui.Pill(Theme.White, view._progressBarMaterialController = Ui.AnimatedBar(Theme.Respect, 48).Grow())

@@ -17,7 +17,7 @@ public static partial class vexi
             Try_SearchMatch_Obj(_pair.Value, searchWord) || Try_SearchMatch_Obj(_pair.Key, searchWord);
 
         public string? NeedAttention() =>
-            NeedsAttention((object?)_pair.Value, out var text) ? "{0} at {1}".F(text, vexi.GetNameForInspector(_pair.Key)) : null;
+            NeedsAttention(_pair.Value, out var text) ? "{0} at {1}".F(text, vexi.GetNameForInspector(_pair.Key)) : null;
 
         // The search falls back on this text, and the adapter's own class name must not match for every entry.
         public override string ToString() => GetNameForInspector();

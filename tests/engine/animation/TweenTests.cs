@@ -3,6 +3,7 @@ using Loftwick.Engine.Hosting;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>Tweens, sequences and the animator, on the stepped clock.</summary>
 public sealed class TweenTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

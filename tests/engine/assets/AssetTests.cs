@@ -5,6 +5,7 @@ using Loftwick.Engine.Rendering;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>Finding and loading assets by address.</summary>
 public sealed class AssetTests : IDisposable
 {
     private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 2"/>""";

@@ -3,6 +3,7 @@ using Loftwick.Engine.Hosting;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>The mixer's output, recorded into memory.</summary>
 public sealed class AudioTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

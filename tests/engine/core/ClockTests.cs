@@ -3,6 +3,7 @@ using Loftwick.Engine.Hosting;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>Routines, delays and awaits on the stepped clock.</summary>
 public sealed class ClockTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

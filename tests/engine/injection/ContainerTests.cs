@@ -2,6 +2,7 @@ using Loftwick.Engine.Injection;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>The order in which the container builds, wires and starts services, and the mistakes that it names.</summary>
 public sealed class ContainerTests
 {
     private readonly Container _container = new();

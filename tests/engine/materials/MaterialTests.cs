@@ -3,6 +3,7 @@ using Loftwick.Engine.Materials;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>Where a shader value comes from, and rays against meshes.</summary>
 public sealed class MaterialTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

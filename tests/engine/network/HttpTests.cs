@@ -5,6 +5,7 @@ using Loftwick.Engine.Hosting;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>Requests against a real listener on loopback.</summary>
 public sealed class HttpTests : IDisposable
 {
     private readonly HttpListener _listener = new();

@@ -2,6 +2,7 @@ using Loftwick.Engine.Hosting;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>Component hooks, deep copies and rectangles in the node tree.</summary>
 public sealed class SceneTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

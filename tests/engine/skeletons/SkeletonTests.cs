@@ -5,6 +5,7 @@ using Loftwick.Engine.Skeletons;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>Bones, skins and animation tracks.</summary>
 public sealed class SkeletonTests
 {
     private const string Rig = """

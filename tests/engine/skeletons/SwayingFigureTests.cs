@@ -4,6 +4,7 @@ using Loftwick.Engine.UI;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>The pixels that a slowly moving figure keeps between frames.</summary>
 public sealed class SwayingFigureTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>Stored records, preferences and settings, sound and damaged.</summary>
 public sealed class StorageTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("loftwick-test-").FullName;

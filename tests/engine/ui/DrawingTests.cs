@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>Sprites, masks, meshes and text, judged by their pixels.</summary>
 public sealed class DrawingTests
 {
     private const string RedOverBlue = """

@@ -3,6 +3,7 @@ using R3;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>The pointer and the keys, on buttons, fields and lists.</summary>
 public sealed class InputTests
 {
     private static readonly Vector2 Inside = new(50, 50);

@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Loftwick.Tests.Engine;
 
+/// <summary>Rows, columns and grids, and what a still scene costs.</summary>
 public sealed class LayoutTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using Loftwick.Library.Cfg;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>Writing and reading Cfg text, sound and damaged.</summary>
 public sealed class CfgTests : LibraryFixture
 {
     private static TaggedTypesCfg Shapes => TaggedTypesCfg.TryGetOrCreate(typeof(Shape))!;

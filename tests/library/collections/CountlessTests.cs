@@ -3,6 +3,7 @@ using Loftwick.Library.Collections;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>The sparse collections, checked against a dictionary.</summary>
 public sealed class CountlessTests : LibraryFixture
 {
     [Fact]

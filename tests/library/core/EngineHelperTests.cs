@@ -6,6 +6,7 @@ using Loftwick.Library.Tools;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>The library's helpers for nodes, rays, textures and keys.</summary>
 public sealed class EngineHelperTests : LibraryFixture
 {
     [Fact]

@@ -5,6 +5,7 @@ using Stored = Loftwick.Library.SerializableDictionary<string, string>;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>The library's file helpers and preferences.</summary>
 public sealed class FileTests : LibraryFixture
 {
     private const string Hi = "00" + "01000000FFFFFFFF0100000000000000" + "06" + "01000000" + "026869" + "0B";

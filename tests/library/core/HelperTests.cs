@@ -7,6 +7,7 @@ using Loftwick.Library.Inspector;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>Gates, timers and the smaller general helpers.</summary>
 public sealed class HelperTests : LibraryFixture
 {
     [Fact]

@@ -3,6 +3,7 @@ using Loftwick.Library.Inspector;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>Formatting names, numbers and spans.</summary>
 public sealed class TextTests : LibraryFixture
 {
     [Fact]

@@ -3,6 +3,7 @@ using Loftwick.Library;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>Runners that share one frame budget.</summary>
 public sealed class TimedCoroutineTests : LibraryFixture
 {
     private readonly List<string> _events = [];

@@ -4,6 +4,7 @@ using Loftwick.Library.Inspector;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>The inspector's icons against their files.</summary>
 public sealed class IconTests
 {
     [Fact]

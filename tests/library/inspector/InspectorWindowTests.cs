@@ -4,6 +4,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>The inspector's window: scrolling, pop-ups, links and pages that throw.</summary>
 public sealed class InspectorWindowTests : WidgetFixture
 {
     [Fact]

@@ -3,6 +3,7 @@ using Loftwick.Library.Inspector;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>What a pop-down offers, and what a pick does.</summary>
 public sealed class PopDownTests : WidgetFixture
 {
     private enum Mood

@@ -3,6 +3,7 @@ using Loftwick.Library.Inspector;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>Entering and leaving the sections of a page.</summary>
 public sealed class SectionTests : WidgetFixture
 {
     [Fact]

@@ -3,6 +3,7 @@ using Loftwick.Library.Inspector;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>The inspector's value editors, typed into key by key.</summary>
 public sealed class WidgetTests : WidgetFixture
 {
     [Fact]

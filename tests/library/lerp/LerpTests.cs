@@ -7,6 +7,7 @@ using static Loftwick.Library.Lerp.LinkedLerp;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>Linked interpolation and cross-fades.</summary>
 public sealed class LerpTests : LibraryFixture
 {
     private readonly LerpData _data = new();

@@ -6,6 +6,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>The Cfg explorer and saved configurations.</summary>
 public sealed class CfgExplorerTests : PageFixture
 {
     private const string Load = "Decode Data into Notes";

@@ -7,6 +7,7 @@ using Loftwick.Library.Tools;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>The debug camera's controls and stored states.</summary>
 public sealed class GodModeTests : PageFixture
 {
     private static readonly Vector2 Middle = Screen.Size / 2;

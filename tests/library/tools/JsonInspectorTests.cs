@@ -3,6 +3,7 @@ using static Loftwick.Library.Tools.EncodedJsonInspector;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>Pasted JSON as a tree.</summary>
 public sealed class JsonInspectorTests : PageFixture
 {
     [Theory]

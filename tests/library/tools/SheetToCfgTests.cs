@@ -4,6 +4,7 @@ using Loftwick.Library.Tools;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>Published sheets, from a loopback server to records.</summary>
 public sealed class SheetToCfgTests : PageFixture
 {
     [Theory]

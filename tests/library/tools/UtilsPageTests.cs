@@ -10,6 +10,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>The log, time, memory and screenshot pages.</summary>
 public sealed class UtilsPageTests : PageFixture
 {
     private const string Render = "Render Screenshoot from camera";

@@ -2,6 +2,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Tools;
 
+/// <summary>The score notation and the synthesiser's headroom.</summary>
 public sealed class ScoreTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Loftwick.Tests.Tools;
 
+/// <summary>The shipped content passes, and each kind of damage to it is named.</summary>
 public sealed class ContentCheckTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Tools;
 
+/// <summary>The rig's ready-made saves.</summary>
 public sealed class ProfileTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Loftwick.Tests.Tools;
 
+/// <summary>Importing the tables from a loopback server's sheets.</summary>
 public sealed class ImportSheetsTests : IDisposable
 {
     private static readonly CultureInfo SheetCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };

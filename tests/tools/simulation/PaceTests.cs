@@ -2,6 +2,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Tools;
 
+/// <summary>The economy's pace on the shipped tables.</summary>
 public sealed class PaceTests
 {
     [Fact]

@@ -30,6 +30,10 @@ public sealed class InspectorShots : IScreenShots
         gui.EnterRow(nameof(ViewService));
         studio.Shoot(game, "Inspector-windows");
 
+        gui.ClickThrough("Open windows", nameof(ViewType.MainMenuWindowView));
+        studio.Shoot(game, "Inspector-components");
+
+        gui.Click("Open windows");
         gui.Leave();
         gui.EnterRow(nameof(MonitoringService));
         studio.Shoot(game, "Inspector-logs");

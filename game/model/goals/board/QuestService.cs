@@ -79,6 +79,7 @@ public sealed class QuestService(
         KnowledgeAndLevelEnabled.Value = save.KnowledgeAndLevelEnabled;
     }
 
+    /// <summary>A new player's board is empty until goals are dealt.</summary>
     public void LoadDefaults()
     {
     }

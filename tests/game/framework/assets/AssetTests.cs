@@ -7,6 +7,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Framework;
 
+/// <summary>Sharing, retrying and releasing what the game loads.</summary>
 public sealed class AssetTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Framework;
 
+/// <summary>From the launch to the first window, also when a phase fails.</summary>
 public sealed class BootTests
 {
     [Fact]

@@ -9,6 +9,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Framework;
 
+/// <summary>The orders and the save keys that the composition root must keep.</summary>
 public sealed class CompositionTests
 {
     [Theory]

@@ -6,6 +6,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Framework;
 
+/// <summary>Time away is paid exactly once, however the player leaves.</summary>
 public sealed class AbsenceTests
 {
     private const double CycleSeconds = 5;

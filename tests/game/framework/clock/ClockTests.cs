@@ -5,6 +5,7 @@ using R3;
 
 namespace Loftwick.Tests.Framework;
 
+/// <summary>Game time against the server's, through pauses and loading.</summary>
 public sealed class ClockTests
 {
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);

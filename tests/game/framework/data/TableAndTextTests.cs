@@ -5,6 +5,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Framework;
 
+/// <summary>Reading tables, and writing texts, amounts and durations.</summary>
 public sealed class TableAndTextTests
 {
     [Fact]

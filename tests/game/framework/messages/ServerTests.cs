@@ -8,6 +8,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Framework;
 
+/// <summary>The signed time request, the message queue and a lost connection.</summary>
 public sealed class ServerTests
 {
     private const string Payload = """{"data":{"server_time":1700000000,"last_logged":1699990000,"result":{"code":200}}}""";

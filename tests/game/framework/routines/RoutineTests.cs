@@ -4,6 +4,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Framework;
 
+/// <summary>The routine service, queued callbacks and the log monitor.</summary>
 public sealed class RoutineTests
 {
     [Fact]

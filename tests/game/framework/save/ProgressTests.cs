@@ -6,6 +6,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Framework;
 
+/// <summary>What a restart, a new balance version or a bad file does to a player's progress.</summary>
 public sealed class ProgressTests
 {
     private static readonly RigOptions Playing = new RigOptions().WithSaved("PlayerService/_profileActivated", "true");

@@ -5,6 +5,7 @@ using R3;
 
 namespace Loftwick.Tests.Framework;
 
+/// <summary>The save file: round trips, damage and refused writes.</summary>
 public sealed class SaveTests
 {
     private static readonly RigOptions WithDiary = new() { BeforeStart = rig => rig.Container.BindSingleton<Diary>() };

@@ -5,6 +5,7 @@ using R3;
 
 namespace Loftwick.Tests.Framework;
 
+/// <summary>The window queue, and the views' batched redraws.</summary>
 public sealed class WindowTests
 {
     private const ViewType First = ViewType.ShopWindowView;

@@ -3,6 +3,7 @@ using static Loftwick.Game.Model.AlertStateType;
 
 namespace Loftwick.Tests.Model;
 
+/// <summary>When each badge is raised.</summary>
 public sealed class AlertTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using R3;
 
 namespace Loftwick.Tests.Model;
 
+/// <summary>Merging, extending and restoring boosters.</summary>
 public sealed class BoosterTests
 {
     [Fact]

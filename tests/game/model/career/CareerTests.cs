@@ -2,6 +2,7 @@ using Loftwick.Game.Model;
 
 namespace Loftwick.Tests.Model;
 
+/// <summary>Jobs and skills.</summary>
 public sealed class CareerTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using R3;
 
 namespace Loftwick.Tests.Model;
 
+/// <summary>The goals board, and what each class of goal counts.</summary>
 public sealed class GoalBoardTests
 {
     [Fact]

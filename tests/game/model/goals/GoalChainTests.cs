@@ -2,6 +2,7 @@ using Loftwick.Game.Model;
 
 namespace Loftwick.Tests.Model;
 
+/// <summary>The main screen's chain, from its opening into the repeating rounds.</summary>
 public sealed class GoalChainTests
 {
     [Fact]

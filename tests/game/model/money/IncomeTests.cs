@@ -3,6 +3,7 @@ using Loftwick.Game.Model;
 
 namespace Loftwick.Tests.Model;
 
+/// <summary>The income cycle, live and replayed for an absence.</summary>
 public sealed class IncomeTests
 {
     [Fact]

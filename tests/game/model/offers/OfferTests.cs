@@ -4,6 +4,7 @@ using Draw = Loftwick.Game.Model.GetType;
 
 namespace Loftwick.Tests.Model;
 
+/// <summary>Video offers and timed store offers.</summary>
 public sealed class OfferTests
 {
     [Fact]

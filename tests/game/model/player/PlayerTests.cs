@@ -3,6 +3,7 @@ using Loftwick.Game.Model;
 
 namespace Loftwick.Tests.Model;
 
+/// <summary>Levels, the two stats and their bands.</summary>
 public sealed class PlayerTests
 {
     [Fact]

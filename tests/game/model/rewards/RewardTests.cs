@@ -3,6 +3,7 @@ using Loftwick.Game.Model;
 
 namespace Loftwick.Tests.Model;
 
+/// <summary>What each class of reward grants.</summary>
 public sealed class RewardTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using Loftwick.Game.Model;
 
 namespace Loftwick.Tests.Model;
 
+/// <summary>Buying items and premium boosters through the services.</summary>
 public sealed class ShopTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Presentation;
 
+/// <summary>Sound limits and the playlist, heard at the mixer.</summary>
 public sealed class SoundAndMusicTests
 {
     [Fact]

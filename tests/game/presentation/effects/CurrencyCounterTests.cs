@@ -5,6 +5,7 @@ using R3;
 
 namespace Loftwick.Tests.Presentation;
 
+/// <summary>Counters and the icons that fly to them.</summary>
 public sealed class CurrencyCounterTests
 {
     private readonly ReactiveProperty<double> _money = new(10);

@@ -5,6 +5,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Presentation;
 
+/// <summary>Progress rings and bars, and sliding in.</summary>
 public sealed class ProgressAndSlideTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using Loftwick.Tests.Engine;
 
 namespace Loftwick.Tests.Presentation;
 
+/// <summary>Rounded boxes: their corners, meshes and shaders.</summary>
 public sealed class RoundedGraphicTests
 {
     [Fact]

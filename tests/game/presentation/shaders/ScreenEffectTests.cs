@@ -7,6 +7,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Presentation;
 
+/// <summary>The screen capture, its blur and the overlays that show it.</summary>
 public sealed class ScreenEffectTests
 {
     private const ScreenBlurController.ProcessCommand Blur = ScreenBlurController.ProcessCommand.Blur;

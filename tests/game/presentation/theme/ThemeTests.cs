@@ -6,6 +6,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Presentation;
 
+/// <summary>The themed widgets, and every shot of the screens verb.</summary>
 public sealed class ThemeTests
 {
     public static TheoryData<Type> Shots => [.. Implementations.Of<IScreenShots>()];

@@ -3,6 +3,7 @@ using Loftwick.Tests.Model;
 
 namespace Loftwick.Tests.Presentation;
 
+/// <summary>The badge on a button.</summary>
 public sealed class AlertBadgeTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Loftwick.Game.Presentation;
 
 namespace Loftwick.Tests.Presentation;
 
+/// <summary>Held, priced, grouped and locked buttons.</summary>
 public sealed class ButtonWidgetTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using R3;
 
 namespace Loftwick.Tests.Presentation;
 
+/// <summary>Lists and grids that reuse their cells.</summary>
 public sealed class ListWidgetTests
 {
     [Fact]

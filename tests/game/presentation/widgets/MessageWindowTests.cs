@@ -5,6 +5,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Presentation;
 
+/// <summary>The alert and the question.</summary>
 public sealed class MessageWindowTests
 {
     [Theory]

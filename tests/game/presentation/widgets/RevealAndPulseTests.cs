@@ -5,6 +5,7 @@ using Loftwick.Game.Presentation;
 
 namespace Loftwick.Tests.Presentation;
 
+/// <summary>Reveals, pulses and the marks on a ring.</summary>
 public sealed class RevealAndPulseTests
 {
     [Theory]

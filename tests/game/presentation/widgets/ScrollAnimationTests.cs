@@ -4,6 +4,7 @@ using static Loftwick.Game.Presentation.ScrollRectangleAnimation;
 
 namespace Loftwick.Tests.Presentation;
 
+/// <summary>A list that scrolls by itself, and gives way to the player.</summary>
 public sealed class ScrollAnimationTests
 {
     [Theory]

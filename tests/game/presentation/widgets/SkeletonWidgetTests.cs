@@ -5,6 +5,7 @@ using Loftwick.Game.Presentation;
 
 namespace Loftwick.Tests.Presentation;
 
+/// <summary>The avatar, the mood faces and other animated figures.</summary>
 public sealed class SkeletonWidgetTests
 {
     [Fact]

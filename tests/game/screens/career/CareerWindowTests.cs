@@ -7,6 +7,7 @@ using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>Taking jobs and buying skills by pointer.</summary>
 public sealed class CareerWindowTests
 {
     // The job pays nothing, so the money moves only when the test moves it.

@@ -6,6 +6,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>Starting, hurrying and claiming goals by pointer.</summary>
 public sealed class GoalsWindowTests
 {
     private const string Goals = """

@@ -5,6 +5,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>The level pages and the level-up celebration.</summary>
 public sealed class LevelWindowTests
 {
     private static RigOptions Player => Profiles.Newcomer

@@ -6,6 +6,7 @@ using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>The chain's goal on the main menu.</summary>
 public sealed class GoalWidgetTests
 {
     [Fact]

@@ -8,6 +8,7 @@ using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>The main menu's buttons, bars and stats.</summary>
 public sealed class MainMenuTests
 {
     [Theory]

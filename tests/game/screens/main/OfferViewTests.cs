@@ -7,6 +7,7 @@ using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>The video offers' buttons.</summary>
 public sealed class OfferViewTests
 {
     private const string TwoOffersOnceEach = """

@@ -6,6 +6,7 @@ using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>The window of a timed store offer.</summary>
 public sealed class PremiumOfferTests
 {
     private const string Starter = "iap.offer.7";

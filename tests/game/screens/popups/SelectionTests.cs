@@ -5,6 +5,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>Choosing and naming a character.</summary>
 public sealed class SelectionTests
 {
     private const string Continue = "screen.start.continue";

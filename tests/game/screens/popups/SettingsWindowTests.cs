@@ -8,6 +8,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>The switches and the debug reset.</summary>
 public sealed class SettingsWindowTests
 {
     [Fact]

@@ -7,6 +7,7 @@ using R3;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>The window that reports an absence, and its video extras.</summary>
 public sealed class WelcomeBackTests
 {
     private static readonly string Falling = Theme.Health.Edge.ToHex();

@@ -7,6 +7,7 @@ using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>Buying and strengthening boosters by pointer.</summary>
 public sealed class BoosterShopTests
 {
     private static readonly RigOptions Options = Profiles.PastTutorial.WithMoney(120, gems: 0).WithTable("booster", """

@@ -5,6 +5,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>The window for a price out of reach, and its shortcuts.</summary>
 public sealed class NotEnoughCurrencyTests
 {
     private const ViewType Window = ViewType.NotEnoughCurrencyWindowView;

@@ -7,6 +7,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>The premium shop's three tabs, by pointer.</summary>
 public sealed class PremiumShopTests
 {
     private const string TenGems = """[{"Type": "ZaduzudsReward", "Value": 10}]""";

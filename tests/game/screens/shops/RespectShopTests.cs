@@ -9,6 +9,7 @@ using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>Buying houses, rides and attire, from the tower to the celebration.</summary>
 public sealed class RespectShopTests
 {
     [Fact]

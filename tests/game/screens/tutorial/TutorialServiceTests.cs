@@ -7,6 +7,7 @@ using R3;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>Starting, cancelling and remembering tutorials.</summary>
 public sealed class TutorialServiceTests
 {
     private const string Tutorials = """

@@ -9,6 +9,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Loftwick.Tests.Screens;
 
+/// <summary>What a single step blocks, lifts and waits for.</summary>
 public sealed class TutorialStepTests
 {
     private const string Push = "Type: 'PushButtonTutorialStep', TargetIds: ['first', 'second'], HighlighterType: 'finger'";

@@ -8,6 +8,7 @@ using R3;
 
 namespace Loftwick.Tests.Services;
 
+/// <summary>Rewarded videos against the stand-in, from the wait to the reward.</summary>
 public sealed class AdTests
 {
     private readonly List<bool> _heard = [];

@@ -5,6 +5,7 @@ using Loftwick.Tests.Model;
 
 namespace Loftwick.Tests.Services;
 
+/// <summary>Which events the game sends, and under what names.</summary>
 public sealed class AnalyticServiceTests
 {
     private readonly RecordingSink _sink = new();

@@ -6,6 +6,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Services;
 
+/// <summary>Delivery to each analytics stand-in, also when it fails.</summary>
 public sealed class AnalyticSinkTests
 {
     private static readonly Dictionary<string, object> NoParameters = [];

@@ -11,6 +11,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Services;
 
+/// <summary>The game's inspector pages and cheats, worked by pointer.</summary>
 public sealed class InspectorTests
 {
     private static readonly RigOptions LateGame = Profiles.LateGame with { IsDebug = true };

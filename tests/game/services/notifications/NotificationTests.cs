@@ -5,6 +5,7 @@ using Loftwick.Tests.Model;
 
 namespace Loftwick.Tests.Services;
 
+/// <summary>Which reminders are scheduled, and when they are delivered.</summary>
 public sealed class NotificationTests
 {
     [Fact]

@@ -8,6 +8,7 @@ using R3;
 
 namespace Loftwick.Tests.Services;
 
+/// <summary>Payments through the stand-in store, with failures and crashes.</summary>
 public sealed class PurchaseTests
 {
     private const string NoAds = "iap.offer.6";

@@ -5,6 +5,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Services;
 
+/// <summary>What reaches the messaging stand-in, and what must not.</summary>
 public sealed class BugReportTests
 {
     private static readonly string Separator = $"\n{new string('_', 79)}\n\n";

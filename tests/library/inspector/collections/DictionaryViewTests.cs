@@ -4,6 +4,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>Editing a dictionary in the inspector.</summary>
 public sealed class DictionaryViewTests : CollectionViewFixture
 {
     private const string AddValue = "Add new Value";

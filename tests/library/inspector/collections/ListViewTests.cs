@@ -5,6 +5,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>Paging, searching and editing a list in the inspector.</summary>
 public sealed class ListViewTests : CollectionViewFixture
 {
     private const string Next = "To next elements of the list. ";

@@ -5,6 +5,7 @@ using Loftwick.Tools;
 
 namespace Loftwick.Tests.Library;
 
+/// <summary>Moving, cutting and pasting the rows of a list.</summary>
 public sealed class OrganiseModeTests : CollectionViewFixture
 {
     private const string Remove = "Remove element from this collection";
