@@ -1,13 +1,17 @@
+using Loftwick.Engine.Materials;
 using Loftwick.Library.Inspector;
 
 namespace Loftwick.Game.Framework;
 
 public sealed partial class ViewService : IVEXI
 {
+    // The windows' sections are numbered by their types.
+    private const int CameraSection = int.MaxValue;
+
     private readonly CollectionMetaData _tokensMeta = new("Delay Tokens", showAddButton: false);
     private readonly CollectionMetaData _requestsMeta = new("Show Requests", showAddButton: false);
 
-    private WindowComponentsPage? _componentsPage;
+    private ComponentsPage? _componentsPage;
     private bool _isInspectingWindows;
     private int _inspectedWindow = -1;
     private ViewType _debugView;
@@ -44,20 +48,25 @@ public sealed partial class ViewService : IVEXI
     {
         // The inspector's own window would draw itself without end.
         var open = typedViewInstances.Keys.FindAll(type => type != ViewType.Inspector && typedViewInstances.Get(type).IsAlive());
-        if (!open.Contains((ViewType)_inspectedWindow))
+        if (_inspectedWindow != CameraSection && !open.Contains((ViewType)_inspectedWindow))
             (_inspectedWindow, _componentsPage) = (-1, null);
 
         foreach (var type in open)
-        {
-            if (!type.ToString().isEntered(ref _inspectedWindow, (int)type).nl())
-                continue;
+            InspectComponents(type.ToString(), (int)type, typedViewInstances.Get(type)!.Node);
 
-            var window = typedViewInstances.Get(type)!.Node;
-            if (_componentsPage?.Window != window)
-                _componentsPage = new WindowComponentsPage(window);
+        if (Camera.Main is { } camera)
+            InspectComponents("Camera", CameraSection, camera.Node);
+    }
 
-            _componentsPage.Nested_Inspect();
-        }
+    private void InspectComponents(string label, int section, Node root)
+    {
+        if (!label.isEntered(ref _inspectedWindow, section).nl())
+            return;
+
+        if (_componentsPage?.Root != root)
+            _componentsPage = new ComponentsPage(root);
+
+        _componentsPage.Nested_Inspect();
     }
 
     private sealed partial record ShowRequset : IGotReadOnlyName

@@ -27,7 +27,7 @@ public sealed class InspectorTests
         walker.Walk();
 
         string[] deepCaptions = ["IDKFA", "Prototypes", "Charges", "Quest State", "Clips for Sound", "Bought products", "Log Comment", "Img Name"];
-        string[] componentCaptions = ["Ticking Sound", "Animation Mode", "Sound to play", "Click-able"];
+        string[] componentCaptions = ["Ticking Sound", "Animation Mode", "Sound to play", "Click-able", "Reset Time"];
         Assert.All(deepCaptions.Concat(componentCaptions), caption => Assert.Contains(caption, walker.Seen));
         string[] secrets = ["time.key", "time.credential", "collector.credential", "token.credential", "messaging.token", "ads.key"];
         Assert.All(secrets, key => Assert.DoesNotContain(walker.Seen, caption => caption.Contains(Settings.Get(key)!)));

@@ -2,13 +2,13 @@ using Loftwick.Library.Inspector;
 
 namespace Loftwick.Game.Framework;
 
-/// <summary>Lists the components of one window that have an inspector page.</summary>
-internal sealed class WindowComponentsPage(Node window) : IVEXI
+/// <summary>Lists the components under one node that have an inspector page.</summary>
+internal sealed class ComponentsPage(Node root) : IVEXI
 {
     private readonly CollectionMetaData _rowsMeta = new("Components", showAddButton: false, showEditListButton: false);
     private readonly List<Row> _rows = [];
 
-    public Node Window => window;
+    public Node Root => root;
 
     public void Inspect()
     {
@@ -22,7 +22,7 @@ internal sealed class WindowComponentsPage(Node window) : IVEXI
     // The rarest kinds come first, or they would be lost among hundreds of boxes and buttons.
     private void FindRows()
     {
-        var kinds = window.GetAllInChildren<IVEXI>(includeInactive: true).GroupBy(component => component.GetType());
+        var kinds = root.GetAllInChildren<IVEXI>(includeInactive: true).GroupBy(component => component.GetType());
         _rows.Clear();
         _rows.AddRange(kinds.OrderBy(kind => kind.Count()).SelectMany(kind => kind).Select(component => new Row(component)));
     }
