@@ -3,7 +3,8 @@ using System.Collections;
 namespace Loftwick.Game.Presentation;
 
 /// <summary>Layers immediate sounds on one source, and lends a small pool of sources to delayed ones.</summary>
-public sealed partial class SoundService(IAudioToolFactory audioToolFactory) : ISoundService, IAutoPersistent
+public sealed partial class SoundService(IAudioToolFactory audioToolFactory, IAddressableService addressableService)
+    : ISoundService, IAutoPersistent
 {
     private const string _baseSourceName = "Sound Service Source";
     private const int MaxSoundCount = 10;
@@ -14,6 +15,9 @@ public sealed partial class SoundService(IAudioToolFactory audioToolFactory) : I
     private readonly Stack<AudioTool> _sourcePool = [];
     private readonly AudioParameters _defaultParameters = new(0.5f, false, 0.2f);
     private readonly Dictionary<string, Gate.Double> _lastPlayed = [];
+
+    // Kept for sounds by address; the table is read from the resources.
+    private readonly IAddressableService _addressableService = addressableService;
     [Persistent] private ReactiveProperty<bool> _mute = new();
     private AudioTool _sourceForSingleShots = null!;
     private AudioDictionaryAsset? _sounds;

@@ -10,7 +10,10 @@ public sealed partial class ProgressBarMaterialController : IVEXI
     {
         if (!image.IsAlive())
         {
-            "Image".write(image);
+            var assigned = image;
+            if ("Image".edit(ref assigned) && assigned.IsAlive())
+                image = assigned;
+
             if ("Find Component".Click().nl() && Node.Get<Image>() is { } found)
                 image = found;
 

@@ -151,8 +151,12 @@ public sealed partial class RoundedGraphic : IVEXI
             renamed.Name = name;
         }
 
-        if ("Material".edit(60, ref chosen).nl())
-            Material = chosen;
+        if (!"Material".edit(60, ref chosen).nl())
+            return;
+
+        Material = chosen;
+        if (chosen is not null && !_compatibleMaterials.Contains(chosen))
+            _compatibleMaterials.Add(chosen);
     }
 
     private void InspectShader()

@@ -20,7 +20,7 @@ public sealed partial class BlurRevealAnimation : IVEXI
 
         if (!_canvasGroup.IsAlive())
         {
-            "Canvas Group".write(_canvasGroup);
+            "Canvas Group".edit(ref _canvasGroup);
             if ("Find or Add".Click().nl())
                 _canvasGroup = Node.GetOrAdd<CanvasGroup>();
         }
