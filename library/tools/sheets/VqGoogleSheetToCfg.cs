@@ -129,8 +129,18 @@ public sealed partial class VqGoogleSheetToCfg
             return;
 
         columns = CsvLine.SplitHeader(header);
-        while (lines.ReadLine() is { } line)
-            rows.Add(new Row([.. CsvLine.SplitCells(line).Take(columns.Count).Select(cell => new CfgData(cell))]));
+        for (var number = 0; lines.ReadLine() is { } line; number++)
+        {
+            // One bad line costs only its own row.
+            try
+            {
+                rows.Add(new Row([.. CsvLine.SplitCells(line).Take(columns.Count).Select(cell => new CfgData(cell))]));
+            }
+            catch (Exception e)
+            {
+                Log.Error(e.Message + e.StackTrace + ", at row " + number);
+            }
+        }
     }
 
     private T ToRecord<T>(Row row, bool ignoreErrors) where T : ICfgDecode, new()
