@@ -101,6 +101,21 @@ public sealed class FileTests : LibraryFixture
     }
 
     [Fact]
+    public void An_unset_time_is_logged_on_every_read_and_counts_as_now_or_zero()
+    {
+        var date = default(SerializableDateTime);
+        Assert.Equal((false, Time.Now), (date.IsSet, date.Value));
+        date.Value = new DateTime(2026, 12, 24, 18, 0, 0);
+        Assert.Equal((true, new DateTime(2026, 12, 24, 18, 0, 0)), (date.IsSet, (DateTime)date));
+
+        SerializableTimeSpan ten = TimeSpan.FromSeconds(10);
+        Assert.Equal(TimeSpan.FromSeconds(15), (ten + TimeSpan.FromSeconds(5)).Value);
+        var later = default(SerializableTimeSpan) - TimeSpan.FromSeconds(5);
+        Assert.Equal((true, TimeSpan.FromSeconds(-5)), (later.IsSet, later.Value));
+        ExpectErrors("Trying to get invalid Date Time", "Trying to get invalid Date Time");
+    }
+
+    [Fact]
     public void A_preference_keeps_its_default_until_a_value_is_stored()
     {
         var flag = new Preference_Bool("flag", true);

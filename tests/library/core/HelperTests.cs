@@ -149,6 +149,23 @@ public sealed class HelperTests : LibraryFixture
         Assert.True(copy.Equals(sky) && copy.HasUsageTag("backdrop"));
     }
 
+    [Fact]
+    public void Shader_handles_are_equal_by_name_and_a_colour_switches_its_keyword_above_a_hundredth()
+    {
+        Assert.True(new ShaderProperty.FloatValue("_Glow").Equals(new ShaderProperty.VectorValue("_Glow")));
+        Assert.False(new ShaderProperty.FloatValue("_Glow").Equals(new ShaderProperty.FloatValue()));
+
+        var tint = new ShaderProperty.ColorFeature("_Tint", "TINT") { GlobalValue = Color.White.WithAlpha(0.01f) };
+        Assert.False(ShaderGlobals.IsKeywordEnabled("TINT"));
+        tint.GlobalValue = Color.White.WithAlpha(0.02f);
+        Assert.True(ShaderGlobals.IsKeywordEnabled("TINT"));
+
+        var grey = new Color(0.5f, 0.5f, 0.5f, 0.5f);
+        var linear = new ShaderProperty.ColorFloat4Value("_Grey", grey, convertToLinear: true);
+        var material = new Material(new Shader("Bar")).Set(linear);
+        Assert.Equal((grey.Linear, grey), (material.GetColor("_Grey"), linear.latestValue));
+    }
+
     [DerivedList(typeof(ListedTile))]
     private class Tile : IGotName, IGotIndex
     {
