@@ -42,7 +42,14 @@ public sealed class TaskCollector : IEnumerator, IDisposable
             _tasks.RemoveAt(_tasks.Count - 1);
         }
 
-        return _taskCollectors.TrueForAll(nested => nested.IsDone());
+        // From the last, like the tasks: a nested collector that is still busy leaves those before it unexamined.
+        for (var i = _taskCollectors.Count - 1; i >= 0; i--)
+        {
+            if (!_taskCollectors[i].IsDone())
+                return false;
+        }
+
+        return true;
     }
 
     public IEnumerator GetCoroutine(Action? onComplete = null)

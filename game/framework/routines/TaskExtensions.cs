@@ -14,7 +14,8 @@ public static class TaskExtensions
         return source.Token;
     }
 
-    public static Task WhenCanceled(this CancellationToken token)
+    /// <summary>Completes with true when the token is cancelled, and never otherwise.</summary>
+    public static Task<bool> WhenCanceled(this CancellationToken token)
     {
         var canceled = new TaskCompletionSource<bool>();
         token.Register(() => canceled.TrySetResult(true));

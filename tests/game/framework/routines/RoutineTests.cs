@@ -29,6 +29,62 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void A_routine_that_throws_is_logged_and_still_ends_for_those_who_wait()
+    {
+        using var game = GameRig.Launch();
+        List<string> heard = [];
+        var failing = Coro.Run(Stumble(), () => heard.Add("done"));
+        failing.OnCompleted(() => heard.Add("later"));
+        var waiter = Coro.Run(WaitFor(failing));
+
+        game.Host.Step();
+        game.Host.Step();
+
+        Assert.Equal((true, true), (failing.Completed.CurrentValue, waiter.Completed.CurrentValue));
+        Assert.Equal(["done", "later"], heard);
+        Assert.DoesNotContain(failing, game.Get<CoroutineService>().RunningCoros);
+        game.ExpectError("stumbled");
+
+        static IEnumerator Stumble()
+        {
+            yield return null;
+            throw new InvalidOperationException("stumbled");
+        }
+
+        static IEnumerator WaitFor(Coro other)
+        {
+            yield return other;
+        }
+    }
+
+    [Fact]
+    public void Token_lists_and_collectors_look_from_the_last_and_forget_what_has_ended()
+    {
+        using var game = GameRig.Launch();
+        var (delaying, disposed, done) = (new DelayToken(true, "a"), new DelayToken(true, "b"), new DelayToken(false, "c"));
+        var calls = 0;
+        disposed.onChange += () => calls++;
+        disposed.Dispose();
+        List<DelayToken?> waiting = [delaying, disposed];
+        List<DelayToken?> clear = [disposed, null, done];
+
+        Assert.Equal((false, true), (waiting.AreDoneAndRemoveDisposed(), clear.AreDoneAndRemoveDisposed()));
+        Assert.Equal((2, 1, 1), (calls, waiting.Count, clear.Count));
+
+        var pending = new TaskCompletionSource();
+        var nested = new TaskCollector() + pending.Task + Task.FromCanceled(new CancellationToken(true));
+        var collector = new TaskCollector() + (Task?)null + (TaskCollector?)null + nested;
+        var finished = false;
+        var wait = Coro.Run(collector.GetCoroutine(() => finished = true));
+        game.Host.Step();
+        Assert.False(finished);
+
+        pending.SetResult();
+        game.Host.Step();
+        Assert.True(finished && wait.Completed.CurrentValue && nested.IsDone());
+    }
+
+    [Fact]
     public void Queued_callbacks_outlive_a_failing_one_and_their_own_wait_a_frame()
     {
         using var game = GameRig.Start();
