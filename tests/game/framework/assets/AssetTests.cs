@@ -26,6 +26,23 @@ public sealed class AssetTests
     }
 
     [Fact]
+    public void The_clip_cache_gives_a_clip_back_at_exactly_no_users_and_loads_it_again_later()
+    {
+        using var game = GameRig.Launch();
+        var clips = new AudioClipCache(game.Get<IAddressableService>());
+        var users = AssetCatalog.UserCount("music_1");
+        game.Await(Task.WhenAll(clips.GetClip("music_1"), clips.GetClip("music_1")));
+
+        clips.ReleaseClip("music_1");
+        clips.ReleaseClip("");
+        Assert.Equal(users + 1, AssetCatalog.UserCount("music_1"));
+        clips.ReleaseClip("music_1");
+        Assert.Equal(users, AssetCatalog.UserCount("music_1"));
+        game.Await(clips.GetClip("music_1"));
+        Assert.Equal(users + 1, AssetCatalog.UserCount("music_1"));
+    }
+
+    [Fact]
     public void A_failed_load_is_tried_again()
     {
         using var game = GameRig.Launch();
