@@ -28,9 +28,18 @@ public sealed class QyrSpriteService(IAddressableService addressableService) : S
         if (prot is null)
             return Task.CompletedTask;
 
-        var load = AssetCatalog.Load<Sprite>(prot.ID + AddressSuffix(prot.RBType, fullSizeVersion));
-        load.OnCompleted(onDone);
-        return load.Task;
+        try
+        {
+            var load = AssetCatalog.Load<Sprite>(prot.ID + AddressSuffix(prot.RBType, fullSizeVersion));
+            load.OnCompleted(onDone);
+            return load.Task;
+        }
+        catch (Exception exception)
+        {
+            // Screens wait for this task before they animate: a picture that cannot even start loading must not hold them.
+            Log.Exception(exception);
+            return Task.CompletedTask;
+        }
     }
 
     public Task GetSprite(RespectBoosterType type, Image image, bool fullScreenVersion = false)

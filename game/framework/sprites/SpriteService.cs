@@ -5,10 +5,12 @@ public class SpriteService(IAddressableService addressableService) : ISpriteServ
 {
     private const string _missingSpritePath = "MissingSprite";
 
+    private readonly IAddressableService _addressableService = addressableService;
     private readonly SpriteAtlasRepository _spriteAtlasRepository = new();
     private readonly Dictionary<Image, Color> _coloursBeforeLoad = [];
+    private Sprite? _missingCachedSprite;
 
-    private Sprite? MissingSprite => field ??= Resources.Load<Sprite>(_missingSpritePath);
+    private Sprite? MissingSprite => _missingCachedSprite ??= Resources.Load<Sprite>(_missingSpritePath);
 
     public void SetSprite(Image? image, SpriteAtlasInfo info, string? key) => LoadSpriteFromAtlas(image, info, key);
 
@@ -33,7 +35,7 @@ public class SpriteService(IAddressableService addressableService) : ISpriteServ
         // A second request during the load finds the image white already, and must not take that for its colour.
         _coloursBeforeLoad.TryAdd(image, image.Color);
         image.Color = Color.White;
-        addressableService.LoadAsync<SpriteAtlas>(info.Path, load =>
+        _addressableService.LoadAsync<SpriteAtlas>(info.Path, load =>
         {
             info.SetAtlas(load.Result ?? info.Atlas);
             if (_coloursBeforeLoad.Remove(image, out var colour) && image.IsAlive())
@@ -55,7 +57,7 @@ public class SpriteService(IAddressableService addressableService) : ISpriteServ
     public void PreloadAtlas(SpriteAtlasInfo info)
     {
         if (info.Atlas is null)
-            addressableService.LoadAsync<SpriteAtlas>(info.Path, load => info.SetAtlas(load.Result));
+            _addressableService.LoadAsync<SpriteAtlas>(info.Path, load => info.SetAtlas(load.Result));
     }
 
     public Sprite? GetSpriteFromAtlas(SpriteAtlas? atlas, string spriteName)

@@ -54,7 +54,7 @@ public sealed class QyrNotificationService : NotificationService
             return;
 
         var name = LocalizationUtils.GetLocalizedString(soonest.Prototype.Name);
-        Push(GoalAccomplished.Title, string.Format(GoalAccomplished.Body, name), soonest.GetEndSpan());
+        Push(GoalAccomplished.Title, GoalAccomplished.Body.F(name), soonest.GetEndSpan());
     }
 
     // These are scheduled as boosters are added and are no part of the set, so the next rescheduling drops them.
