@@ -7,7 +7,8 @@ public sealed class LocalizationStringRepository(ISettingFileProvider fileProvid
 {
     private readonly Dictionary<uint, string> strings = [];
     private readonly ObjectCache<uint, string> frequentSubcache = new();
-    private string _file = "";
+    private readonly ISettingFileProvider _fileProvider = fileProvider;
+    private string file = "";
 
     public SystemLanguage Language { get; private set; } = SystemLanguage.English;
 
@@ -43,10 +44,10 @@ public sealed class LocalizationStringRepository(ISettingFileProvider fileProvid
         if (IsLoaded)
             return;
 
-        _file = file;
+        this.file = file;
         strings.Clear();
         frequentSubcache.Clear();
-        var text = fileProvider.GetFile(file);
+        var text = _fileProvider.GetFile(file);
         if (string.IsNullOrEmpty(text))
         {
             Log.Error("Failed to Load " + file);
@@ -75,12 +76,12 @@ public sealed class LocalizationStringRepository(ISettingFileProvider fileProvid
 
     public bool Reload(SystemLanguage targetLanguage)
     {
-        if (_file == "")
+        if (file == "")
             return false;
 
         Language = targetLanguage;
         IsLoaded = false;
-        Load(_file);
+        Load(file);
         return true;
     }
 }

@@ -11,11 +11,13 @@ public sealed partial class LocalizeRichText : GameBehaviour
 
     public string Suffix { get; set; } = "";
 
+    private Label? _textObject;
+
     /// <summary>By default the label on this node.</summary>
     public Label TextObject
     {
-        get => field ??= Node.Get<Label>() ?? throw new InvalidOperationException($"{Node.Name} has no label to localize");
-        set;
+        get => _textObject ??= Node.Get<Label>() ?? throw new InvalidOperationException($"{Node.Name} has no label to localize");
+        set => _textObject = value;
     }
 
     public string Text

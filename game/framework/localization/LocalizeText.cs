@@ -5,35 +5,37 @@ public sealed class LocalizeText : GameBehaviour
 {
     [Inject] private readonly ILocalizationService _localizationService = null!;
 
-    public string Key { get; set; } = "";
+    // Set on the template, under the names that templates use.
+    public string key = "";
+    public bool toUpperCase;
+    public bool toLowerCase;
+    public bool isUpperFirstLetter;
+    public bool addSuffix;
+    public string suffix = "";
 
-    public bool ToUpperCase { get; set; }
+    private Label? _text;
 
-    public bool ToLowerCase { get; set; }
-
-    public bool IsUpperFirstLetter { get; set; }
-
-    public bool AddSuffix { get; set; }
-
-    public string Suffix { get; set; } = "";
-
-    protected override void OnStarted() => Bind(_localizationService.CurrentLanguage, Localize);
+    protected override void OnStarted()
+    {
+        _text = Node.Get<Label>();
+        Bind(_localizationService.CurrentLanguage, Localize);
+    }
 
     private void Localize()
     {
-        if (Key.IsNonEmpty())
-            Node.Get<Label>()?.Text = Build();
+        if (key.IsNonEmpty())
+            _text?.Text = Build();
     }
 
     private string Build()
     {
-        var text = LocalizationUtils.GetLocalizedString(Key).Trim() + (AddSuffix ? Suffix : "");
-        if (ToUpperCase)
+        var text = LocalizationUtils.GetLocalizedString(key).Trim() + (addSuffix ? suffix : "");
+        if (toUpperCase)
             text = text.ToUpperInvariant();
 
-        if (ToLowerCase)
+        if (toLowerCase)
             text = text.ToLowerInvariant();
 
-        return IsUpperFirstLetter && text.Length > 0 ? char.ToUpperInvariant(text[0]) + text[1..].ToLowerInvariant() : text;
+        return isUpperFirstLetter && text.Length > 0 ? char.ToUpperInvariant(text[0]) + text[1..].ToLowerInvariant() : text;
     }
 }

@@ -10,14 +10,14 @@ public sealed partial class MonitoringService : IVEXI
 
     public void Inspect()
     {
-        $"Show {LogIndex}".nl();
+        $"Show {_logIndex}".nl();
 
-        if (_cachedIndex != LogIndex)
+        if (_cachedIndex != _logIndex)
         {
             // Refilled, not replaced: the list view knows its page and its search by the list's identity.
             _logsInspect.Clear();
             _logsInspect.AddRange(_logs);
-            _cachedIndex = LogIndex;
+            _cachedIndex = _logIndex;
         }
 
         if (icon.Copy.Click().nl())

@@ -6,9 +6,10 @@ public sealed partial class MonitoringService : IMonitoringService, IInitializab
     private const int _logCapacity = 3000;
 
     private readonly LinkedList<MonitoringLogData> _logs = [];
+    private int _logIndex;
 
     /// <summary>How many messages have been received in all, which serves as the buffer's version.</summary>
-    public int LogIndex { get; private set; }
+    public int LogIndex => _logIndex;
 
     public void Initialize()
     {
@@ -26,6 +27,6 @@ public sealed partial class MonitoringService : IMonitoringService, IInitializab
             _logs.RemoveFirst();
 
         _logs.AddLast(new MonitoringLogData(entry.Message, entry.StackTrace, entry.Type));
-        LogIndex++;
+        _logIndex++;
     }
 }

@@ -5,6 +5,9 @@ namespace Loftwick.Game.Framework;
 /// <summary>Countdown texts and unix-time conversions.</summary>
 public static class DateTimeUtils
 {
+    /// <summary>The start of unix time, in no time zone.</summary>
+    private static readonly DateTime startDate = new(1970, 1, 1);
+
     private static string? _second;
     private static string? _minute;
     private static string? _hour;
@@ -64,9 +67,11 @@ public static class DateTimeUtils
     public static float ToSeconds(this TimeSpan elapsed) => (long)elapsed.TotalMilliseconds / 1000f;
 
     /// <summary>Ignores the time zone.</summary>
-    public static double GetUnixTime(this DateTime dateTime) => (dateTime - DateTime.UnixEpoch).TotalSeconds;
+    public static double GetUnixTime(this DateTime dateTime) => (dateTime - startDate).TotalSeconds;
 
-    public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) => DateTime.UnixEpoch.AddSeconds(unixTimeStamp).ToLocalTime();
+    /// <summary>The server's unix time is universal; the game's date-times are local.</summary>
+    public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) =>
+        DateTime.SpecifyKind(startDate.AddSeconds(unixTimeStamp), DateTimeKind.Utc).ToLocalTime();
 
     public static string FormatSplash(this DateTime date) => date.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
 

@@ -5,6 +5,9 @@ namespace Loftwick.Game.Framework;
 /// <summary>The game's amount and duration texts, and the bands that raw values fall into.</summary>
 public static partial class QyrUtils
 {
+    /// <summary>A Latin or Cyrillic letter, a digit, "-" or white space, at the start of the text.</summary>
+    public const string nicknameCharactersPattern = @"^[a-zA-Zа-яёА-ЯЁ0-9-\s]";
+
     public enum ScreenDpi
     {
         m,
@@ -25,17 +28,18 @@ public static partial class QyrUtils
             return "infinite";
 
         if (span.TotalDays >= 1)
-            return $"{Part(span.Days, "timer.d")} {Part(span.Hours, "timer.h")}";
+            return $"{AppendIfNonZero(span.Days, "timer.d")} {AppendIfNonZero(span.Hours, "timer.h")}";
 
         if (span.TotalHours >= 1)
-            return $"{Part(span.Hours, "timer.h")} {Part(span.Minutes, "timer.m")}";
+            return $"{AppendIfNonZero(span.Hours, "timer.h")} {AppendIfNonZero(span.Minutes, "timer.m")}";
 
         if (span.TotalMinutes >= 1)
-            return $"{Part(span.Minutes, "timer.m")} {Part(span.Seconds, "timer.s")}";
+            return $"{AppendIfNonZero(span.Minutes, "timer.m")} {AppendIfNonZero(span.Seconds, "timer.s")}";
 
-        return Part(span < TimeSpan.Zero ? 0 : Math.Max(1, span.Seconds), "timer.s");
+        return AppendIfNonZero(span < TimeSpan.Zero ? 0 : Math.Max(1, span.Seconds), "timer.s");
 
-        static string Part(int count, string unitKey) => count + LocalizationUtils.GetLocalizedString(unitKey);
+        // Whatever its name says, it always appends.
+        static string AppendIfNonZero(int count, string unitKey) => count + LocalizationUtils.GetLocalizedString(unitKey);
     }
 
     public static ScreenDpi GetDpiRange() => GetDpiRange(Device.Dpi);
@@ -67,6 +71,6 @@ public static partial class QyrUtils
     /// <summary>Tests the first character only.</summary>
     public static bool IsValidNickNameCharacter(string value) => NameChecker().IsMatch(value);
 
-    [GeneratedRegex(@"^[a-zA-Zа-яёА-ЯЁ0-9-\s]")]
+    [GeneratedRegex(nicknameCharactersPattern)]
     private static partial Regex NameChecker();
 }

@@ -8,4 +8,7 @@ public static class EnumExtensions
 
     /// <summary>Every member, in ascending order of value.</summary>
     public static IEnumerable<T> GetAllItems<T>() where T : struct, Enum => Enum.GetValues<T>().Order();
+
+    /// <summary>The value only names the type.</summary>
+    public static IEnumerable<T> GetAllItems<T>(this T value) where T : struct, Enum => GetAllItems<T>();
 }

@@ -14,6 +14,7 @@ public sealed partial class LogSenderService(IMonitoringService monitoringServic
     private readonly MessagingManager _messagingManager = new(new MessagingSetting());
     private readonly bool _isLowMemory = false;
     private string _logFilePath = "";
+    private string _logFileName = "";
 
     public bool ReportSent { get; private set; }
 
@@ -24,7 +25,8 @@ public sealed partial class LogSenderService(IMonitoringService monitoringServic
     {
         var report = Compress(string.Concat(ReportLines(issueType, comment).Select(line => line + "\n")));
         LogFileCounter++;
-        _logFilePath = Path.Combine(App.PersistentPath, CreateLogFileName(issueType));
+        _logFileName = CreateLogFileName(issueType);
+        _logFilePath = Path.Combine(App.PersistentPath, _logFileName);
         SafeFile.Write(_logFilePath, report);
 
         ReportSent = true;

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Loftwick.Game.Services;
@@ -7,14 +8,15 @@ public sealed class MessagingClient(string webhookUrl)
 {
     private readonly string _uri = webhookUrl;
     private readonly string _uriFileUpload = Settings.Get("messaging.url", "").TrimEnd('/') + "/api/files.upload";
+    private readonly Encoding _encoding = Encoding.UTF8;
 
     /// <summary>Says on the standard output how it went.</summary>
     public async Task UploadFileAsync(string token, string path, string channels)
     {
         using var form = new MultipartFormDataContent
         {
-            { new StringContent(token), "token" },
-            { new StringContent(channels), "channels" },
+            { new StringContent(token, _encoding), "token" },
+            { new StringContent(channels, _encoding), "channels" },
             { new ByteArrayContent(await File.ReadAllBytesAsync(path)), "file", Path.GetFileName(path) },
         };
         var reply = JsonConvert.DeserializeObject<MessagingFileResponse>(await Post(_uriFileUpload, form));

@@ -31,7 +31,7 @@ public sealed class TableAndTextTests
             "localization_base", """[{"id": "hi", "en": " hello THERE ", "ru": "привет"}, {"id": "hi", "en": "again"}]"""));
         var plain = Scenes.Persistent.Add(new Node()).Add<Label>();
         var rich = Scenes.Persistent.Add(new Node()).Add<Label>();
-        plain.Node.Add(new LocalizeText { Key = "hi", IsUpperFirstLetter = true, AddSuffix = true, Suffix = "!" });
+        plain.Node.Add(new LocalizeText { key = "hi", isUpperFirstLetter = true, addSuffix = true, suffix = "!" });
         rich.Node.Add(new LocalizeRichText { Key = "hi" });
 
         game.Host.Step();
