@@ -29,6 +29,12 @@ public static partial class VqSharp
         return (allowed is null || allowed.Contains(obj.GetType())) && !(onlyIfNew && list.Contains(conv));
     }
 
-    private static T? FindOnNode<T>(object obj) =>
-        VqEngine.TryGetSceneObjectFromObj(obj) is { } node ? node.Components.OfType<T>().FirstOrDefault() : default;
+    /// <summary>For a list of components a live component stands for its node; for any other list only a node does.</summary>
+    private static T? FindOnNode<T>(object obj)
+    {
+        var node = typeof(T).IsAssignableTo(typeof(Component))
+            ? (obj as Component is { IsDestroyed: false } component ? component.Node : null)
+            : obj as Node;
+        return node is { IsDestroyed: false } ? node.Components.OfType<T>().FirstOrDefault() : default;
+    }
 }

@@ -54,6 +54,23 @@ public sealed class HelperTests : LibraryFixture
     }
 
     [Fact]
+    public void A_dropped_node_or_component_gives_the_element_that_sits_on_its_node()
+    {
+        var node = new Node("Lamp");
+        var (glow, other) = (node.Add<Glow>(), node.Add<Other>());
+
+        List<Glow> glows = [], glowsOfNodes = [];
+        List<IShines> shiners = [], shinersOfComponents = [];
+        glows.TryAdd(other);
+        glowsOfNodes.TryAdd(node);
+        shiners.TryAdd(node);
+        shinersOfComponents.TryAdd(other);
+
+        Assert.Equal([glow, glow], [.. glows, .. shiners]);
+        Assert.Equal([0, 0], [glowsOfNodes.Count, shinersOfComponents.Count]);
+    }
+
+    [Fact]
     public void A_line_meets_the_plane_whatever_the_length_of_its_direction()
     {
         Assert.True(VqMath.LinePlaneIntersection(out var point, Vector3.Zero, new Vector3(2, 0, 4), Vector3.UnitZ, new Vector3(0, 0, 8)));
@@ -175,6 +192,12 @@ public sealed class HelperTests : LibraryFixture
     }
 
     private sealed class ListedTile : Tile;
+
+    private interface IShines;
+
+    private sealed class Glow : Component, IShines;
+
+    private sealed class Other : Component;
 
     private sealed class Blur : Service.BehaniourBase
     {
