@@ -9,14 +9,21 @@ public static class TaggedTypes
         tag.IsNullOrEmpty() ? null : list?.FirstOrDefault(element => tag.SameAs(element?.ClassTag));
 
     /// <summary>Replaces an element by an instance of another class that carries its state.</summary>
-    public static void TryChangeObjectType(IList list, int index, Type type) => list[index] = ChangeType(list[index], type);
-
-    /// <summary>A new instance of the class with the old object's state, if that is a tagged or a whole-text Cfg object.</summary>
-    public static object ChangeType(object? previous, Type type)
+    /// <remarks>A tagged element changes through the view's record of its position; any other keeps only a whole-text state.</remarks>
+    public static void TryChangeObjectType(IList list, int index, Type type, CollectionMetaData? meta = null)
     {
-        var state = previous is IGotClassTag or ICfgCustom ? previous as ICfg : null;
-        var created = state.TryDecodeInto<object>(type);
-        ICfgExtensions.TryCopy_Std_AndOtherData(previous, created);
-        return created;
+        var previous = (uint)index < (uint)list.Count ? list[index] : null;
+        var changed = previous;
+        if (previous is IGotClassTag)
+        {
+            (meta.TryGetElement(index) ?? new ElementData()).ChangeType(ref changed, type);
+        }
+        else
+        {
+            changed = (previous as ICfgCustom).TryDecodeInto<object>(type);
+            ICfgExtensions.TryCopy_Std_AndOtherData(previous, changed);
+        }
+
+        list[index] = changed;
     }
 }

@@ -51,7 +51,8 @@ public sealed partial class TaggedTypesCfg : IEnumerable<Type>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private TaggedTypesCfg RefreshNodeTypesList()
+    /// <summary>Registers the tagged classes, once; later calls change nothing.</summary>
+    public TaggedTypesCfg RefreshNodeTypesList()
     {
         if (_built)
             return this;

@@ -53,11 +53,12 @@ public static partial class VqSharp
         if (format is null)
             return null;
 
+        // Any failure of the substitution falls back, not only a malformed placeholder.
         try
         {
             return string.Format(CultureInfo.InvariantCulture, format, args);
         }
-        catch (FormatException)
+        catch (Exception)
         {
             return null;
         }
