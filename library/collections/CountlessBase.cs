@@ -147,7 +147,7 @@ public abstract partial class CountlessBase : IGotCount
     }
 
     private static VariableBranch GetNewBranch() =>
-        _branchPool.TryPop(out var branch) ? branch : new VariableBranch { br = new VariableBranch?[BranchSize] };
+        _branchPool.TryPop(out var branch) ? branch : new VariableBranch();
 
     private static void DiscardBranch(VariableBranch parent, int k)
     {
