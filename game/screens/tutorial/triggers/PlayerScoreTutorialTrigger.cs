@@ -5,7 +5,7 @@ public sealed class PlayerScoreTutorialTrigger(IPlayerServiceExample example) : 
 {
     private long _score;
 
-    public void Initialize(TutorialTriggerPrototype prototype) => _score = TableValue.Whole64(prototype.Value);
+    public void Initialize(TutorialTriggerPrototype prototype) => _score = TriggerArgument.Whole64(prototype.Value);
 
     public bool CheckStart() => example.Score > _score;
 

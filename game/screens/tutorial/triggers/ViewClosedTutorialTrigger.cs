@@ -5,7 +5,7 @@ public sealed class ViewClosedTutorialTrigger(IViewService views) : ITutorialTri
 {
     private ViewType _viewType;
 
-    public void Initialize(TutorialTriggerPrototype prototype) => _viewType = TableValue.Text(prototype.Value).ParseEnum<ViewType>();
+    public void Initialize(TutorialTriggerPrototype prototype) => _viewType = TriggerArgument.ViewType(prototype.Value);
 
     public bool CheckStart() => views.LastClosedWindow == _viewType;
 

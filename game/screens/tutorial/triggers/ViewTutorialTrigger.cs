@@ -5,7 +5,7 @@ public class ViewTutorialTrigger(IViewService views) : ITutorialTrigger
 {
     private ViewType _viewType;
 
-    public virtual void Initialize(TutorialTriggerPrototype prototype) => _viewType = TableValue.Text(prototype.Value).ParseEnum<ViewType>();
+    public virtual void Initialize(TutorialTriggerPrototype prototype) => _viewType = TriggerArgument.ViewType(prototype.Value);
 
     public virtual bool CheckStart() => views.CurrentOpenViewCell.CurrentValue == _viewType;
 

@@ -106,6 +106,32 @@ public sealed class TutorialServiceTests
         }
     }
 
+    [Theory]
+    [InlineData("ViewTutorialTrigger", "'careerwindowview'", true)]
+    [InlineData("ViewTutorialTrigger", "10", false)]
+    [InlineData("ViewClosedTutorialTrigger", "'ShopWindowView, CareerWindowView'", false)]
+    [InlineData("PlayerScoreTutorialTrigger", "5", true)]
+    [InlineData("PlayerScoreTutorialTrigger", "'-5'", true)]
+    [InlineData("PlayerScoreTutorialTrigger", "1.5", false)]
+    [InlineData("PlayerScoreTutorialTrigger", "null", false)]
+    public void A_trigger_takes_only_an_argument_of_its_own_kind(string type, string value, bool builds)
+    {
+        using var game = SmallGame.Start(SmallTables.Options.WithTable("tutorial", $$"""
+            [{ ID: "t", Triggers: [{ Type: "{{type}}", Value: {{value}} }] }]
+            """));
+        var tutorials = game.Rig.Get<ITutorialService>();
+
+        tutorials.StartTutorial("t");
+        game.Rig.Run(0.1);
+
+        Assert.Equal(builds, tutorials.IsFinished("t"));
+        if (!builds)
+        {
+            game.Rig.ExpectError("Tutorial t cannot be built");
+            game.Rig.ExpectError("Tutorial not exist: t");
+        }
+    }
+
     /// <summary>A second service beside the game's own, whose steps are scripted and whose triggers refer to it.</summary>
     private TutorialService CreateService(SmallGame game)
     {
