@@ -1,4 +1,5 @@
 using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 
 namespace Loftwick.Tests.Model;
@@ -75,6 +76,24 @@ public sealed class RewardTests
         game.Rewards.Grant("RideCostReward", "cheap");
         game.Rig.ExpectError("cheap");
         Assert.Equal(1, game.Boosters.BoostValue(BoosterType.RideCost));
+    }
+
+    [Fact]
+    public void A_share_of_a_stat_shows_what_it_was_worth_when_made_and_pays_from_the_maximum_when_applied()
+    {
+        using var game = SmallGame.Start();
+        var stats = new[] { game.Player.HealthStat, game.Player.HappinessStat };
+        var rewards = new[] { nameof(HealthFractionReward), nameof(HappinessFractionReward) }
+            .Select(type => game.Rewards.CreateReward(type, 0.25))
+            .ToList();
+        Array.ForEach(stats, stat => stat.Value = 0);
+
+        game.Player.AddRespect(100);
+        game.Dismiss(ViewType.LevelUpWindowView);
+        rewards.ForEach(reward => reward.Apply());
+
+        Assert.All(rewards, reward => Assert.Equal(25, reward.Info!.Value));
+        Assert.All(stats, stat => Assert.Equal(37.5, stat.Value));
     }
 
     [Theory]
