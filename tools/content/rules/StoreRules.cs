@@ -18,7 +18,9 @@ public sealed class StoreRules : IContentRules
         {
             product.Require(ids.Add(product.Id), "its ID is also a pack's");
             product.Require(storeIds.Add(product.Text("Android_id")), "its Android_id is also another product's");
-            product.Require(LocalStore.ShippedCatalogue.ContainsKey(product.Text("Android_id")), "the store has no price for its Android_id");
+            product.Require(
+                LocalStore.ShippedCatalogue.GetValueOrDefault(product.Text("Android_id")) is { Price: > 0 },
+                "the store has no price above 0 for its Android_id");
             product.Localized("Name", TextRules.LongestName);
             product.Flag("ActiveInShop");
             product.Flag("Permanent");
