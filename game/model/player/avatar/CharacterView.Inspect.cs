@@ -8,7 +8,10 @@ public sealed partial class CharacterView : IVEXI
 
     public void Inspect()
     {
-        "Playing".toggleIcon(IsPlaying, isPlaying => IsPlaying = isPlaying).nl();
+        if (_graphic.IsAlive())
+            "Playing".toggleIcon(IsPlaying, isPlaying => IsPlaying = isPlaying).nl();
+        else
+            "Graphic".edit(ref _graphic).nl();
 
         if ("Happy".Click())
             Happiness = HappinessType.Happy;
