@@ -70,14 +70,17 @@ public sealed class GoalBoardTests
         Assert.Equal(QuestState.Completed, game.Board.Quests[0].State.Value);
     }
 
-    [Fact]
-    public void A_saved_goal_of_an_unknown_class_is_replaced()
+    [Theory]
+    [InlineData("\"TimerQuest\"", "\"SaveService\"", "There is no class Core.Quest.SaveService")]
+    [InlineData(
+        "\"Goal\":3600", "\"Goal\":{\"$type\":\"Loftwick.Game.Model.MoneyService\"}", "in QuestService", "'Loftwick.Game.Model.MoneyService'")]
+    public void A_saved_goal_that_names_a_class_of_no_goal_is_replaced(string from, string to, params string[] errors)
     {
         using var game = SmallGame.Start();
 
-        game.RestartWithSaveEdited(nameof(QuestService), "\"TimerQuest\"", "\"SaveService\"");
+        game.RestartWithSaveEdited(nameof(QuestService), from, to);
 
-        game.Rig.ExpectError("There is no class Core.Quest.SaveService");
+        Assert.All(errors, game.Rig.ExpectError);
         Assert.Equal(3, game.Board.Quests.OfType<TimerQuest>().Count());
     }
 
