@@ -18,12 +18,23 @@ public static partial class vexi
 
     public static bool edit(ref uint val, uint min, uint max) => SlideWhole(ref val, min, max);
 
-    /// <summary>Works on the value's fraction of the range, in quarters, so that even the widest range stays finite.</summary>
+    /// <summary>
+    /// A single-precision slider while the numbers fit one. Beyond, it works on the value's fraction of the range, in quarters,
+    /// so that even the widest range stays finite.
+    /// </summary>
     public static bool edit(ref double val, double min, double max)
     {
+        if (Math.Max(Math.Abs(val), Math.Max(Math.Abs(min), Math.Abs(max))) < float.MaxValue)
+        {
+            var single = (float)val;
+            return edit(ref single, (float)min, (float)max).Store(ref val, single);
+        }
+
         var (start, span) = (min / 4, max / 4 - min / 4);
         var fraction = (float)((val / 4 - start) / span);
-        return edit01(ref fraction).Store(ref val, (start + span * fraction) * 4);
+        _START();
+        fraction = Gui.Slider(fraction, 0f, 1f, default);
+        return _END().Store(ref val, (start + span * fraction) * 4);
     }
 
     /// <summary>A slider over the value's square root, which the bounds apply to.</summary>

@@ -79,12 +79,15 @@ public sealed class WidgetTests : WidgetFixture
     [Fact]
     public void Drawing_a_slider_does_not_round_or_clamp_its_value()
     {
-        var (whole, wide) = ((1 << 24) + 1, 5e299);
-        var gui = Show(() => vexi.edit(ref whole, 0, 100).nl() | "Wide".edit(60, ref wide, -1e300, 1e300));
-        Assert.Equal(((1 << 24) + 1, 5e299), (whole, wide));
+        var (whole, wide, narrow) = ((1 << 24) + 1, 5e299, 0.1);
+        var gui = Show(() =>
+            vexi.edit(ref whole, 0, 100).nl() | "Wide".edit(60, ref wide, -1e300, 1e300).nl() | "Narrow".edit(60, ref narrow, 0, 10));
+        Assert.Equal(((1 << 24) + 1, 5e299, 0.1), (whole, wide, narrow));
 
-        gui.Slide("Wide [5E+299]", 1);
-        Assert.Equal(1e300, wide);
+        gui.Slide("Wide [5E+299]", 0.5f);
+        gui.Slide("Narrow [0.1]", 1);
+        Assert.InRange(wide, -1e294, 1e294);
+        Assert.Equal(10, narrow);
     }
 
     [Theory]
