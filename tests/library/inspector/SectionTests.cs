@@ -95,6 +95,27 @@ public sealed class SectionTests : WidgetFixture
         Assert.Equal("Button on Door", vexi.GetNameForInspector(button));
     }
 
+    [Fact]
+    public void Numbered_objects_are_found_replaced_and_given_the_lowest_free_number()
+    {
+        List<Numbered?> numbered = [new(0, "a"), null, new(1, "b"), new(3, "c")];
+
+        Assert.Equal((2, 0), (numbered.GetFreeIndex(), new List<Numbered?>().GetFreeIndex()));
+        Assert.Equal(("b", null), (numbered.GetByIGotIndex(1)?.NameForInspector, numbered.GetByIGotIndex(2)));
+
+        numbered.AddOrReplaceByIGotIndex(new Numbered(1, "new b"));
+        numbered.AddOrReplaceByIGotIndex(new Numbered(2, "d"));
+        Assert.Equal(["a", null, "new b", "c", "d"], numbered.Select(element => element?.NameForInspector));
+        Assert.Same(numbered[3], numbered.GetByIGotName("c"));
+    }
+
+    private sealed class Numbered(int number, string name) : IGotIndex, IGotName
+    {
+        public int IndexForInspector { get; set; } = number;
+
+        public string NameForInspector { get; set; } = name;
+    }
+
     private sealed class Mirror : IVEXI
     {
         public void Inspect()
