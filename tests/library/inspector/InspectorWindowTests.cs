@@ -37,6 +37,32 @@ public sealed class InspectorWindowTests : WidgetFixture
     }
 
     [Fact]
+    public void A_pop_up_waits_for_the_root_it_was_opened_over_and_closes_with_another_text_each_time()
+    {
+        var (first, second) = (new Root("First page"), new Root("Second page"));
+        var shown = first;
+        var window = new vexi.GameView.Window(2.5f);
+        Spawn(new RootHost(() => window.Render(shown)));
+        Host.Step();
+        var gui = new InspectorDriver(Host);
+
+        gui.Click("Why");
+        Assert.Equal((true, false), (gui.Shows("OK"), gui.Shows("First page")));
+
+        shown = second;
+        Host.Step();
+        Assert.Equal((true, false), (gui.Shows("Second page"), gui.Shows("OK")));
+
+        shown = first;
+        Host.Step();
+        gui.ClickThrough("OK", "Why");
+        Assert.True(gui.Shows("Got it!"));
+
+        gui.ClickThrough("Got it!", "Why");
+        Assert.Equal((true, false, false), (gui.Shows("Help"), gui.Shows("OK"), gui.Shows("Got it!")));
+    }
+
+    [Fact]
     public void The_wheel_reaches_the_end_of_a_long_page()
     {
         var gui = Show(() => Enumerable.Range(0, 200).Count(row => $"Row {row}".Click().nl() && row == 199) > 0);
@@ -123,5 +149,19 @@ public sealed class InspectorWindowTests : WidgetFixture
         gui.ClickThrough("Why", "Chat", "Email");
 
         Assert.Empty(Host.OpenedUrls);
+    }
+
+    private sealed class Root(string title) : IVEXI
+    {
+        public void Inspect()
+        {
+            title.nl();
+            vexi.FullWindow.DocumentationClickOpen("Help", "Why");
+        }
+    }
+
+    private sealed class RootHost(Action render) : Component
+    {
+        protected override void OnGui() => render();
     }
 }
