@@ -51,6 +51,33 @@ public sealed class WidgetTests : WidgetFixture
     }
 
     [Fact]
+    public void A_delayed_number_keeps_what_was_typed_until_return()
+    {
+        var share = 0.5f;
+        var gui = Show(() => "Share".editDelayed(ref share));
+
+        gui.Fill("Share", "1.");
+        Assert.Equal((0.5f, "1.", 0), (share, gui.After("Share", GuiKind.TextField).Text, Reports));
+
+        Host.PressKey(Key.Enter);
+        Assert.Equal((1f, 1), (share, Reports));
+    }
+
+    [Fact]
+    public void A_rectangle_is_resized_about_its_centre()
+    {
+        var area = Rect.FromMinMax(new Vector2(0.2f, 0.2f), new Vector2(0.6f, 0.4f));
+        var gui = Show(() => vexi.edit01(ref area));
+
+        gui.Slide("W [0.400]", 0.2f);
+
+        Assert.Equal(0.4f, area.Center.X, 1e-5f);
+        Assert.Equal(0.3f, area.Center.Y, 1e-5f);
+        Assert.Equal(0.2f, area.Height, 1e-5f);
+        Assert.Equal(0.2f, area.Width, 0.02f);
+    }
+
+    [Fact]
     public void An_abandoned_delayed_edit_is_dropped()
     {
         var count = 3;
