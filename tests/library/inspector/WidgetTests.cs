@@ -147,6 +147,22 @@ public sealed class WidgetTests : WidgetFixture
     }
 
     [Fact]
+    public void A_text_of_many_lines_shows_only_its_first_and_a_hint_once_got_stays_away_until_reset()
+    {
+        var (many, few) = ("first\n2\n3\n4\n5\n6", "a\nb\nc\nd");
+        var gui = Show(() => many.write_ForCopy_Big() | few.write_ForCopy_Big() | "Swipe to go on".writeOneTimeHint("hint.swipe"));
+        Assert.True(gui.Shows(".....   Big Text Has Many Lines: first"));
+        Assert.Equal([few], Fields);
+
+        gui.Click("Got it");
+        Assert.False(gui.Shows("Swipe to go on"));
+
+        vexi.resetOneTimeHint("hint.swipe");
+        Host.Step();
+        Assert.True(gui.Shows("Swipe to go on"));
+    }
+
+    [Fact]
     public void A_very_long_text_can_only_be_copied_or_cleared()
     {
         var text = new string('x', 1000);
