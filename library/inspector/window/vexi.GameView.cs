@@ -52,26 +52,35 @@ public static partial class vexi
 
             private void DrawFunctionWrapper(int windowID)
             {
-                BeginPass();
-                if (UseWindow)
+                try
                 {
-                    Gui.DragWindow(new Rect(0, 0, 3000, 40 * Upscale));
+                    BeginPass();
+                    if (UseWindow)
+                    {
+                        Gui.DragWindow(new Rect(0, 0, 3000, 40 * Upscale));
+                    }
+                    else
+                    {
+                        Gui.Scale = Upscale;
+                        Gui.Backdrop();
+                        Gui.BeginArea(new Rect(new Vector2(40, 20) / Upscale, Screen.Size / Upscale));
+                    }
+
+                    _scrollPosition = Gui.BeginScrollView(_scrollPosition, Screen.Size * ScrollViewShare / Upscale);
+                    DrawPage();
+                    Gui.EndScrollView();
+                    if (!UseWindow)
+                        Gui.EndArea();
                 }
-                else
+                catch (Exception exception)
                 {
-                    Gui.Scale = Upscale;
-                    Gui.Backdrop();
-                    Gui.BeginArea(new Rect(new Vector2(40, 20) / Upscale, Screen.Size / Upscale));
+                    Log.Exception(exception);
                 }
-
-                _scrollPosition = Gui.BeginScrollView(_scrollPosition, Screen.Size * ScrollViewShare / Upscale);
-                DrawPage();
-                Gui.EndScrollView();
-                if (!UseWindow)
-                    Gui.EndArea();
-
-                Gui.Scale = 1f;
-                EndPass();
+                finally
+                {
+                    Gui.Scale = 1f;
+                    EndPass();
+                }
             }
 
             private void DrawPage()
