@@ -49,15 +49,17 @@ public sealed class PopDownTests : WidgetFixture
     }
 
     [Fact]
-    public void Picking_a_textReports_the_pick()
+    public void Picking_or_clearing_a_text_reports_it()
     {
         var text = "";
         var gui = Show(() => "Pet".select_or_edit(ref text, ["cat", "dog"]));
 
         gui.Click(">[] [Show]");
         gui.Click("1: dog");
-
         Assert.Equal(("dog", 1), (text, Reports));
+
+        gui.Click("Delete");
+        Assert.Equal(("", 2), (text, Reports));
     }
 
     [Theory]
