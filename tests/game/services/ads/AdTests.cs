@@ -1,6 +1,7 @@
 using Loftwick.Engine.Services;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Presentation;
+using Loftwick.Game.Screens;
 using Loftwick.Game.Services;
 using Loftwick.Tests.Model;
 using Loftwick.Tools;
@@ -155,6 +156,41 @@ public sealed class AdTests
         Assert.False(game.IsOpen(ViewType.AdLoadingWaitView) || game.IsOpen(ViewType.NoAdsOfferWindowView));
     }
 
+    [Theory]
+    [InlineData(false, 0, 0.5)]
+    [InlineData(true, 0.7, 0.75)]
+    public void A_loaded_video_waits_only_for_a_debug_build_s_pause(bool isDebug, double atLeast, double atMost)
+    {
+        using var game = StartWithAdLoaded(isDebug);
+        var asked = Time.Now;
+
+        game.Views.Show(ViewType.AdLoadingWaitView, new AdWindowViewData { ContentType = AdContentType.RVOfferMoney, Action = _heard.Add });
+        game.RunUntil(() => game.StandIns.Ads.IsShowing);
+
+        Assert.InRange((Time.Now - asked).TotalSeconds, atLeast, atMost);
+        Assert.False(game.IsOpen(ViewType.AdLoadingWaitView));
+    }
+
+    [Fact]
+    public void The_wait_plays_only_from_the_top_and_its_bar_stops_short_of_full()
+    {
+        using var game = StartWithoutAds();
+        Ask(game);
+        game.Settle();
+        var bar = game.Find<AdLoadingProgressBar>();
+        game.Click("NoAds");
+        game.StandIns.Ads.FailsToLoad = false;
+        game.Run(8);
+        Assert.False(game.StandIns.Ads.IsShowing);
+        Assert.InRange(bar.FillAmount, 0.9, 0.901);
+
+        game.Click("Close");
+        game.Run(1);
+
+        Assert.True(game.StandIns.Ads.IsShowing);
+        Assert.Empty(_heard);
+    }
+
     [Fact]
     public void A_failed_load_does_not_end_an_absence()
     {
@@ -206,9 +242,9 @@ public sealed class AdTests
         Assert.Equal(loadsBefore + 1, analytics.GetEventCount("rewardedAdLoading"));
     }
 
-    private static GameRig StartWithAdLoaded()
+    private static GameRig StartWithAdLoaded(bool isDebug = false)
     {
-        var game = GameRig.Start();
+        var game = GameRig.Start(new RigOptions { IsDebug = isDebug });
         game.RunUntil(game.Get<IAdService>().IsRewardedVideoLoaded);
         return game;
     }
