@@ -2,6 +2,7 @@ using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
+using Newtonsoft.Json.Linq;
 using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
@@ -10,6 +11,9 @@ namespace Loftwick.Tests.Screens;
 public sealed class PremiumOfferTests
 {
     private const string Starter = "iap.offer.7";
+    private const string Money = """{"Type": "MoneyReward", "Value": 70000}""";
+    private const string Gems = """{"Type": "ZaduzudsReward", "Value": 500}""";
+    private const string Cat = """{"Type": "PremiumBoosterReward", "Value": "premium.cat"}""";
 
     [Fact]
     public void The_window_shows_its_own_offer_with_the_gems_last_and_counts_down()
@@ -26,6 +30,23 @@ public sealed class PremiumOfferTests
         game.Run(70, step: 0.5);
         Assert.Equal("23h 58m", offer.GetInfo().Value);
         Assert.Contains("23h 58m", game.Texts());
+    }
+
+    [Theory]
+    [InlineData($"[{Money}, {Gems}, {Cat}]", true)]
+    [InlineData($"[{Money}, {Cat}]", false)]
+    public void Gems_listed_anywhere_or_not_at_all_leave_the_other_rewards_as_the_lines(string rewards, bool hasGems)
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial.WithTable("active_in_shop", StarterGranting(rewards)));
+
+        Announce(game);
+
+        Assert.Equal(["Money", "Indifferent Cat"], Scenes.FindAll<PremiumOfferListElement>().Select(line => line.Title.Text));
+        var gems = Scenes.FindAll<PremiumOfferCrystalsReward>(includeInactive: true).Single().Node;
+        Assert.Equal(hasGems, gems.ActiveSelf);
+        Assert.Same(gems, gems.Parent!.Children[^1]);
+        if (hasGems)
+            Assert.Equal(["500 Gems", "500"], gems.Labels());
     }
 
     [Theory]
@@ -71,6 +92,13 @@ public sealed class PremiumOfferTests
 
         Assert.Equal(45, game.Get<IMoneyService>().PremiumMoney.Current.Value);
         Assert.Equal([ViewType.MainMenuWindowView], game.OpenTypes());
+    }
+
+    private static string StarterGranting(string rewards)
+    {
+        var table = JArray.Parse(File.ReadAllText(Path.Combine(GameContent.ShippedRoot, "data", "active_in_shop.json")));
+        table.Single(row => (string?)row["ID"] == Starter)["Rewards"] = JArray.Parse(rewards);
+        return table.ToString();
     }
 
     private static TimedProductState Announce(GameRig game)
