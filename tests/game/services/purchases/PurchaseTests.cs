@@ -1,10 +1,12 @@
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
+using Loftwick.Game.Screens;
 using Loftwick.Game.Services;
 using Loftwick.StandIns;
 using Loftwick.Tools;
 using Newtonsoft.Json.Linq;
 using R3;
+using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Services;
 
@@ -175,6 +177,40 @@ public sealed class PurchaseTests
         Assert.False(game.IsOpen(ViewType.NoAdsOfferWindowView));
         game.ExpectError("failed to initialize");
         game.ExpectError("No info for " + NoAds);
+    }
+
+    [Fact]
+    public void Without_a_price_the_no_ads_footer_keeps_its_button_and_its_text()
+    {
+        using var game = Start(store => store.FailsToStart = true);
+
+        game.Show(ViewType.AdLoadingWaitView);
+
+        var footer = game.Find<NoAdsOfferFooterView>();
+        Assert.True(footer.NoAdsButton.Node.ActiveInHierarchy);
+        Assert.Equal(["…"], footer.NoAdsButton.Labels());
+        game.ExpectError("failed to initialize");
+        game.ExpectError("No info for " + NoAds);
+    }
+
+    [Fact]
+    public void Buying_no_ads_from_the_welcome_back_turns_its_footer_into_a_check_mark_and_hides_its_ad_icons()
+    {
+        using var game = Start(isDebug: true);
+        game.Show(ViewType.WelcomeBack);
+        var footer = game.Find<NoAdsOfferFooterView>();
+        var adIcons = Scenes.FindAll<StatView>().Select(line => line.ButtonIcon.Node).ToList();
+        Assert.Equal(["₽100"], footer.NoAdsButton.Labels());
+        Assert.All(adIcons, icon => Assert.True(icon.ActiveSelf));
+
+        game.Click("NoAds");
+        game.Click("BuyNoAds");
+        game.Run(3);
+
+        Assert.Equal(ViewType.WelcomeBack, game.Views.CurrentOpenViewCell.CurrentValue);
+        Assert.False(footer.NoAdsButton.Node.ActiveSelf);
+        Assert.True(footer.Node.Children.Single().Children.Single(node => node.Name == "Owned").ActiveSelf);
+        Assert.DoesNotContain(adIcons, icon => icon.ActiveSelf);
     }
 
     [Fact]
