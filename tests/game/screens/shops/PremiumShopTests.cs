@@ -4,6 +4,8 @@ using Loftwick.Game.Model;
 using Loftwick.Game.Presentation;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
+using Newtonsoft.Json.Linq;
+using R3;
 
 namespace Loftwick.Tests.Screens;
 
@@ -57,6 +59,27 @@ public sealed class PremiumShopTests
         game.Click(cells[1].BuyButton);
         Assert.True(game.IsOpen(ViewType.NotEnoughCurrencyWindowView));
         Assert.Equal(20, Gems(game));
+    }
+
+    [Fact]
+    public void A_booster_that_grants_knowledge_flies_it_from_its_own_cell()
+    {
+        // First, so that its cell is in view.
+        var boosters = JArray.Parse(File.ReadAllText(Path.Combine(GameContent.ShippedRoot, "data", "premium_booster.json")));
+        var telescope = boosters.Single(row => (string?)row["ID"] == "premium.telescope");
+        telescope.Remove();
+        boosters.AddFirst(telescope);
+        using var game = OpenShop(Profiles.PastTutorial.WithMoney(0, gems: 100).WithTable("premium_booster", boosters.ToString()), "Stuff");
+        var effects = game.Get<SpecialEffectsService>();
+        var cell = game.Find<StuffShopViewCell>();
+        List<Node?> origins = [];
+        using var watch = effects.AnimationRequests.Subscribe(_ =>
+            origins.Add(effects.TryGetAnimationRequest(AnimatedStatType.Knowledge, out var request) ? request.Target : null));
+
+        game.Click(cell.BuyButton);
+
+        Assert.Contains(cell.Node, origins);
+        Assert.Equal(40, Gems(game));
     }
 
     [Fact]
