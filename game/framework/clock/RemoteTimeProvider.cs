@@ -36,7 +36,8 @@ public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITime
         while (true)
         {
             await Time.Delay(RefreshInterval, token);
-            SendRequest();
+            if (App.IsFocused)
+                SendRequest();
         }
     }
 

@@ -25,8 +25,8 @@ public abstract class GameStateWithOfflineIncome : IGameState
             return;
 
         var logoutTime = _lifeCycleService.GetLogoutTime();
-        var absence = _lifeCycleService.OfflineSpan;
         Trace($"Logout time: {logoutTime}");
+        var absence = _lifeCycleService.OfflineSpan;
         Trace($"Offline span: {absence}");
         ApplyOfflineChanges(_moneyGeneratorService.CalculateOfflineIncome(
             _playerService.HealthStat.Value, _playerService.HappinessStat.Value, absence.TotalSeconds, logoutTime.Ticks));
