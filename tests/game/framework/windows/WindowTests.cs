@@ -69,6 +69,22 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_window_removed_while_it_loads_still_opens_and_is_never_reported_closed()
+    {
+        using var game = Start();
+        var closed = game.Views.ClosedViewStream.ToLiveList();
+        game.Views.Show(First, new ViewData { Delay = 2 });
+        bool? removed = null;
+
+        Assert.True(game.Views.Remove(First, onComplete: found => removed = found));
+        Assert.Equal((true, false), (removed, game.Views.Exists(First)));
+        game.Settle();
+
+        Assert.Equal((true, First), (game.IsOpen(First), game.Views.CurrentOpenViewCell.CurrentValue));
+        Assert.Empty(closed);
+    }
+
+    [Fact]
     public void Changing_view_closes_this_window_only_when_the_other_has_opened()
     {
         using var game = Start();
