@@ -85,6 +85,28 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void Windows_are_ordered_by_depth_but_the_newest_goes_on_top_of_the_one_layer()
+    {
+        using var game = Start();
+        var (layer, canvases) = (game.Views.WindowCanvas!, game.Get<ViewService>().CanvasProvider);
+        game.Show(First, new ViewData { ViewDepth = 5 });
+        game.Show(Second, new ViewData { ViewDepth = 1 });
+        game.Show(ViewType.QuestWindowView);
+
+        Assert.Equal(
+            [Second, First, ViewType.QuestWindowView],
+            layer.Children.Select(node => node.Get<TypedView>()?.Type).Where(new ViewType?[] { First, Second, ViewType.QuestWindowView }.Contains));
+
+        var intruder = Scenes.Persistent.Add(new Node("second layer"));
+        intruder.Add(new WindowCanvas { Content = intruder });
+        game.Host.Step();
+        Assert.Equal((true, layer), (intruder.IsDestroyed, game.Views.WindowCanvas));
+        Assert.Equal(
+            "canvasType",
+            Assert.Throws<ArgumentOutOfRangeException>(() => canvases.GetCanvasTransform((CanvasType)2)).ParamName);
+    }
+
+    [Fact]
     public void Changing_view_closes_this_window_only_when_the_other_has_opened()
     {
         using var game = Start();
