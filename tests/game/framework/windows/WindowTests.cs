@@ -150,6 +150,24 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_window_whose_own_steps_fail_still_opens_and_lets_the_next_one_open()
+    {
+        using var game = Start();
+        WindowTemplates.Register(First, () => new Node("failing").Stretch().Add(new Failing()).Node);
+        var opened = game.Views.OpenedViewStream.ToLiveList();
+
+        game.Views.Show(First);
+        game.Views.Show(Second);
+        game.Settle();
+
+        game.AllowErrors("stumbled");
+        Assert.All(
+            ["Failing.OnSetupPrepare", "Failing.Setup(", "Failing.OnSetupDone"],
+            step => Assert.Contains(game.Host.Failures, entry => entry.ToString().Contains(step, StringComparison.Ordinal)));
+        Assert.Equal([First, Second], opened);
+    }
+
+    [Fact]
     public void Redraws_are_batched_and_a_closed_gate_drops_the_change()
     {
         using var game = GameRig.Launch();
@@ -197,6 +215,22 @@ public sealed class WindowTests
         var game = GameRig.Start();
         Array.ForEach([First, Second, ViewType.QuestWindowView], BlankWindow.Replace);
         return game;
+    }
+
+    private sealed class Failing : TypedView
+    {
+        public override ViewType Type => First;
+
+        public override void OnSetupPrepare() => throw new InvalidOperationException("stumbled");
+
+        public override void OnSetupDone() => throw new InvalidOperationException("stumbled");
+
+        public override IEnumerator Setup(ViewData data)
+        {
+            yield return base.Setup(data);
+            yield return null;
+            throw new InvalidOperationException("stumbled");
+        }
     }
 
     private sealed class Unfinished : AnimationBase
