@@ -1,4 +1,5 @@
 using System.Collections;
+using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Tools;
 using R3;
@@ -168,6 +169,41 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void Bindings_report_a_missing_source_and_drop_a_reaction_that_fails_at_once()
+    {
+        using var game = GameRig.Launch();
+        var probe = Scenes.Persistent.Add(new Node()).Add<Probe>();
+        var (subject, property) = (new Subject<int>(), new ReactiveProperty<int>(1));
+
+        probe.Follow(subject, property);
+        Assert.Equal(["bound", "bound property"], probe.Calls);
+        subject.OnNext(7);
+        property.Value = 2;
+
+        Assert.Equal(["bound", "bound property", "bound", "listened 7", "bound property"], probe.Calls);
+        Assert.Equal(
+            ["Reactive Property is NULL", "Subject is NULL", "Button is null", "InvalidOperationException: stumbled"],
+            game.Host.Failures.Select(entry => entry.Message));
+        game.AllowErrors("NULL", "is null", "stumbled");
+    }
+
+    [Fact]
+    public void A_pop_up_holds_back_the_windows_that_mind_tokens_until_it_is_gone()
+    {
+        using var game = Start();
+        WindowTemplates.Register(First, () => new Node("pop-up").Stretch().Add(new PopUp()).Node);
+        game.Show(First);
+
+        game.Show(Second, new ViewData { AffectedByDelayToken = true });
+        Assert.False(game.IsOpen(Second));
+
+        game.Views.FindView<TypedView>(First)!.Node.Destroy();
+        game.Host.Step();
+        game.Settle();
+        Assert.True(game.IsOpen(Second));
+    }
+
+    [Fact]
     public void Redraws_are_batched_and_a_closed_gate_drops_the_change()
     {
         using var game = GameRig.Launch();
@@ -215,6 +251,29 @@ public sealed class WindowTests
         var game = GameRig.Start();
         Array.ForEach([First, Second, ViewType.QuestWindowView], BlankWindow.Replace);
         return game;
+    }
+
+    private sealed class Probe : GameBehaviour
+    {
+        public List<string> Calls { get; } = [];
+
+        public void Follow(Subject<int> subject, ReactiveProperty<int> property)
+        {
+            Bind((ReactiveProperty<int>?)null, () => Calls.Add("never"));
+            Listen((Subject<int>?)null, () => Calls.Add("never"));
+            BindClick(null, () => Calls.Add("never"));
+            Bind(property, () => throw new InvalidOperationException("stumbled"));
+            Bind(subject, () => Calls.Add("bound"));
+            Bind(property, () => Calls.Add("bound property"));
+            Listen(subject, value => Calls.Add($"listened {value}"));
+        }
+    }
+
+    private sealed class PopUp : TypedViewPopUp
+    {
+        public PopUp() => _closeButton = new Button();
+
+        public override ViewType Type => First;
     }
 
     private sealed class Failing : TypedView
