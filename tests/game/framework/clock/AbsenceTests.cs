@@ -2,6 +2,7 @@ using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Game.Services;
 using Loftwick.Tests.Model;
+using Loftwick.Tests.Services;
 using Loftwick.Tools;
 
 namespace Loftwick.Tests.Framework;
@@ -81,6 +82,38 @@ public sealed class AbsenceTests
         game.Run(3, step: 0.1);
 
         Assert.False(game.IsOpen(ViewType.WelcomeBack));
+    }
+
+    [Theory]
+    [InlineData("inactive", null, false)]
+    [InlineData("jobless", null, false)]
+    [InlineData("working", 1, true)]
+    [InlineData("welcomed", 1, false)]
+    public void Only_a_player_at_work_is_welcomed_back_and_that_is_reported_once(string profile, int? reported, bool opens)
+    {
+        var sink = new RecordingSink();
+        var options = profile switch
+        {
+            "inactive" => new RigOptions(),
+            "jobless" => Profiles.Newcomer,
+            _ => Profiles.PastTutorial,
+        };
+        using var game = GameRig.Start(options with { BeforeStart = rig => rig.Container.BindInstance<IAnalyticImplementation>(sink) });
+        if (profile == "welcomed")
+        {
+            BlankWindow.Replace(ViewType.WelcomeBack);
+            game.Show(ViewType.WelcomeBack);
+        }
+
+        var before = sink.Events.Count;
+        game.StayAway(Away);
+
+        var reports = sink.Events.Skip(before).Where(sent => sent.Name == "PreWelcomeScreen").Select(sent => sent.Parameters["Welcome screen appears"]);
+        Assert.Equal(reported is { } shown ? [shown] : [], reports);
+        Assert.Equal(opens, game.Host.Logs.Exists(entry => entry.Message.EndsWith("Welcome back shown", StringComparison.Ordinal)));
+        Assert.Equal(profile == "welcomed", game.Host.Logs.Exists(entry => entry.Message.Contains("Welcome back already exists, aborting")));
+        Assert.Equal(opens || profile == "welcomed", game.IsOpen(ViewType.WelcomeBack));
+        Assert.Equal(profile is "jobless" or "welcomed", game.IsOpen(ViewType.MainMenuWindowView));
     }
 
     private static SmallGame StartEarning()
