@@ -15,6 +15,7 @@ public sealed class ProgressTests
     [InlineData("1.0", true, true)]
     [InlineData("1.0", false, false)]
     [InlineData("", true, false)]
+    [InlineData("1.1.9A-release", true, true)]
     public void An_older_balance_starts_over_except_on_the_first_launch(string savedVersion, bool launchedBefore, bool resets)
     {
         var settings = File.ReadAllText(Path.Combine(new HostOptions().ContentPath, "data", "generalSettings.json"));
