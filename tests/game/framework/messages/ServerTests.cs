@@ -1,10 +1,12 @@
 using System.Buffers.Text;
 using System.Text;
+using Loftwick.Engine.Hosting;
 using Loftwick.Engine.Skeletons;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.StandIns;
 using Loftwick.Tools;
+using Newtonsoft.Json.Linq;
 
 namespace Loftwick.Tests.Framework;
 
@@ -22,6 +24,20 @@ public sealed class ServerTests
 
         Assert.EndsWith(".81U-t5ObYNKUhA3bzrgsPtCKEaPh_SFEwcTGTiKrSlY", token);
         Assert.Equal(Payload, JsonWebToken.Decode(token, key));
+    }
+
+    [Fact]
+    public void The_time_request_carries_its_four_members_and_no_key()
+    {
+        using var host = new HeadlessHost();
+        var request = new GetTimeMessage("ru", "phone", "android", "device");
+        request.Add("device_model", "tablet");
+
+        var sent = new MessageRequestFabric(new MockAuthenticationService(), ServerSetting.TimeServer).GetRequestData(request);
+
+        var members = JObject.Parse(sent.Json).Properties().Select(member => $"{member.Name}={member.Value}");
+
+        Assert.Equal(["country_code=ru", "device_model=tablet", "device_os=android", "device_id=device"], members);
     }
 
     [Theory]
