@@ -1,0 +1,53 @@
+using Loftwick.Engine.Hosting;
+using Loftwick.Game.Framework;
+
+namespace Loftwick.Tests.Framework;
+
+/// <summary>The server's time, and the device's until the server has answered.</summary>
+public sealed class RemoteTimeTests
+{
+    [Fact]
+    public void The_device_clock_counts_until_a_valid_answer_and_then_only_the_ticks()
+    {
+        using var host = new HeadlessHost();
+        var server = new Answering();
+        var provider = new RemoteTimeProvider(server);
+
+        provider.Tick(100);
+        Assert.Equal(Time.Now, provider.GetNow());
+
+        server.IsUp = false;
+        Assert.False(provider.Initialization().CompletedResult().IsValid);
+        Assert.Equal(Time.Now, provider.GetNow());
+
+        server.IsUp = true;
+        var answer = provider.Initialization().CompletedResult();
+        provider.Tick(0.5f);
+        provider.Tick(0.5f);
+
+        Assert.Equal((true, DateTime.UnixEpoch.ToLocalTime()), (answer.IsValid, answer.LogInTime));
+        Assert.Equal(answer.LogInTime.AddSeconds(1), provider.GetNow());
+
+        server.IsUp = false;
+        Assert.Equal(answer, provider.Initialization().CompletedResult());
+        Assert.Equal(2, host.Failures.Count(entry => entry.Message.Contains("Trying to get remote time resulted in fail: UNKNOWN_ERROR : ", StringComparison.Ordinal)));
+    }
+
+    /// <summary>Answers at once: with the time 0 while it is up, else with a failure without a reply.</summary>
+    private sealed class Answering : IMessageExecutorService
+    {
+        public bool IsUp { get; set; } = true;
+
+        public void PushMessage<TResponse>(MessageCommand<TResponse> command, ServerSetting? serverSetting = null)
+            where TResponse : ResponseBase
+        {
+            var reply = new GetTimeMessage.Response { ServerTime = 0, Result = new MessageResult { code = ResultCode.Success } };
+            if (IsUp)
+                command.OperationResult.Success((TResponse)(object)reply);
+            else
+                command.OperationResult.Fail(null);
+
+            command.OnComplete();
+        }
+    }
+}
