@@ -3,6 +3,7 @@ using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Tools;
 using R3;
+using Void = Loftwick.Game.Framework.Void;
 
 namespace Loftwick.Tests.Framework;
 
@@ -203,6 +204,27 @@ public sealed class WindowTests
         Assert.True(game.IsOpen(Second));
     }
 
+    [Theory]
+    [InlineData(InnerViewType.None)]
+    [InlineData(InnerViewType.Unknown)]
+    public void An_inner_view_filled_before_it_was_ever_active_gets_its_services_and_reports_only_a_real_type(InnerViewType type)
+    {
+        using var game = Start();
+        game.Show(First);
+        var node = new Node("panel");
+        node.SetActive(false);
+        var panel = Scenes.Persistent.Add(node).Add(new Panel { Kind = type });
+
+        panel.Fill(new Void());
+        Assert.Equal((true, true), (node.ActiveSelf, panel.Initialized));
+
+        panel.Hide();
+        game.Await(Coro.Run(panel.FillAsync(new Void())).Completed.Where(done => done).FirstAsync());
+
+        Assert.True(node.ActiveSelf);
+        Assert.Equal(type == InnerViewType.None ? default : (First, type), game.Views.InnerViewTypeChanged.CurrentValue);
+    }
+
     [Fact]
     public void Redraws_are_batched_and_a_closed_gate_drops_the_change()
     {
@@ -267,6 +289,13 @@ public sealed class WindowTests
             Bind(property, () => Calls.Add("bound property"));
             Listen(subject, value => Calls.Add($"listened {value}"));
         }
+    }
+
+    private sealed class Panel : InnerView<Void>
+    {
+        public InnerViewType Kind { get; init; }
+
+        public override InnerViewType InnerViewType => Kind;
     }
 
     private sealed class PopUp : TypedViewPopUp
