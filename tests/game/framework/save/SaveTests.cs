@@ -115,18 +115,28 @@ public sealed class SaveTests
         Assert.Equal(saved, File.ReadAllText(game.SavePath));
     }
 
-    [Fact]
-    public void Cleared_progress_is_not_written_back_on_the_way_out()
+    [Theory]
+    [InlineData(SaveService.SaveMethod.Json)]
+    [InlineData(SaveService.SaveMethod.Preferences)]
+    public void Cleared_progress_is_not_written_back_on_the_way_out(SaveService.SaveMethod method)
     {
+        const string moneyKey = "MoneyService/_money";
         using var game = GameRig.Start();
+        var save = game.Get<SaveService>();
+        save.Method = method;
+        Preferences.SetString("unrelated", "setting");
         game.Host.LoseKeyboardFocus();
-        Assert.True(File.Exists(game.SavePath));
+        var isJson = method == SaveService.SaveMethod.Json;
+        Assert.Equal((isJson, !isJson), (File.Exists(game.SavePath), Preferences.HasKey(moneyKey)));
 
-        game.Get<ISaveService>().ClearProgress();
+        save.ClearProgress();
         game.Close();
 
         Assert.True(game.Host.IsQuitRequested);
-        Assert.False(File.Exists(game.SavePath));
+        Assert.False(File.Exists(game.SavePath) || Preferences.HasKey(moneyKey));
+
+        // The preferences go whole, not only the save's keys.
+        Assert.Equal(isJson, Preferences.HasKey("unrelated"));
     }
 
     [Fact]
