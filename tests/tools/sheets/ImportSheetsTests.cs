@@ -1,6 +1,8 @@
 using System.Globalization;
+using Loftwick.Engine.Hosting;
 using Loftwick.Tests.Library;
 using Loftwick.Tools;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Loftwick.Tests.Tools;
@@ -122,6 +124,20 @@ public sealed class ImportSheetsTests : IDisposable
         File.WriteAllText(PathOf("page"), csv);
 
         Assert.Equal(json, DownloaderFromGoogle.ToJson(new CsvReader(PathOf("page"))));
+    }
+
+    [Fact]
+    public void A_goal_value_becomes_a_number_list_and_the_last_import_is_served_from_memory()
+    {
+        using var host = new HeadlessHost();
+        DownloaderFromGoogle.JsonData["level"] = "[]";
+
+        var goal = new CsvQuestValueParser().Parse(" 1;2;3 ");
+
+        Assert.Equal("[1,2,3,]", goal);
+        Assert.Equal([1, 2, 3], JsonConvert.DeserializeObject<int[]>(goal)!);
+        Assert.Equal(("[]", ""), (new RealtimeSettingFileProvider().GetFile("level"), new RealtimeSettingFileProvider().GetFile("jobs")));
+        Assert.Equal(["JsonData does not contain jobs"], host.Failures.Select(entry => entry.Message));
     }
 
     /// <summary>Every value with its place and whether it is a text. A sheet's rewards have no ID, and no empty text differs from none.</summary>
