@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Loftwick.Library.Collections;
 
 /// <summary>The tree under every sparse collection: the base-8 digits of an index lead to a leaf that carries one integer.</summary>
@@ -12,7 +14,7 @@ public abstract partial class CountlessBase : IGotCount
 
     // Released nodes are reused by all collections, so a warmed-up program allocates none.
     private static readonly Stack<VariableBranch> _branchPool = new(32);
-    private static readonly Stack<VariableBranch> _fruitPool = new(32);
+    private static readonly Stack<CountlessNode> _fruitPool = new(32);
 
     /// <summary>Where the auto-creating forms look for a free index next. It never falls.</summary>
     protected int firstFree;
@@ -53,40 +55,53 @@ public abstract partial class CountlessBase : IGotCount
         GetAllCascadeInt(inds, vals, br, depth, 0);
     }
 
-    protected VariableBranch? FindFruit(int index)
+    protected CountlessNode? FindFruit(int index)
     {
         if ((uint)index >= (uint)max)
             return null;
 
-        var node = br;
-        for (var level = depth; level >= 0 && node is not null; level--)
-            node = node.br[Digit(index, level)];
+        var branch = br;
+        for (var level = depth; level > 0; level--)
+        {
+            if (branch.br[Digit(index, level)] is not { } child)
+                return null;
 
-        return node;
+            // Above the bottom level every child is a branch, so the check of a cast buys nothing.
+            branch = Unsafe.As<VariableBranch>(child);
+        }
+
+        return branch.br[Digit(index, 0)];
     }
 
     /// <summary>The leaf at the index, made with the payload 0 when missing. An index out of range fails before any change.</summary>
-    protected VariableBranch GetOrAddFruit(int index)
+    protected CountlessNode GetOrAddFruit(int index)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(index);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, IndexLimit);
         while (index >= max)
             Grow();
 
-        var node = br;
-        for (var level = depth; level >= 0; level--)
+        var branch = br;
+        for (var level = depth; level > 0; level--)
         {
-            ref var child = ref node.br[Digit(index, level)];
+            ref var child = ref branch.br[Digit(index, level)];
             if (child is null)
             {
-                child = level > 0 ? GetNewBranch() : GetNewFruit();
-                node.value++;
+                child = GetNewBranch();
+                branch.value++;
             }
 
-            node = child;
+            branch = Unsafe.As<VariableBranch>(child);
         }
 
-        return node;
+        ref var fruit = ref branch.br[Digit(index, 0)];
+        if (fruit is null)
+        {
+            fruit = GetNewFruit();
+            branch.value++;
+        }
+
+        return fruit;
     }
 
     /// <summary>Removes the leaf at the index, if there is one, and every branch that this leaves empty.</summary>
@@ -100,7 +115,7 @@ public abstract partial class CountlessBase : IGotCount
         for (var level = depth; level > 0; level--)
         {
             (path[level - 1], pathInd[level - 1]) = (node, Digit(index, level));
-            node = node.br[pathInd[level - 1]]!;
+            node = Unsafe.As<VariableBranch>(node.br[pathInd[level - 1]])!;
         }
 
         DiscardFruit(node, Digit(index, 0));
@@ -136,7 +151,7 @@ public abstract partial class CountlessBase : IGotCount
 
             if (level > 0)
             {
-                GetAllCascadeInt(inds, vals, child, level - 1, start + (k << (BitsPerLevel * level)));
+                GetAllCascadeInt(inds, vals, Unsafe.As<VariableBranch>(child), level - 1, start + (k << (BitsPerLevel * level)));
             }
             else
             {
@@ -151,14 +166,14 @@ public abstract partial class CountlessBase : IGotCount
 
     private static void DiscardBranch(VariableBranch parent, int k)
     {
-        var branch = Detach(parent, k);
+        var branch = Unsafe.As<VariableBranch>(Detach(parent, k));
         if (branch.value != 0)
             Log.Error("Value is " + branch.value + " on delete ");
 
         _branchPool.Push(branch);
     }
 
-    private static VariableBranch Detach(VariableBranch parent, int k)
+    private static CountlessNode Detach(VariableBranch parent, int k)
     {
         var child = parent.br[k]!;
         parent.br[k] = null;
@@ -166,10 +181,10 @@ public abstract partial class CountlessBase : IGotCount
         return child;
     }
 
-    private VariableBranch GetNewFruit()
+    private CountlessNode GetNewFruit()
     {
         count++;
-        return _fruitPool.TryPop(out var fruit) ? fruit : new VariableBranch();
+        return _fruitPool.TryPop(out var fruit) ? fruit : new CountlessNode();
     }
 
     private void DiscardFruit(VariableBranch parent, int k)
@@ -189,7 +204,7 @@ public abstract partial class CountlessBase : IGotCount
 
             if (level > 0)
             {
-                DiscardCascade(child, level - 1);
+                DiscardCascade(Unsafe.As<VariableBranch>(child), level - 1);
                 DiscardBranch(branch, k);
             }
             else
@@ -214,7 +229,7 @@ public abstract partial class CountlessBase : IGotCount
         while (depth > 0 && br.value <= 1 && br.br[0] is not null)
         {
             _branchPool.Push(br);
-            br = Detach(br, 0);
+            br = Unsafe.As<VariableBranch>(Detach(br, 0));
             depth--;
         }
     }
