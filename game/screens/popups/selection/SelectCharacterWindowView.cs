@@ -34,9 +34,18 @@ public sealed partial class SelectCharacterWindowView : TypedViewWithCloseButton
     public override void ChangeToPreviousView(bool initiatedByPlayerInput)
     {
         _analyticService.LogCharSelected(_playerService.Gender == Gender.male);
-        _playerService.Name = _nameInput.Text;
+        _playerService.Name = ChosenName();
         base.ChangeToPreviousView(initiatedByPlayerInput);
     }
+
+    // The name stands after a greeting and an "@", so a field left blank keeps the name that it showed at first.
+    private string ChosenName()
+    {
+        var typed = _nameInput.Text.Trim();
+        return typed.Length > 0 ? typed : LocalizationUtils.GetLocalizedString(DefaultNameKey(_playerService.Gender));
+    }
+
+    private static string DefaultNameKey(Gender gender) => gender == Gender.female ? "screen.start.name_f" : "screen.start.name_m";
 
     // A name is one line, so of all white space only the blank passes.
     private bool Accepts(string text, char character) =>
@@ -56,7 +65,7 @@ public sealed partial class SelectCharacterWindowView : TypedViewWithCloseButton
         _girlSelectedContent.SetActive(isGirl);
         _maleSelectButton.Node.SetActive(isGirl);
         _femaleSelectButton.Node.SetActive(!isGirl);
-        ShowName(isGirl ? "screen.start.name_f" : "screen.start.name_m");
+        ShowName(DefaultNameKey(gender));
         _selectedButton.SetActive(true);
     }
 

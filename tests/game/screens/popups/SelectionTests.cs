@@ -61,6 +61,21 @@ public sealed class SelectionTests
         Assert.Equal(name, game.Find<InputField>().Text);
     }
 
+    [Theory]
+    [InlineData("   ", "Marnie")]
+    [InlineData("  Ada Lee ", "Ada Lee")]
+    public void A_blank_name_falls_back_to_the_default_and_a_name_loses_its_outer_blanks(string typed, string name)
+    {
+        using var game = GameRig.Start();
+        game.Click("Girl");
+        TypeName(game, typed);
+
+        game.Click(Continue);
+
+        Assert.Equal(name, game.Get<IPlayerService>().Name);
+        Assert.Contains(name, game.Texts());
+    }
+
     [Fact]
     public void A_pasted_name_is_checked_like_a_typed_one()
     {
