@@ -14,6 +14,14 @@ public sealed class BenchVerb : IVerb
         if (types.Count == 0)
             throw new UsageException($"No benchmark is named like '{filter}'.");
 
-        return Figure.ReportAll(types.SelectMany(type => ((IBenchmark)Activator.CreateInstance(type)!).Run()));
+        return Figure.ReportAll(types.SelectMany(Run));
+    }
+
+    // Each benchmark starts from a compacted heap, so none pays for the garbage of those before it.
+    private static IEnumerable<Figure> Run(Type type)
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        return ((IBenchmark)Activator.CreateInstance(type)!).Run();
     }
 }
