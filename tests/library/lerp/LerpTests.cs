@@ -145,11 +145,34 @@ public sealed class LerpTests : LibraryFixture
         Assert.Equal(new Vector2(0.25f), fade.Material.GetTextureScale("_MainTex_Current"));
     }
 
+    [Fact]
+    public void The_list_helpers_skip_a_destroyed_row_and_visit_the_others_last_first()
+    {
+        var rows = new List<Row?> { new Node().Add<Row>(), null, new Node().Add<Row>(), new Node().Add<Row>() };
+        rows[2]!.DestroyImmediate();
+        var visits = new List<Row>();
+        rows.ForEach(row => row?.Visits = visits);
+
+        rows.Portion(_data);
+        rows.Lerp(_data, canSkipLerp: false);
+
+        Assert.Equal([rows[3]!, rows[0]!, rows[3]!, rows[0]!], visits);
+    }
+
     private void Pass(params BaseLerp?[] elements)
     {
         _data.Reset();
         elements.Portion(_data);
         elements.Lerp(_data, canSkipLerp: false);
+    }
+
+    private sealed class Row : Component, ILinkedLerping
+    {
+        public List<Row> Visits { get; set; } = [];
+
+        public void Portion(LerpData ld) => Visits.Add(this);
+
+        public void Lerp(LerpData ld, bool canSkipLerp) => Visits.Add(this);
     }
 
     private sealed class CrossFade : BaseMaterialAtlasedTextureTransition
