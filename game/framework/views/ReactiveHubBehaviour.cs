@@ -7,8 +7,11 @@ public abstract partial class ReactiveHubBehaviour : GameBehaviour
 
     public void SetDirty() => hubCollector.SetDirty();
 
-    /// <summary>Marks dirty on each value; a property has one at once, a stream does not.</summary>
-    protected void LateUpdateBind<T>(Observable<T>? source) => Listen(source, SetDirty);
+    /// <summary>Marks dirty at once and on each change, so a screen set up from properties draws in its first frame.</summary>
+    protected void LateUpdateBind<T>(ReadOnlyReactiveProperty<T>? property) => Bind(property, SetDirty);
+
+    /// <summary>Marks dirty on each value, not at once.</summary>
+    protected void LateUpdateBind<T>(Observable<T>? subject) => Listen(subject, SetDirty);
 
     protected void LateUpdateGate(Func<bool> validator) => hubCollector.AddGate(validator);
 

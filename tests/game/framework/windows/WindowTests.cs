@@ -183,7 +183,7 @@ public sealed class WindowTests
 
         Assert.Equal(["bound", "bound property", "bound", "listened 7", "bound property"], probe.Calls);
         Assert.Equal(
-            ["Reactive Property is NULL", "Subject is NULL", "Button is null", "InvalidOperationException: stumbled"],
+            ["Reactive Property is NULL", "Subject is NULL", "Button is null", "Reactive Property is NULL", "Subject is NULL", "InvalidOperationException: stumbled"],
             game.Host.Failures.Select(entry => entry.Message));
         game.AllowErrors("NULL", "is null", "stumbled");
     }
@@ -275,7 +275,7 @@ public sealed class WindowTests
         return game;
     }
 
-    private sealed class Probe : GameBehaviour
+    private sealed class Probe : ReactiveHubBehaviour
     {
         public List<string> Calls { get; } = [];
 
@@ -284,6 +284,8 @@ public sealed class WindowTests
             Bind((ReactiveProperty<int>?)null, () => Calls.Add("never"));
             Listen((Subject<int>?)null, () => Calls.Add("never"));
             BindClick(null, () => Calls.Add("never"));
+            LateUpdateBind((ReactiveProperty<int>?)null);
+            LateUpdateBind((Subject<int>?)null);
             Bind(property, () => throw new InvalidOperationException("stumbled"));
             Bind(subject, () => Calls.Add("bound"));
             Bind(property, () => Calls.Add("bound property"));
