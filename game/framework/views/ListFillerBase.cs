@@ -18,12 +18,13 @@ public abstract class ListFillerBase<T> : ReactiveHubBehaviour where T : Compone
     /// <summary>Forgets a cell without destroying it.</summary>
     public void Remove(T cell) => instances.Remove(cell);
 
-    public T GetOrCreate(int index)
+    /// <summary>The cell at the index, grown to when the list is shorter; nothing for a negative index.</summary>
+    public T? GetOrCreate(int index)
     {
         if (index >= Count)
             SetInstancesCount(index + 1);
 
-        return instances[index];
+        return this[index];
     }
 
     public void SetInstancesCount(int count)

@@ -70,7 +70,7 @@ public partial class CurrencyFlyingAnimationController : ListFillerBase<Currency
         if (pool.TryDequeue(out var icon))
             instances.Add(icon);
         else
-            icon = GetOrCreate(Count);
+            icon = GetOrCreate(Count)!;
 
         icon.Node.SetActive(true);
         soundService.PlayOneShot(SoundKeys.FlyIconSpawn);

@@ -262,6 +262,8 @@ public sealed class WindowTests
         count.Value = 5;
         Assert.Equal("ABABA", string.Concat(list.Node.Children.Select(cell => cell.Name[0])));
         Assert.Equal((1, 0), (list.Bound, list.Heard));
+        Assert.Equal((null, "B"), (list.GetOrCreate(-1), list.GetOrCreate(5)?.Node.Name[..1]));
+        Assert.Equal(6, list.Count);
 
         list.Node.DestroyImmediate();
         pokes.OnNext(default);
