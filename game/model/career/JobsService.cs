@@ -65,8 +65,9 @@ public sealed class JobsService(ResourceService resourceService, ISkillService s
 
     public List<JobsPrototype> GetPreviousJobs() => [.. Enumerable.Range(1, Math.Max(0, Rung - 1)).Select(rung => GetJob(IdOf(rung)))];
 
+    /// <summary>Only the ids as the table writes them: "01" names no job.</summary>
     public bool IsJobOpen(string id) =>
-        int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var rung) && rung >= 1 && rung <= Rung;
+        int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var rung) && rung >= 1 && rung <= Rung && IdOf(rung) == id;
 
     public Task Reset()
     {

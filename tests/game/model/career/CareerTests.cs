@@ -44,6 +44,7 @@ public sealed class CareerTests
 
         Assert.Equal(["1", "2"], game.Jobs.GetPreviousJobs().Select(job => job.ID));
         Assert.True(game.Jobs.IsJobOpen("1") && game.Jobs.IsJobOpen("3"));
+        Assert.False(game.Jobs.IsJobOpen("01") || game.Jobs.IsJobOpen("4"));
         Assert.Null(game.Jobs.GetNextJob());
     }
 
