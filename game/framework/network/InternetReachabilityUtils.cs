@@ -42,14 +42,22 @@ public static class InternetReachabilityUtils
     {
         try
         {
-            return Network.Ping(ipAdd, TimeoutMilliseconds) == IPStatus.Success;
+            return Answer(Network.Ping(ipAdd, TimeoutMilliseconds), status);
         }
-        catch (Exception exception) when (exception is PingException or ArgumentException or PlatformNotSupportedException)
+        catch (Exception exception)
         {
             Log.Info(exception.Message);
             return false;
         }
     }
+
+    /// <summary>A reply that timed out says nothing new, so the last answer stands.</summary>
+    internal static bool Answer(IPStatus reply, bool previous) => reply switch
+    {
+        IPStatus.Success => true,
+        IPStatus.TimedOut => previous,
+        _ => false,
+    };
 
     internal static string FirstIPv4(IPAddress[] addresses) =>
         addresses.FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork)?.ToString() ?? "";
