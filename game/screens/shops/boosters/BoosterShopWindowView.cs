@@ -107,14 +107,22 @@ public sealed partial class BoosterShopWindowView : TypedViewWithCloseButton
             _analyticService.LogHappinessBoosterPurchased(booster.ID, booster.Tier);
     }
 
-    private void BoostForAd(BoosterShopViewCell cell, BoosterPrototype booster, string placement, Action<PlayerStatsBoosterState> boost) =>
+    private void BoostForAd(BoosterShopViewCell cell, BoosterPrototype booster, string placement, Action<PlayerStatsBoosterState> boost)
+    {
+        // Without ads the boost is given, and reported, at once: only while there is a booster to take it.
+        if (_iapService.OwnsNoAds() && Running(booster) is null)
+            return;
+
         new AdBonus(_iapService, _adService, _analyticService).Claim(placement, _ =>
         {
             // It may have run out while the video was loading.
-            if (_boosterService.Get(booster.ID, booster.Type) is not PlayerStatsBoosterState running)
+            if (Running(booster) is not { } running)
                 return;
 
             boost(running);
             cell.UpdateView();
         });
+    }
+
+    private PlayerStatsBoosterState? Running(BoosterPrototype booster) => _boosterService.Get(booster.ID, booster.Type) as PlayerStatsBoosterState;
 }

@@ -74,6 +74,11 @@ public sealed class BoosterShopTests
         Assert.Equal(120, party.TimeLeft(game.Get<ILifeCycleService>().GameDateTimeLong).TotalSeconds, tolerance: 1);
         Assert.Contains("success", PicturesOf(Cell(0)));
         Assert.Equal(["RVHapBoostTimerMultiplier"], game.Sent("NoAdsBought", "ContentType"));
+
+        // A booster that ran out before its cell was redrawn takes no boost, and none is reported.
+        game.Get<BoosterService>().Reset();
+        game.Click("Stronger");
+        Assert.Equal(["RVHapBoostTimerMultiplier"], game.Sent("NoAdsBought", "ContentType"));
     }
 
     [Fact]
