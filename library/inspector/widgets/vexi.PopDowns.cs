@@ -27,11 +27,12 @@ public static partial class vexi
 
     public static bool select(ref int current, Dictionary<int, string> from, int width) => select(ref current, from);
 
+    /// <summary>A current number that is no key heads the pop-down as itself, never as the option at that position.</summary>
     public static bool select(ref int current, Dictionary<int, string> from)
     {
         List<int> keys = [.. from.Keys];
         var position = keys.IndexOf(current);
-        return select(ref position, from.Values.ToArray()).Store(ref current, keys.TryGet(position));
+        return PopDown(ref position, [.. from.Values], "{0} ... ".F(current), isSearchable: true).Store(ref current, keys.TryGet(position));
     }
 
     public static bool select(ref int val, int[] arr, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true)

@@ -27,13 +27,13 @@ public sealed class PopDownTests : WidgetFixture
     }
 
     [Theory]
-    [InlineData("unknown key", "0: one|1: two")]
-    [InlineData("dictionary value", "0: one|1: two")]
-    [InlineData("powers", "0: 536870912|1: 1073741824")]
-    [InlineData("enumeration", "0: -1:Unknown|2: 1:Glum")]
+    [InlineData("unknown key", "[Hide] 1 ... ...|0: one|1: two")]
+    [InlineData("dictionary value", "[Hide] [three]...|0: one|1: two")]
+    [InlineData("powers", "[Hide] [1]...|0: 536870912|1: 1073741824")]
+    [InlineData("enumeration", "[Hide] 0:Glad...|0: -1:Unknown|2: 1:Glum")]
     public void Pop_downs_offer_exactly_what_can_be_picked(string kind, string offered)
     {
-        var (number, text, mood) = (0, "three", Mood.Glad);
+        var (number, text, mood) = (1, "three", Mood.Glad);
         var names = new Dictionary<int, string> { [10] = "one", [20] = "two" };
         var gui = Show(() => kind switch
         {
@@ -45,7 +45,7 @@ public sealed class PopDownTests : WidgetFixture
 
         gui.Click(gui.Captions[0]);
 
-        Assert.Equal(offered, string.Join('|', gui.Captions.Skip(1)));
+        Assert.Equal(offered, string.Join('|', gui.Captions));
     }
 
     [Fact]
