@@ -25,8 +25,10 @@ public static partial class vexi
         var changed = ChangeTrackStart();
         if (entered == -1 && list is { Count: 0 } && !typeof(T).IsEngineObject())
         {
-            collectionInspector.TryShowListAddNewOption(label, list, ref added);
-            collectionInspector.TryShowListCreateNewOptions(list, ref added);
+            // A type that is made by picking a class has no add button, only the class choice.
+            if (!collectionInspector.TryShowListAddNewOption(label, list, ref added))
+                collectionInspector.TryShowListCreateNewOptions(list, ref added);
+
             if (list.Count > 0)
                 return changed;
         }
