@@ -106,7 +106,43 @@ public sealed partial class SaveService
         }
     }
 
-    private sealed class GameSaveDictionary : SerializableDictionary<string, string>, ServicesPersistantDataDictionary;
+    /// <summary>The entries of the save file. A pair that the game never writes makes the file count as damaged.</summary>
+    private sealed class GameSaveDictionary : SerializableDictionary<string, string>, ServicesPersistantDataDictionary
+    {
+        private readonly HashSet<string> _disputed = [];
+
+        /// <summary>Whether some stored pair had no key, or a key that an earlier pair had too.</summary>
+        public bool HasRefusedPairs { get; private set; }
+
+        public override void OnAfterLoad()
+        {
+            base.OnAfterLoad();
+
+            // The file does not say which of two values is the true one, so the key is as good as damaged.
+            foreach (var key in _disputed)
+                Remove(key);
+
+            _disputed.Clear();
+        }
+
+        protected override void OnRefusedPair(string? key, string value)
+        {
+            HasRefusedPairs = true;
+            if (key is null)
+            {
+                Log.Error("The save holds an entry without a key");
+            }
+            else if (this[key] == value)
+            {
+                Log.Error($"The save names {key} more than once");
+            }
+            else
+            {
+                _disputed.Add(key);
+                Log.Error($"The save gives {key} more than one value, so none of them is taken");
+            }
+        }
+    }
 
     private sealed class PreferencesAsDictionary : ServicesPersistantDataDictionary
     {

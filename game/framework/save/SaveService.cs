@@ -55,7 +55,7 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
         using (VqSharp.StartTimer("SaveService: Deserializing"))
             _saveList.ForEach(service => Restore(service, source));
 
-        if (source is GameSaveDictionary { Count: > 0 } file && !IsHeldInFull(file))
+        if (source is GameSaveDictionary file && (file.HasRefusedPairs || (file.Count > 0 && !IsHeldInFull(file))))
             KeepLoadedFile();
     }
 

@@ -25,11 +25,15 @@ public partial class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TVa
             foreach (var (key, value) in keys.Zip(values))
             {
                 if (key is null || !TryAdd(key, value))
-                    Log.Error("Skipped a missing or repeated key after deserialization: {0}".F(key));
+                    OnRefusedPair(key, value);
             }
         }
 
         keys.Clear();
         values.Clear();
     }
+
+    /// <summary>A stored pair without a key, or with one that an earlier pair had. The earlier pair stays.</summary>
+    protected virtual void OnRefusedPair(TKey? key, TValue value) =>
+        Log.Error("Skipped a missing or repeated key after deserialization: {0}".F(key));
 }

@@ -56,6 +56,23 @@ public sealed class SaveTests
     }
 
     [Theory]
+    [InlineData("""{"keys":["Diary/Pages","Diary/Locked","Diary/Pages"],"values":["[\"monday\"]","{\"Value\":true,\"HasValue\":true}","[\"sunday\"]"]}""", "Diary/Pages more than one value", null)]
+    [InlineData("""{"keys":["Diary/Pages","Diary/Pages"],"values":["[\"monday\"]","[\"monday\"]"]}""", "Diary/Pages more than once", "monday")]
+    [InlineData("""{"keys":[null,"Diary/Pages"],"values":["[\"sunday\"]","[\"monday\"]"]}""", "without a key", "monday")]
+    public void A_missing_or_repeated_key_makes_the_save_damaged(string damaged, string complaint, string? page)
+    {
+        using var game = GameRig.Launch(WithDiary);
+        SafeFile.Write(game.SavePath, damaged);
+
+        game.FinishLoading();
+        game.Restart();
+
+        game.ExpectError(complaint);
+        Assert.Equal(page is null ? [] : [page], game.Get<Diary>().Pages);
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(game.SaveBackups())));
+    }
+
+    [Theory]
     [InlineData("Diary/Pages", "12")]
     [InlineData("Diary/Pages", "null")]
     [InlineData("Diary/Pages", "[null]")]
