@@ -14,6 +14,7 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
 
     private readonly Subject<Unit> _saved = new();
     private List<ISaveLoaded> _saveList = [];
+    private Dictionary<string, string> _unclaimed = [];
     private bool _progressInvalidated;
     private bool _tutorialCanSave = true;
 
@@ -52,6 +53,7 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
             return;
         }
 
+        _unclaimed = source is GameSaveDictionary entries ? Unclaimed(entries) : [];
         using (VqSharp.StartTimer("SaveService: Deserializing"))
             _saveList.ForEach(service => Restore(service, source));
 
@@ -94,11 +96,24 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
     {
         var entries = new GameSaveDictionary();
         _saveList.ForEach(service => AddEntries(service, entries));
+        _unclaimed.ForEach(entry => entries.Add(entry.Key, entry.Value));
         return entries;
     }
 
     /// <summary>
-    /// Whether saving now would give every entry back. It finds what loading drops in silence: unknown keys, members, ids.
+    /// The entries that no service of this build asks for, such as the other build's store. Each save gives them back as they came.
+    /// </summary>
+    private Dictionary<string, string> Unclaimed(GameSaveDictionary file)
+    {
+        var claimed = _saveList.SelectMany(ClaimedKeys).ToHashSet();
+        return file.Where(entry => !claimed.Contains(entry.Key)).ToDictionary();
+    }
+
+    private static IEnumerable<string> ClaimedKeys(ISaveLoaded service) =>
+        MarkedFields(service).Select(marked => marked.Key).Concat(service is IManualPersistent ? [service.GetType().Name] : []);
+
+    /// <summary>
+    /// Whether saving now would give every entry back. It finds what loading drops in silence: unknown members, ids.
     /// </summary>
     private bool IsHeldInFull(GameSaveDictionary file)
     {

@@ -72,6 +72,20 @@ public sealed class SaveTests
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(game.SaveBackups())));
     }
 
+    [Fact]
+    public void An_entry_that_no_service_claims_goes_back_untouched_into_every_save()
+    {
+        const string key = "Elsewhere/_notes";
+        const string text = """{ "spaced" : [1, 2] }""";
+        using var game = GameRig.Start(WithDiary.WithSaved(key, text));
+
+        game.Restart();
+        game.Close();
+
+        Assert.Equal(text, game.ReadSave()[key]);
+        Assert.Empty(game.SaveBackups());
+    }
+
     [Theory]
     [InlineData("Diary/Pages", "12")]
     [InlineData("Diary/Pages", "null")]
@@ -105,7 +119,7 @@ public sealed class SaveTests
     [InlineData("\"Gender\":2", "\"Gender\":9", true)]
     [InlineData("\"Type\":\"Money", "\"Type\":\"Honey", true)]
     [InlineData("\"18\"", "\"81\"", true)]
-    [InlineData("MoneyService/_money", "MoneyService/_honey", true)]
+    [InlineData("MoneyService/_money", "MoneyService/_honey", false)]
     [InlineData("\"2023-", "\"1023-", false)]
     public void A_late_game_save_plays_on_and_is_kept_if_any_of_it_was_dropped(string from, string to, bool isKept)
     {

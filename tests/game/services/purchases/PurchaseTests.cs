@@ -237,6 +237,30 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void Each_build_keeps_its_own_purchases_through_the_other_builds_launches()
+    {
+        var (release, debug) = ("IAPService/_boughtProduct", "EditorIapService/_boughtProduct");
+        using var game = GameRig.Start(Profiles.PastTutorial.WithSaved(release, $"[\"{NoAds}\"]").WithSaved(debug, "[\"iap.1\"]"));
+        // The profile's own entries are not quite as the game writes them, so the first save may keep a copy: that one is not counted.
+        game.Restart();
+        var (saved, copies) = (game.ReadSave(), game.SaveBackups());
+
+        foreach (var isDebug in new[] { true, false, true, false })
+        {
+            game.Options = game.Options with { IsDebug = isDebug };
+            game.Restart();
+
+            var store = game.Get<IIAPService>();
+            Assert.Equal(isDebug ? typeof(EditorIapService) : typeof(IAPService), store.GetType());
+            Assert.Equal((!isDebug, isDebug), (store.IsBought(NoAds), store.IsBought("iap.1")));
+        }
+
+        game.Close();
+        Assert.Equal((saved[release], saved[debug]), (game.ReadSave()[release], game.ReadSave()[debug]));
+        Assert.Equal(copies, game.SaveBackups());
+    }
+
+    [Fact]
     public void The_debug_store_sells_everything_after_two_seconds_and_a_reset_keeps_only_no_ads()
     {
         using var game = Start(isDebug: true);
