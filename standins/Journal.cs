@@ -29,7 +29,7 @@ public sealed class Journal<T>(string name) where T : class
         File.Delete(OlderPath);
     });
 
-    /// <summary>Oldest first, earlier runs included. A damaged line is skipped.</summary>
+    /// <summary>Oldest first, earlier runs included. A damaged line, one that names a member twice too, is skipped.</summary>
     public List<T> Read()
     {
         List<T> records = [];
@@ -45,6 +45,7 @@ public sealed class Journal<T>(string name) where T : class
     {
         try
         {
+            JsonNames.RequireUnique(line);
             return JsonConvert.DeserializeObject<T>(line, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
         }
         catch (JsonException)

@@ -25,9 +25,10 @@ public static class RecordJson
 
     public static T? FromJson<T>(string json) => FromJson(json, typeof(T)) is T record ? record : default;
 
-    /// <exception cref="JsonException">The text is not JSON for that type.</exception>
+    /// <exception cref="JsonException">The text is not JSON for that type, or names a member twice.</exception>
     public static object? FromJson(string json, Type type)
     {
+        JsonNames.RequireUnique(json);
         using var reader = new JsonTextReader(new StringReader(json));
         return Serializer.Deserialize(reader, type);
     }
@@ -35,6 +36,7 @@ public static class RecordJson
     /// <summary>Sets the fields that the text names and keeps the others. A value type must be passed in its box.</summary>
     public static void Overwrite(string json, object record)
     {
+        JsonNames.RequireUnique(json);
         using var reader = new JsonTextReader(new StringReader(json));
         Serializer.Populate(reader, record);
     }

@@ -61,10 +61,21 @@ public static class Settings
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path), Lenient);
-            if (document.RootElement.ValueKind == JsonValueKind.Object)
-                Collect("", document.RootElement);
-            else
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
                 Log.Error($"{path} is ignored: it must hold one JSON object");
+                return;
+            }
+
+            Dictionary<string, string> given = [];
+            if (!Collect("", document.RootElement, given))
+            {
+                Log.Error($"{path} is ignored: it gives one setting more than once");
+                return;
+            }
+
+            foreach (var (key, value) in given)
+                Give(key, value);
         }
         catch (JsonException error)
         {
@@ -77,15 +88,20 @@ public static class Settings
         }
     }
 
-    private static void Collect(string prefix, JsonElement group)
+    /// <summary>False when two members name one setting, written twice, flat and nested, or in two spellings: which is meant is unknown.</summary>
+    private static bool Collect(string prefix, JsonElement group, Dictionary<string, string> given)
     {
         foreach (var member in group.EnumerateObject())
         {
-            if (member.Value.ValueKind == JsonValueKind.Object)
-                Collect($"{prefix}{member.Name}.", member.Value);
-            else
-                Give(prefix + member.Name, member.Value.ToString());
+            var name = prefix + member.Name;
+            var isNew = member.Value.ValueKind == JsonValueKind.Object
+                ? Collect(name + ".", member.Value, given)
+                : given.TryAdd(Normalize(name), member.Value.ToString());
+            if (!isNew)
+                return false;
         }
+
+        return true;
     }
 
     private static void Give(string key, string value)

@@ -8,6 +8,9 @@ namespace Loftwick.StandIns;
 /// <summary>A server that takes JSON posts on one path from callers that have its credential.</summary>
 public abstract class JsonEndpoint(string path, int credentialBytes) : LoopbackServer
 {
+    // A record that names a member twice hides which value is meant, so it is no more JSON than a torn one.
+    private static readonly JsonLoadSettings Strict = new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
+
     /// <summary>What follows "Basic " in the Authorization header.</summary>
     public string Credential { get; } = Convert.ToBase64String(RandomNumberGenerator.GetBytes(credentialBytes));
 
@@ -36,7 +39,7 @@ public abstract class JsonEndpoint(string path, int credentialBytes) : LoopbackS
 
         try
         {
-            return Answer(JToken.Load(new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None }));
+            return Answer(JToken.Load(new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None }, Strict));
         }
         catch (JsonException)
         {

@@ -16,6 +16,7 @@ internal static class SaveJson
 
     public static object? Read(string json, Type type, bool tagged)
     {
+        JsonNames.RequireUnique(json);
         if (tagged)
             Binder.Allow(type);
 

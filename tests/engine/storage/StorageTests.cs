@@ -87,6 +87,30 @@ public sealed class StorageTests : IDisposable
         Assert.DoesNotContain("topsecret", report);
     }
 
+    [Theory]
+    [InlineData("""{ "ads.key": "kept", "time.url": "one", "time.url": "two" }""")]
+    [InlineData("""{ "ads.key": "kept", "time.url": "one", "time": { "url": "two" } }""")]
+    [InlineData("""{ "ads.key": "kept", "timeUrl": "one", "TIME_URL": "two" }""")]
+    public void A_settings_file_that_gives_one_setting_twice_is_ignored_whole(string file)
+    {
+        File.WriteAllText(Path.Combine(_folder, Settings.FileName), file);
+        using var host = Start();
+
+        Assert.Equal((null, null), (Settings.Get("time.url"), Settings.Get("ads.key")));
+        Assert.Contains("settings.json is ignored: it gives one setting more than once", Assert.Single(host.Failures).Message);
+    }
+
+    [Fact]
+    public void A_preference_named_twice_is_not_taken()
+    {
+        File.WriteAllText(Path.Combine(_folder, "preferences.json"), """{"volume":{"a":1},"hints":3,"hints":4}""");
+        using var host = Start();
+
+        Assert.False(Preferences.HasKey("hints"));
+        Assert.Contains("hints is named twice", Assert.Single(host.Failures).Message);
+        Assert.Throws<JsonReaderException>(() => RecordJson.FromJson<Sample>("""{"Words":[{"a":1,"a":1}]}"""));
+    }
+
     private HeadlessHost Start(Dictionary<string, string>? variables = null) =>
         new(new HostOptions { PersistentPath = _folder, Variables = variables ?? [] });
 

@@ -41,6 +41,7 @@ public sealed class SaveTests
     [InlineData("[1]")]
     [InlineData("""{"keys":["Diary/Pages"],"values":["[\"mon""")]
     [InlineData("""{"keys":["Diary/Pages","Diary"],"values":["[\"monday\"]"]}""")]
+    [InlineData("""{"keys":["Diary/Pages"],"values":["[\"monday\"]"],"keys":["Diary/Pages"]}""")]
     public void An_unreadable_file_is_kept_and_a_new_game_starts(string damaged)
     {
         using var game = GameRig.Launch(WithDiary);
@@ -92,6 +93,7 @@ public sealed class SaveTests
     [InlineData("Diary/Pages", "[null]")]
     [InlineData("Diary", """{"$type":"Loftwick.Tests.Framework.SaveTests+Intruder, Loftwick.Tests"}""")]
     [InlineData("Diary", """{"Extra":{"$type":"Loftwick.Game.Framework.VersionService"}}""")]
+    [InlineData("Diary", """{"Moods":{"monday":1,"monday":2}}""")]
     public void A_damaged_entry_costs_only_itself(string key, string value)
     {
         using var game = GameRig.Start(WithDiary.WithSaved("Diary/Locked", """{"Value":true}""").WithSaved(key, value));

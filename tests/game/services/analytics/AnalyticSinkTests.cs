@@ -142,6 +142,7 @@ public sealed class AnalyticSinkTests
     [InlineData(true, "[", 400)]
     [InlineData(true, "{}", 400)]
     [InlineData(true, """[{"CreatedTime":"","Name":"","UserId":"","Parameters":{},"Uid":""}]""", 400)]
+    [InlineData(true, """[{"CreatedTime":"","Name":"","UserId":"","Parameters":"","Uid":"a","Uid":"b"}]""", 400)]
     public void The_collector_checks_what_it_is_sent(bool hasCredential, string body, int status)
     {
         using var run = new Run();
