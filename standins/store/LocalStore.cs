@@ -57,7 +57,10 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
             }
 
             listener.OnInitialized(this, this);
-            Payments.Read().ForEach(payment => Later.Run(() => Deliver(payment)));
+
+            // One payment is delivered once, however often its line stands in the journal.
+            foreach (var payment in Payments.Read().DistinctBy(payment => payment.TransactionId))
+                Later.Run(() => Deliver(payment));
         });
     }
 

@@ -97,6 +97,27 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_payment_that_stands_twice_in_the_store_journal_is_granted_once()
+    {
+        const string payment = """{"StoreId":"p1","TransactionId":"t-1"}""";
+        var isWritten = false;
+        using var game = Start(store =>
+        {
+            if (!isWritten)
+                SafeFile.Write(store.Payments.Path, $"\n{payment}\n{payment}\n" + """{"StoreId":"p2","TransactionId":"t-2","StoreId":"p1"}""");
+
+            isWritten = true;
+        });
+
+        game.Run(1);
+        game.Restart();
+
+        Assert.Equal(100, Gems(game));
+        Assert.False(game.Get<IIAPService>().IsBought("iap.2"));
+        Assert.Empty(game.StandIns.Store.Payments.Read());
+    }
+
+    [Fact]
     public void The_store_keeps_a_payment_for_as_long_as_saving_fails()
     {
         using var game = Start();
