@@ -28,7 +28,10 @@ internal static class AnalyticQueueFile
         for (var left = Length(); left > 0; left--)
             records.Add(new CorvantaAnalyticData(Text(), Text(), Text(), Text(), Text()));
 
-        return Remaining() == 0 ? records : throw new InvalidDataException("The file goes on after its last record");
+        // An event is queued once, so a second record with its id would only count it twice.
+        return Remaining() == 0
+            ? [.. records.DistinctBy(record => record.Uid)]
+            : throw new InvalidDataException("The file goes on after its last record");
 
         long Remaining() => reader.BaseStream.Length - reader.BaseStream.Position;
 

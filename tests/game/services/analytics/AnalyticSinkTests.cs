@@ -120,6 +120,21 @@ public sealed class AnalyticSinkTests
         Assert.Equal(["fresh"], run.StandIns.Collector.Events.Read().Select(sent => sent.Name));
     }
 
+    [Fact]
+    public void A_queued_event_that_stands_twice_in_the_file_is_sent_once()
+    {
+        var (path, queued) = (Path.GetTempFileName(), new CorvantaAnalyticData("2020-01-02T03:04:05Z", "JobAccepted", "x", "{}", "uid-once"));
+        AnalyticQueueFile.Write(path, [queued, queued]);
+        var file = File.ReadAllBytes(path);
+        File.Delete(path);
+        using var run = new Run(file);
+
+        run.Host.Run(0.2);
+
+        var sent = string.Join('\n', run.Host.Logs.Where(entry => entry.Message.StartsWith("Prepare to send")).Select(entry => entry.Message));
+        Assert.Single(sent.Split("uid-once")[1..]);
+    }
+
     [Theory]
     [InlineData(null, false, "User signed in successfully: Local player (")]
     [InlineData(null, true, "SignInWithCustomTokenAsync was canceled.")]
