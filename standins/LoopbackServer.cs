@@ -1,15 +1,34 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Loftwick.StandIns;
 
-/// <summary>A real web server on a free port of 127.0.0.1. It answers on a worker thread, one request at a time.</summary>
-public abstract class LoopbackServer : IDisposable
+/// <summary>A small web server on a free port of 127.0.0.1. It takes one request a connection, and answers one at a time.</summary>
+/// <remarks>
+/// Any local process can reach it, so it trusts no peer: it decides from the request line and the headers whether to read a body
+/// at all, reads no more than the path takes, gives a slow peer little time, and holds a bounded number of connections.
+/// </remarks>
+public abstract partial class LoopbackServer : IDisposable
 {
-    private const int PortTries = 10;
+    /// <summary>More connections than this drop the oldest, so that a crowd of slow peers cannot shut out a quick one.</summary>
+    internal const int MostConnections = 32;
 
-    private HttpListener? _listener;
+    /// <summary>The request line and the headers together.</summary>
+    internal const int LargestHead = 16 << 10;
+
+    /// <summary>What the bodies being read at the same time may add up to; a body beyond it is turned away with 503.</summary>
+    internal const int BodyBudget = 16 << 20;
+
+    /// <summary>After the reply, so much of a refused body is let through, so that the peer is not cut off before it reads the reply.</summary>
+    private const int LargestDiscard = 1 << 20;
+
+    private readonly Lock _connectionsLock = new();
+    private readonly LinkedList<CancellationTokenSource> _connections = [];
+    private readonly Lock _answering = new();
+    private TcpListener? _listener;
+    private long _bodyBytes;
 
     /// <summary>Chosen at the first start and kept, so that a server can be stopped and found again.</summary>
     public int Port { get; private set; }
@@ -17,19 +36,52 @@ public abstract class LoopbackServer : IDisposable
     /// <summary>Ends in "/".</summary>
     public string Url => $"http://127.0.0.1:{Port}/";
 
+    /// <summary>From the connection to the blank line after the headers.</summary>
+    internal TimeSpan HeadTimeout { get; init; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>From the end of the headers to the end of the body.</summary>
+    internal TimeSpan BodyTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>For the peer to take the reply, and then to stop sending.</summary>
+    internal TimeSpan ReplyTimeout { get; init; } = TimeSpan.FromSeconds(2);
+
+    /// <summary>The connections open now.</summary>
+    internal int Connections
+    {
+        get
+        {
+            lock (_connectionsLock)
+                return _connections.Count;
+        }
+    }
+
     public void Start()
     {
         if (_listener is not null)
             return;
 
-        var listener = _listener = Port == 0 ? ListenOnFreePort() : Listen();
-        _ = Task.Run(() => Serve(listener));
+        var listener = new TcpListener(IPAddress.Loopback, Port);
+
+        // Connections closed by an earlier start linger on the port for a while, and must not keep it from being taken again.
+        listener.Server.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+        listener.Start();
+        Port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        _listener = listener;
+        _ = Task.Run(() => AcceptAsync(listener));
     }
 
     public void Stop()
     {
-        _listener?.Close();
+        _listener?.Stop();
         _listener = null;
+        List<CancellationTokenSource> open;
+        lock (_connectionsLock)
+        {
+            open = [.. _connections];
+            _connections.Clear();
+        }
+
+        open.ForEach(HangUp);
     }
 
     public void Dispose()
@@ -38,71 +90,209 @@ public abstract class LoopbackServer : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Runs off the main thread, and must not wait for a frame. An exception is answered with status 500.</summary>
-    protected abstract LoopbackReply Answer(HttpListenerRequest request);
+    /// <summary>Decides from the request line and the headers alone, before any of the body is read. A reply refuses the request.</summary>
+    /// <remarks>Runs off the main thread, and perhaps beside <see cref="Answer"/>.</remarks>
+    protected virtual LoopbackReply? Refuse(LoopbackRequest request) => null;
 
-    private static int FreePort()
-    {
-        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)socket.LocalEndPoint!).Port;
-    }
+    /// <summary>The longest body that the request's method and path take. A longer one is refused with 413, and not read.</summary>
+    protected virtual int BodyLimit(LoopbackRequest request) => 0;
+
+    /// <summary>Runs off the main thread, and must not wait for a frame. An exception is answered with status 500.</summary>
+    protected abstract LoopbackReply Answer(LoopbackRequest request);
 
     private static bool IsConnectionGone(Exception exception) =>
-        exception is HttpListenerException or IOException or InvalidOperationException or ArgumentException;
+        exception is SocketException or IOException or ObjectDisposedException or OperationCanceledException;
 
-    private HttpListener ListenOnFreePort()
+    private static void HangUp(CancellationTokenSource connection)
     {
-        for (var tries = 1; ; tries++)
-        {
-            Port = FreePort();
-            try
-            {
-                return Listen();
-            }
-            catch (HttpListenerException) when (tries < PortTries)
-            {
-                // Another process took the port in the meantime.
-            }
-        }
-    }
-
-    private HttpListener Listen()
-    {
-        var listener = new HttpListener { Prefixes = { Url } };
-        listener.Start();
-        return listener;
-    }
-
-    private async Task Serve(HttpListener listener)
-    {
-        while (listener.IsListening)
-        {
-            try
-            {
-                Respond(await listener.GetContextAsync());
-            }
-            catch (Exception exception) when (IsConnectionGone(exception))
-            {
-                // The client hung up, or the server was stopped.
-            }
-        }
-    }
-
-    private void Respond(HttpListenerContext context)
-    {
-        LoopbackReply reply;
         try
         {
-            reply = Answer(context.Request);
+            connection.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
+            // It ended by itself in the meantime.
+        }
+    }
+
+    private static LoopbackReply? Guard(Func<LoopbackReply?> decide)
+    {
+        try
+        {
+            return decide();
         }
         catch (Exception exception)
         {
-            reply = new LoopbackReply(500, exception.Message);
+            return new LoopbackReply(500, exception.Message);
+        }
+    }
+
+    private static byte[] Serialize(LoopbackReply reply)
+    {
+        var hasBody = reply.Status is >= 200 and not (204 or 304);
+        var body = hasBody ? Encoding.UTF8.GetBytes(reply.Body) : [];
+        var head = $"HTTP/1.1 {reply.Status} {ReasonOf(reply.Status)}\r\n" +
+            (hasBody ? $"Content-Length: {body.Length}\r\n" : "") +
+            "Connection: close\r\n\r\n";
+        return [.. Encoding.ASCII.GetBytes(head), .. body];
+    }
+
+    private static string ReasonOf(int status) =>
+        Enum.IsDefined((HttpStatusCode)status) ? WordStart().Replace(((HttpStatusCode)status).ToString(), " ") : "Status";
+
+    [GeneratedRegex("(?<=[a-z])(?=[A-Z])")]
+    private static partial Regex WordStart();
+
+    private async Task AcceptAsync(TcpListener listener)
+    {
+        while (_listener == listener)
+        {
+            try
+            {
+                _ = ServeAsync(await listener.AcceptSocketAsync());
+            }
+            catch (Exception exception) when (IsConnectionGone(exception) || exception is InvalidOperationException)
+            {
+                // A peer that left before it was taken, or the server was stopped.
+            }
+        }
+    }
+
+    private LinkedListNode<CancellationTokenSource> Open(CancellationTokenSource connection)
+    {
+        CancellationTokenSource? oldest = null;
+        LinkedListNode<CancellationTokenSource> entry;
+        lock (_connectionsLock)
+        {
+            if (_connections.Count >= MostConnections)
+            {
+                oldest = _connections.First!.Value;
+                _connections.RemoveFirst();
+            }
+
+            entry = _connections.AddLast(connection);
         }
 
-        context.Response.StatusCode = reply.Status;
-        context.Response.KeepAlive = false;
-        context.Response.Close(Encoding.UTF8.GetBytes(reply.Body), willBlock: true);
+        if (oldest is not null)
+            HangUp(oldest);
+
+        return entry;
+    }
+
+    private void Close(LinkedListNode<CancellationTokenSource> entry)
+    {
+        lock (_connectionsLock)
+        {
+            if (entry.List is not null)
+                _connections.Remove(entry);
+        }
+    }
+
+    private async Task ServeAsync(Socket socket)
+    {
+        using var connection = new CancellationTokenSource(HeadTimeout);
+        var entry = Open(connection);
+        var reserved = 0L;
+        try
+        {
+            await using var hangUp = connection.Token.Register(socket.Dispose);
+            var (reply, reservation) = await ExchangeAsync(socket, connection);
+            reserved = reservation;
+            if (reply is null)
+                return;
+
+            connection.CancelAfter(ReplyTimeout);
+            await socket.SendAsync(Serialize(reply), connection.Token);
+            socket.Shutdown(SocketShutdown.Send);
+            await DiscardAsync(socket, connection.Token);
+        }
+        catch (Exception exception) when (IsConnectionGone(exception))
+        {
+            // The peer left, was too slow, or made way for a newer one; or the server was stopped.
+        }
+        catch (Exception exception)
+        {
+            // Whatever a peer sends ends only its own connection, and never the server.
+            Log.Warning($"A stand-in dropped a request: {exception.Message}");
+        }
+        finally
+        {
+            Interlocked.Add(ref _bodyBytes, -reserved);
+            Close(entry);
+            socket.Dispose();
+        }
+    }
+
+    /// <summary>The reply to the request that the peer sends, or null when it leaves first; and the body bytes it had reserved.</summary>
+    private async Task<(LoopbackReply? Reply, long Reserved)> ExchangeAsync(Socket socket, CancellationTokenSource connection)
+    {
+        var buffer = new byte[LargestHead];
+        var filled = 0;
+        int headLength;
+        while ((headLength = buffer.AsSpan(0, filled).IndexOf("\r\n\r\n"u8)) < 0)
+        {
+            if (filled == buffer.Length)
+                return (new LoopbackReply(431), 0);
+
+            var count = await socket.ReceiveAsync(buffer.AsMemory(filled), connection.Token);
+            if (count == 0)
+                return (null, 0);
+
+            filled += count;
+        }
+
+        if (LoopbackRequest.Parse(buffer.AsSpan(0, headLength)) is not { } request)
+            return (new LoopbackReply(400, "Malformed request"), 0);
+
+        if (Guard(() => Refuse(request)) is { } refusal)
+            return (refusal, 0);
+
+        // Every client of ours says how long its body is, so one that does not is not worth reading.
+        if (request.IsChunked)
+            return (new LoopbackReply(411), 0);
+
+        if (request.ContentLength > BodyLimit(request))
+            return (new LoopbackReply(413), 0);
+
+        var length = (int)request.ContentLength;
+        if (Interlocked.Add(ref _bodyBytes, length) > BodyBudget)
+            return (new LoopbackReply(503), length);
+
+        if (request.Header("Expect")?.Equals("100-continue", StringComparison.OrdinalIgnoreCase) == true)
+            await socket.SendAsync("HTTP/1.1 100 Continue\r\n\r\n"u8.ToArray(), connection.Token);
+
+        connection.CancelAfter(BodyTimeout);
+        request.Body = new byte[length];
+        var received = Math.Min(length, filled - headLength - 4);
+        buffer.AsSpan(headLength + 4, received).CopyTo(request.Body);
+        while (received < length)
+        {
+            var count = await socket.ReceiveAsync(request.Body.AsMemory(received), connection.Token);
+            if (count == 0)
+                return (null, length);
+
+            received += count;
+        }
+
+        return (Guard(() =>
+        {
+            lock (_answering)
+                return Answer(request);
+        }), length);
+    }
+
+    /// <summary>Lets the rest of a body that was not read drain away for a moment, up to a limit, before the connection closes.</summary>
+    /// <remarks>Closing with unread data would reset the connection, and the peer might lose the reply.</remarks>
+    private static async Task DiscardAsync(Socket socket, CancellationToken token)
+    {
+        var sink = new byte[16 << 10];
+        for (var discarded = 0; discarded < LargestDiscard;)
+        {
+            var count = await socket.ReceiveAsync(sink, token);
+            if (count == 0)
+                return;
+
+            discarded += count;
+        }
     }
 }

@@ -3,9 +3,13 @@ using Newtonsoft.Json.Linq;
 namespace Loftwick.StandIns;
 
 /// <summary>The event collector: checks each batch and keeps the records that it has not seen before.</summary>
-public sealed class EventCollector() : JsonEndpoint("/", credentialBytes: 18)
+public sealed class EventCollector() : JsonEndpoint("/", credentialBytes: 18, LargestBody)
 {
     private const int LargestBatch = 1000;
+
+    /// <summary>Room for a full batch of records with long parameters.</summary>
+    private const int LargestBody = 4 << 20;
+
     private const int RememberedUids = 20_000;
 
     private static readonly string[] Members = ["CreatedTime", "Name", "UserId", "Parameters", "Uid"];

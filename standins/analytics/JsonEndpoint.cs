@@ -1,12 +1,11 @@
-using System.Net;
 using System.Security.Cryptography;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Loftwick.StandIns;
 
-/// <summary>A server that takes JSON posts on one path from callers that have its credential.</summary>
-public abstract class JsonEndpoint(string path, int credentialBytes) : LoopbackServer
+/// <summary>A server that takes JSON posts of a bounded size on one path from callers that have its credential.</summary>
+public abstract class JsonEndpoint(string path, int credentialBytes, int largestBody) : LoopbackServer
 {
     // A record that names a member twice hides which value is meant, so it is no more JSON than a torn one.
     private static readonly JsonLoadSettings Strict = new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
@@ -21,25 +20,28 @@ public abstract class JsonEndpoint(string path, int credentialBytes) : LoopbackS
 
     protected abstract LoopbackReply Answer(JToken body);
 
-    protected sealed override LoopbackReply Answer(HttpListenerRequest request)
+    protected sealed override LoopbackReply? Refuse(LoopbackRequest request)
     {
-        using var content = new StreamReader(request.InputStream);
-        var text = content.ReadToEnd();
         if (Failure is { } failure)
             return failure;
 
-        if (request.HttpMethod != "POST" || request.Url?.AbsolutePath != path)
+        if (request.Method != "POST" || request.Path != path)
             return new LoopbackReply(404);
 
-        if (request.Headers["Authorization"] != "Basic " + Credential)
+        if (!request.IsAuthorizedAs("Basic " + Credential))
             return new LoopbackReply(401, "Wrong credential");
 
-        if (request.ContentType?.Split(';')[0] != "application/json")
-            return new LoopbackReply(415);
+        return request.ContentType?.Split(';')[0] != "application/json" ? new LoopbackReply(415) : null;
+    }
 
+    protected sealed override int BodyLimit(LoopbackRequest request) => largestBody;
+
+    protected sealed override LoopbackReply Answer(LoopbackRequest request)
+    {
+        using var content = new StreamReader(new MemoryStream(request.Body));
         try
         {
-            return Answer(JToken.Load(new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None }, Strict));
+            return Answer(JToken.Load(new JsonTextReader(content) { DateParseHandling = DateParseHandling.None }, Strict));
         }
         catch (JsonException)
         {

@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 namespace Loftwick.StandIns;
 
 /// <summary>Hands out the tokens with which a device signs in to the product-analytics stand-in.</summary>
-public sealed class TokenEndpoint() : JsonEndpoint("/address", credentialBytes: 21)
+public sealed class TokenEndpoint() : JsonEndpoint("/address", credentialBytes: 21, largestBody: 4 << 10)
 {
     private readonly ConcurrentDictionary<string, string> _tokensByUser = [];
 

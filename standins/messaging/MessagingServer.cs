@@ -1,4 +1,3 @@
-using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
@@ -9,6 +8,13 @@ namespace Loftwick.StandIns;
 public sealed class MessagingServer : LoopbackServer
 {
     private const int KeptFiles = 20;
+
+    /// <summary>A report is a compressed log of a few thousand lines.</summary>
+    private const int LargestUpload = 8 << 20;
+
+    private const int LargestMessage = 64 << 10;
+
+    private const string UploadPath = "/api/files.upload";
 
     private readonly string _folder = StandInSet.PathOf("uploads");
     private readonly string _webhookPath = "webhook/" + RandomNumberGenerator.GetHexString(24, lowercase: true);
@@ -24,15 +30,18 @@ public sealed class MessagingServer : LoopbackServer
     /// <summary>While set, every request gets this in place of the real answer.</summary>
     public LoopbackReply? Failure { get; set; }
 
-    protected override LoopbackReply Answer(HttpListenerRequest request)
+    private string WebhookPath => "/" + _webhookPath;
+
+    /// <summary>An upload carries its token inside the form, so only the path can be judged before the body is read.</summary>
+    protected override LoopbackReply? Refuse(LoopbackRequest request) =>
+        Failure ?? (request.Method == "POST" && (request.Path == UploadPath || request.Path == WebhookPath) ? null : new LoopbackReply(404));
+
+    protected override int BodyLimit(LoopbackRequest request) => request.Path == UploadPath ? LargestUpload : LargestMessage;
+
+    protected override LoopbackReply Answer(LoopbackRequest request)
     {
         var form = FormReader.Read(request);
-        return Failure ?? (request.HttpMethod, request.Url?.AbsolutePath[1..]) switch
-        {
-            ("POST", "api/files.upload") => Upload(form),
-            ("POST", var path) when path == _webhookPath => Notify(form),
-            _ => new LoopbackReply(404),
-        };
+        return request.Path == UploadPath ? Upload(form) : Notify(form);
     }
 
     private static string? Field(List<FormPart> form, string name) =>

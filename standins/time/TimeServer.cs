@@ -1,6 +1,5 @@
 using System.Buffers.Text;
 using System.Collections.Concurrent;
-using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
@@ -34,17 +33,15 @@ public sealed class TimeServer(Func<DateTime> utcClock) : LoopbackServer
         static string Encode(string json) => Base64Url.EncodeToString(Encoding.UTF8.GetBytes(json));
     }
 
-    protected override LoopbackReply Answer(HttpListenerRequest request) => (request.HttpMethod, request.Url?.AbsolutePath) switch
-    {
-        ("GET", "/") => new LoopbackReply(200),
-        ("GET", "/get_time") => TellTime(request),
-        _ => new LoopbackReply(404),
-    };
+    protected override LoopbackReply? Refuse(LoopbackRequest request) =>
+        request is { Method: "GET", Path: "/" or "/get_time" } ? null : new LoopbackReply(404);
+
+    protected override LoopbackReply Answer(LoopbackRequest request) => request.Path == "/" ? new LoopbackReply(200) : TellTime(request);
 
     /// <summary>Reads the raw query, in which a "+" of the Base64 is not a blank.</summary>
-    private static string? DeviceOf(HttpListenerRequest request)
+    private static string? DeviceOf(LoopbackRequest request)
     {
-        var field = request.RawUrl!.Split('?', '&').FirstOrDefault(part => part.StartsWith(PayloadField, StringComparison.Ordinal));
+        var field = request.Target.Split('?', '&').FirstOrDefault(part => part.StartsWith(PayloadField, StringComparison.Ordinal));
         try
         {
             var json = Encoding.UTF8.GetString(Convert.FromBase64String(field?[PayloadField.Length..] ?? ""));
@@ -56,13 +53,13 @@ public sealed class TimeServer(Func<DateTime> utcClock) : LoopbackServer
         }
     }
 
-    private LoopbackReply TellTime(HttpListenerRequest request)
+    private LoopbackReply TellTime(LoopbackRequest request)
     {
         Interlocked.Increment(ref _timeRequests);
         if (ScriptedReplies.TryDequeue(out var scripted))
             return scripted;
 
-        if (request.Headers["Authorization"] != "Basic " + Credential)
+        if (!request.IsAuthorizedAs("Basic " + Credential))
             return new LoopbackReply(401);
 
         if (DeviceOf(request) is not { Length: > 0 } device)

@@ -1,4 +1,3 @@
-using System.Net;
 using Loftwick.StandIns;
 
 namespace Loftwick.Tests.Library;
@@ -13,9 +12,9 @@ public sealed class SheetServer : LoopbackServer
 
     public List<string> Asked { get; } = [];
 
-    protected override LoopbackReply Answer(HttpListenerRequest request)
+    protected override LoopbackReply Answer(LoopbackRequest request)
     {
-        Asked.Add(request.RawUrl!);
-        return Pages.TryGetValue(request.QueryString["gid"]!, out var csv) ? new LoopbackReply(200, csv) : new LoopbackReply(500, "a\nbroken");
+        Asked.Add(request.Target);
+        return Pages.TryGetValue(request.Query["gid"]!, out var csv) ? new LoopbackReply(200, csv) : new LoopbackReply(500, "a\nbroken");
     }
 }
