@@ -97,7 +97,7 @@ public abstract partial class LoopbackServer : IDisposable
     /// <summary>The longest body that the request's method and path take. A longer one is refused with 413, and not read.</summary>
     protected virtual int BodyLimit(LoopbackRequest request) => 0;
 
-    /// <summary>Runs off the main thread, and must not wait for a frame. An exception is answered with status 500.</summary>
+    /// <summary>Runs off the main thread, and must not wait for a frame. An exception is logged, and answered with status 500.</summary>
     protected abstract LoopbackReply Answer(LoopbackRequest request);
 
     private static bool IsConnectionGone(Exception exception) =>
@@ -123,7 +123,9 @@ public abstract partial class LoopbackServer : IDisposable
         }
         catch (Exception exception)
         {
-            return new LoopbackReply(500, exception.Message);
+            // What went wrong is ours to know; the peer may be anyone.
+            Log.Warning($"A stand-in failed to answer: {exception.Message}");
+            return new LoopbackReply(500, "Internal error");
         }
     }
 

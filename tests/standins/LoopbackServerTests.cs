@@ -48,6 +48,17 @@ public sealed class LoopbackServerTests
         Assert.EndsWith("\r\n\r\nPOST /locked?a=1 abcdefghij", reply);
     }
 
+    [Fact]
+    public void A_failure_to_answer_is_a_500_that_tells_the_peer_nothing_of_it()
+    {
+        using var server = Started(new Probe());
+
+        var reply = RawConnection.Exchange(server.Port, "GET /fail HTTP/1.1\r\n\r\n");
+
+        Assert.StartsWith("HTTP/1.1 500 ", reply);
+        Assert.DoesNotContain(Probe.Secret, reply);
+    }
+
     [Theory]
     [InlineData("GET /open HTTP/1.1\r\nHost: a")]
     [InlineData("POST /open HTTP/1.1\r\nContent-Length: 1000\r\n\r\nab")]
@@ -103,9 +114,11 @@ public sealed class LoopbackServerTests
         return server;
     }
 
-    /// <summary>Locks one path behind a credential, and answers with the request line and the body it read.</summary>
+    /// <summary>Locks one path behind a credential, fails on another, and answers with the request line and the body it read.</summary>
     private sealed class Probe : LoopbackServer
     {
+        public const string Secret = "/home/player/Stand-ins";
+
         private int _answered;
 
         public int Answered => _answered;
@@ -118,6 +131,9 @@ public sealed class LoopbackServerTests
         protected override LoopbackReply Answer(LoopbackRequest request)
         {
             Interlocked.Increment(ref _answered);
+            if (request.Path == "/fail")
+                throw new IOException($"Could not write {Secret}");
+
             return new LoopbackReply(200, $"{request.Method} {request.Target} {Encoding.Latin1.GetString(request.Body)}");
         }
     }
