@@ -39,8 +39,8 @@ public sealed partial class PlayerService
 
     public void LoadDefaults()
     {
-        HappinessStat.Value = Setting("setting.defHappiness");
-        HealthStat.Value = Setting("setting.defHealth");
+        HappinessStat.Value = _resourceService.GeneralSettingsPrototype.Data["setting.defHappiness"].Value;
+        HealthStat.Value = _resourceService.GeneralSettingsPrototype.Data["setting.defHealth"].Value;
         Respect.Value = 0;
         Knowledge.Value = 0;
         SetDirty();

@@ -27,9 +27,9 @@ public sealed partial class BoosterShopWindowView : TypedViewWithCloseButton
     public override ViewType Type => ViewType.BoosterShopWindowView;
 
     // The happiness tab uses the health tab's two settings.
-    private double RVHeaBoostMultiplier => _resourceService.Get(new("setting.RVHeaBoostMultiplier"));
+    private double RVHeaBoostMultiplier => _resourceService.GeneralSettingsPrototype.Get("setting.RVHeaBoostMultiplier").Value;
 
-    private double RVHeaBoostTimerMultiplier => _resourceService.Get(new("setting.RVHeaBoostTimerMultiplier"));
+    private double RVHeaBoostTimerMultiplier => _resourceService.GeneralSettingsPrototype.Get("setting.RVHeaBoostTimerMultiplier").Value;
 
     public override IEnumerator Setup(ViewData data)
     {

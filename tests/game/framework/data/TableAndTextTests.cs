@@ -2,6 +2,7 @@ using Loftwick.Engine.Hosting;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Tools;
+using Newtonsoft.Json.Linq;
 
 namespace Loftwick.Tests.Framework;
 
@@ -22,6 +23,21 @@ public sealed class TableAndTextTests
             ["Same ID a already added in numbers", "ID of the list element was null. FIle: numbers"],
             host.Failures.Select(entry => entry.Message));
         Assert.Equal("Element with id A no exist", Assert.Throws<MissingMemberException>(() => table.Get("A")).Message);
+    }
+
+    [Theory]
+    [InlineData("setting.defHealth", "The given key 'setting.defHealth' was not present")]
+    [InlineData("setting.RVHeaBoostMultiplier", "Element with id setting.RVHeaBoostMultiplier no exist")]
+    public void A_missing_general_setting_fails_as_the_lookup_of_its_reader_does(string key, string error)
+    {
+        var settings = JArray.Parse(File.ReadAllText(Path.Combine(GameContent.ShippedRoot, "data", "generalSettings.json")));
+        settings.Single(row => (string?)row["ID"] == key).Remove();
+        using var game = GameRig.Start(new RigOptions().WithTable("generalSettings", settings.ToString()));
+
+        // A new character takes its health from the table as the save is read, the booster shop its factors as it opens.
+        game.Show(ViewType.BoosterShopWindowView);
+
+        game.ExpectError(error);
     }
 
     [Fact]
