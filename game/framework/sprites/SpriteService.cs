@@ -8,6 +8,11 @@ public class SpriteService(IAddressableService addressableService) : ISpriteServ
     private readonly IAddressableService _addressableService = addressableService;
     private readonly SpriteAtlasRepository _spriteAtlasRepository = new();
     private readonly Dictionary<Image, Color> _coloursBeforeLoad = [];
+
+    // The load that each waiting image asked for last. A reused cell may be filled again before an earlier load arrives,
+    // and that load's sprite must not replace the later one.
+    private readonly Dictionary<Image, object> _latestLoads = [];
+
     private Sprite? _missingCachedSprite;
 
     private Sprite? MissingSprite => _missingCachedSprite ??= Resources.Load<Sprite>(_missingSpritePath);
@@ -28,26 +33,33 @@ public class SpriteService(IAddressableService addressableService) : ISpriteServ
 
         if (info.Atlas is not null)
         {
-            Show();
+            _latestLoads.Remove(image);
+            Show(isLatest: true);
             return;
         }
 
         // A second request during the load finds the image white already, and must not take that for its colour.
         _coloursBeforeLoad.TryAdd(image, image.Color);
         image.Color = Color.White;
+        var request = new object();
+        _latestLoads[image] = request;
         _addressableService.LoadAsync<SpriteAtlas>(info.Path, load =>
         {
             info.SetAtlas(load.Result ?? info.Atlas);
             if (_coloursBeforeLoad.Remove(image, out var colour) && image.IsAlive())
                 image.Color = colour;
 
-            Show();
+            var isLatest = _latestLoads.TryGetValue(image, out var latest) && latest == request;
+            if (isLatest)
+                _latestLoads.Remove(image);
+
+            Show(isLatest);
         });
 
-        void Show()
+        void Show(bool isLatest)
         {
             var sprite = info.Atlas?.GetSprite(spriteName ?? "") ?? info.Atlas?.GetSprite(defaultSprite) ?? MissingSprite;
-            if (image.IsAlive())
+            if (isLatest && image.IsAlive())
                 image.Sprite = sprite;
 
             onResult?.Invoke(sprite);

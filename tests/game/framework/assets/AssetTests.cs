@@ -77,6 +77,23 @@ public sealed class AssetTests
         Assert.Null(doomed.Sprite);
     }
 
+    [Fact]
+    public void An_image_keeps_the_sprite_asked_for_last_when_an_earlier_atlas_arrives_later()
+    {
+        using var game = GameRig.Launch();
+        var (sprites, icons, rewards) = (game.Get<ISpriteService>(), new SpriteAtlasInfo("ResourceIcons"), new SpriteAtlasInfo("RewardsAtlas"));
+        sprites.SetSprite(new Node().Add<Image>(), icons, "5_dollar_cowrie");
+        game.Host.Step();
+        var image = new Node().Add<Image>();
+
+        sprites.SetSprite(image, rewards, "gem_icon");
+        sprites.SetSprite(image, icons, "5_dollar_gold");
+        game.Host.Step();
+
+        Assert.NotNull(rewards.Atlas);
+        Assert.Equal("5_dollar_gold", image.Sprite!.Name);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
