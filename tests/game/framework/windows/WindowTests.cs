@@ -127,6 +127,23 @@ public sealed class WindowTests
         Assert.Equal((false, true), (game.IsOpen(First), game.IsOpen(Second)));
     }
 
+    [Fact]
+    public void Changing_to_a_window_that_is_open_already_closes_this_one_and_leaves_that_one_as_it_was()
+    {
+        using var game = Start();
+        game.Show(First);
+        game.Show(Second);
+        var first = game.Views.FindView<TypedView>(First)!;
+        var data = first.ViewData;
+
+        game.Views.FindView<TypedView>(Second)!.ChangeView(First, true);
+        game.Settle();
+
+        Assert.Equal((false, first, data), (game.IsOpen(Second), game.Views.FindView<TypedView>(First), first.ViewData));
+        Assert.Single(
+            game.Host.Logs, entry => entry.Message.Contains($"Trying to Show Existing {First}. Connector will not dispose. Can't re-setup"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
