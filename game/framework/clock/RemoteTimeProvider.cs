@@ -5,6 +5,10 @@ public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITime
 {
     private static readonly TimeSpan RefreshInterval = TimeSpan.FromSeconds(10);
 
+    // The clock, boosters and offers add to the time they are given, which fails near either end of the calendar.
+    private static readonly long EarliestUsableSeconds = UnixSeconds(DateTime.MinValue.AddYears(1000));
+    private static readonly long LatestUsableSeconds = UnixSeconds(DateTime.MaxValue.AddYears(-1000));
+
     private CancellationTokenSource? _refreshing;
     private HistoricTime _timeData;
     private DateTime _now;
@@ -64,9 +68,20 @@ public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITime
             return;
         }
 
+        if (!IsUsable(reply.ServerTime) || !IsUsable(reply.LastLoggedIn))
+        {
+            CustomDebug.LogError(
+                DebugLogType.MoneyGenerator, $"The time server's answer holds no usable time: {reply.ServerTime}, {reply.LastLoggedIn}");
+            return;
+        }
+
         _timeData = new HistoricTime(
             DateTimeUtils.UnixTimeStampToDateTime(reply.ServerTime), DateTimeUtils.UnixTimeStampToDateTime(reply.LastLoggedIn));
         _now = _timeData.LogInTime;
         Log.Info($"Current time: {_now} Last logged time: {_timeData.LastLogInTime}");
     }
+
+    private static bool IsUsable(long unixSeconds) => unixSeconds >= EarliestUsableSeconds && unixSeconds <= LatestUsableSeconds;
+
+    private static long UnixSeconds(DateTime date) => (long)(date - DateTime.UnixEpoch).TotalSeconds;
 }

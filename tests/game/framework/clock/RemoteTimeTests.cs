@@ -33,15 +33,42 @@ public sealed class RemoteTimeTests
         Assert.Equal(2, host.Failures.Count(entry => entry.Message.Contains("Trying to get remote time resulted in fail: UNKNOWN_ERROR : ", StringComparison.Ordinal)));
     }
 
-    /// <summary>Answers at once: with the time 0 while it is up, else with a failure without a reply.</summary>
+    [Theory]
+    [InlineData(long.MinValue, 0)]
+    [InlineData(-62_135_596_800, 0)]
+    [InlineData(253_402_300_000, 0)]
+    [InlineData(long.MaxValue, 0)]
+    [InlineData(1_700_000_000, long.MaxValue)]
+    public void An_answer_with_a_time_at_or_beyond_the_ends_of_the_calendar_counts_as_none(long serverTime, long lastLoggedIn)
+    {
+        using var host = new HeadlessHost();
+        var provider = new RemoteTimeProvider(new Answering { ServerTime = serverTime, LastLoggedIn = lastLoggedIn });
+
+        var answer = provider.Initialization().CompletedResult();
+        provider.Tick(3600);
+
+        Assert.Equal((false, Time.Now), (answer.IsValid, provider.GetNow()));
+        Assert.Single(host.Failures, entry => entry.Message.Contains("The time server's answer holds no usable time", StringComparison.Ordinal));
+    }
+
+    /// <summary>Answers at once: with the given times while it is up, else with a failure without a reply.</summary>
     private sealed class Answering : IMessageExecutorService
     {
         public bool IsUp { get; set; } = true;
 
+        public long ServerTime { get; init; }
+
+        public long LastLoggedIn { get; init; }
+
         public void PushMessage<TResponse>(MessageCommand<TResponse> command, ServerSetting? serverSetting = null)
             where TResponse : ResponseBase
         {
-            var reply = new GetTimeMessage.Response { ServerTime = 0, Result = new MessageResult { code = ResultCode.Success } };
+            var reply = new GetTimeMessage.Response
+            {
+                ServerTime = ServerTime,
+                LastLoggedIn = LastLoggedIn,
+                Result = new MessageResult { code = ResultCode.Success },
+            };
             if (IsUp)
                 command.OperationResult.Success((TResponse)(object)reply);
             else
