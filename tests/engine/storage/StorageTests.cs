@@ -26,15 +26,15 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_leaves_the_old_file_whole()
+    public void A_failed_write_leaves_what_was_there_whole_and_no_temporary_behind()
     {
         var path = Path.Combine(_folder, "deep", "save.txt");
-        SafeFile.Write(path, "старый");
-        Directory.CreateDirectory(path + ".tmp");
+        SafeFile.Write(Path.Combine(path, "inner.txt"), "старый");
 
         Assert.ThrowsAny<SystemException>(() => SafeFile.Write(path, "new"));
 
-        Assert.Equal("старый"u8.ToArray(), File.ReadAllBytes(path));
+        Assert.Equal("старый"u8.ToArray(), File.ReadAllBytes(Path.Combine(path, "inner.txt")));
+        Assert.Equal([path], Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!));
     }
 
     [Fact]

@@ -1,0 +1,77 @@
+using System.ComponentModel;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Loftwick.Engine;
+
+/// <summary>Opens a path on Linux without blocking on a pipe, and tells what kind of file the open descriptor is.</summary>
+internal static unsafe partial class UnixFile
+{
+    // The flags and the statx layout are the same on every Linux architecture; those of open's other flags are not.
+    private const int ReadOnly = 0;
+    private const int NonBlocking = 0x800;
+    private const int CloseOnExec = 0x80000;
+    private const int EmptyPath = 0x1000;
+    private const uint WantTypeAndSize = 0x1 | 0x200;
+    private const int ModeOffset = 28;
+    private const int SizeOffset = 40;
+    private const int StatxSize = 256;
+    private const int NoEntry = 2;
+    private const int NotPermitted = 1;
+    private const int AccessDenied = 13;
+
+    public enum Kind
+    {
+        Other = 0,
+        Pipe = 0x1000,
+        CharacterDevice = 0x2000,
+        Folder = 0x4000,
+        BlockDevice = 0x6000,
+        Regular = 0x8000,
+        Socket = 0xC000,
+    }
+
+    /// <summary>The open file, its kind and its size. A pipe opened so does not wait for a writer.</summary>
+    public static SafeFileHandle OpenWithoutWaiting(string path, out Kind kind, out long size)
+    {
+        var descriptor = Open(path, ReadOnly | NonBlocking | CloseOnExec);
+        if (descriptor < 0)
+            throw ErrorFor(path, Marshal.GetLastPInvokeError());
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        var buffer = stackalloc byte[StatxSize];
+        if (Statx(descriptor, "", EmptyPath, WantTypeAndSize, buffer) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            handle.Dispose();
+            throw ErrorFor(path, error);
+        }
+
+        var mode = *(ushort*)(buffer + ModeOffset) & 0xF000;
+        kind = Enum.IsDefined((Kind)mode) ? (Kind)mode : Kind.Other;
+        size = *(long*)(buffer + SizeOffset);
+        return handle;
+    }
+
+    public static string Describe(Kind kind) => kind switch
+    {
+        Kind.Pipe => "a named pipe",
+        Kind.CharacterDevice or Kind.BlockDevice => "a device",
+        Kind.Folder => "a folder",
+        Kind.Socket => "a socket",
+        _ => "of an unknown kind",
+    };
+
+    private static Exception ErrorFor(string path, int error) => error switch
+    {
+        NoEntry => new FileNotFoundException("There is no such file", path),
+        NotPermitted or AccessDenied => new UnauthorizedAccessException("Access is denied"),
+        _ => new IOException(new Win32Exception(error).Message, error),
+    };
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Statx(int directory, string path, int flags, uint mask, byte* buffer);
+}

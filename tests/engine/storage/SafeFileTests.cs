@@ -1,0 +1,111 @@
+using System.Diagnostics;
+
+namespace Loftwick.Tests.Engine;
+
+/// <summary>Files read only when they are regular and small, and written only under a fresh name of their own.</summary>
+public sealed class SafeFileTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("loftwick-test-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("pipe", "named pipe")]
+    [InlineData("zero", "device")]
+    [InlineData("folder", "folder")]
+    [InlineData("large", "larger than 1 KB")]
+    [InlineData("proc", "larger than 1 KB")]
+    public async Task An_odd_file_is_refused_at_once_with_its_reason(string kind, string reason)
+    {
+        var path = Path.Combine(_folder, "odd");
+        switch (kind)
+        {
+            case "pipe":
+                Run("mkfifo", path);
+                break;
+            case "zero":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "large":
+                File.WriteAllBytes(path, new byte[1025]);
+                break;
+            case "proc":
+                // It claims no size at all, so only what is read can show that it is too large.
+                File.CreateSymbolicLink(path, "/proc/self/maps");
+                break;
+        }
+
+        // A read that waits on the file times out, which is no IOException.
+        var read = Task.Run(() => SafeFile.ReadBytes(path, limit: 1024)).WaitAsync(TimeSpan.FromSeconds(10));
+
+        var error = await Assert.ThrowsAnyAsync<IOException>(() => read);
+        Assert.Contains(reason, error.Message);
+        Assert.True(Path.Exists(path));
+    }
+
+    [Fact]
+    public void A_regular_file_is_read_whole_through_a_link_and_a_missing_one_is_not_found()
+    {
+        var target = Path.Combine(_folder, "target.txt");
+        File.WriteAllBytes(target, [0xEF, 0xBB, 0xBF, .. "größer"u8]);
+        var link = Path.Combine(_folder, "link.txt");
+        File.CreateSymbolicLink(link, target);
+
+        Assert.Equal("größer", SafeFile.ReadText(link, limit: 11));
+        Assert.Equal(11, SafeFile.ReadBytes(target, limit: 11).Length);
+        Assert.Throws<FileNotFoundException>(() => SafeFile.ReadBytes(Path.Combine(_folder, "missing")));
+    }
+
+    [Fact]
+    public void A_write_never_follows_a_planted_link_and_leaves_no_temporary_behind()
+    {
+        var outside = Directory.CreateTempSubdirectory("loftwick-outside-").FullName;
+        try
+        {
+            var victim = Path.Combine(outside, "victim.txt");
+            File.WriteAllText(victim, "theirs");
+            var path = Path.Combine(_folder, "Game Save", "Player Progress.txt");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var planted = path + ".tmp";
+            File.CreateSymbolicLink(planted, victim);
+            File.CreateSymbolicLink(path + ".missing.tmp", Path.Combine(outside, "made.txt"));
+
+            SafeFile.Write(path, "first");
+            SafeFile.Write(path, "second");
+
+            Assert.Equal("second", File.ReadAllText(path));
+            Assert.Equal("theirs", File.ReadAllText(victim));
+            Assert.Equal(victim, new FileInfo(planted).LinkTarget);
+            Assert.Equal(["victim.txt"], Directory.GetFiles(outside).Select(Path.GetFileName));
+            Assert.Equal(3, Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!).Length);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_link_in_place_of_the_file_is_replaced_and_what_it_led_to_is_kept()
+    {
+        var victim = Path.Combine(_folder, "victim.txt");
+        File.WriteAllText(victim, "theirs");
+        var path = Path.Combine(_folder, "state.json");
+        File.CreateSymbolicLink(path, victim);
+
+        SafeFile.Write(path, "ours");
+
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal(("ours", "theirs"), (File.ReadAllText(path), File.ReadAllText(victim)));
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+}
