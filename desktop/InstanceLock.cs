@@ -16,6 +16,12 @@ internal static class InstanceLock
         }
 
         var path = Path.Combine(folder, "loftwick.lock");
+        if (WhyNotALock(path) is { } reason)
+        {
+            Console.Error.WriteLine($"{path} is left as it is, and nothing keeps a second copy away: {reason}");
+            return null;
+        }
+
         try
         {
             // Locking needs no write access, so an existing lock file serves on a read-only folder too.
@@ -29,6 +35,31 @@ internal static class InstanceLock
         {
             Console.Error.WriteLine($"Progress cannot be saved in {folder}: {problem.Message}");
             return null;
+        }
+    }
+
+    // Opening a pipe would wait for a writer, and opening a link could create the file it leads to, outside the folder.
+    private static string? WhyNotALock(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            return "It is a link";
+
+        try
+        {
+            SafeFile.OpenRead(path, long.MaxValue).Dispose();
+            return null;
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+        catch (IOException problem)
+        {
+            return problem.Message;
         }
     }
 }

@@ -7,6 +7,9 @@ public sealed class Journal<T>(string name) where T : class
 {
     private const long LargestFile = 1 << 20;
 
+    // What one append may add beyond a full file, and so the most that a file of ours holds.
+    private const long LargestRead = 2 * LargestFile;
+
     private readonly Lock _lock = new();
 
     public string Path { get; } = StandInSet.PathOf(name + ".jsonl");
@@ -14,13 +17,17 @@ public sealed class Journal<T>(string name) where T : class
     private string OlderPath => Path + ".old";
 
     /// <summary>A full file is set aside, in place of the one set aside before it.</summary>
+    /// <remarks>The file is written anew each time, so that a link planted in its place is replaced and never written through.</remarks>
     public void Append(params IEnumerable<T> records) => Guard(() =>
     {
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-        if (new FileInfo(Path) is { Exists: true, Length: > LargestFile })
+        var kept = File.Exists(Path) ? SafeFile.ReadText(Path, LargestRead) : "";
+        if (kept.Length > LargestFile)
+        {
             File.Move(Path, OlderPath, overwrite: true);
+            kept = "";
+        }
 
-        File.AppendAllText(Path, Lines(records));
+        SafeFile.Write(Path, kept + Lines(records));
     });
 
     public void Replace(IEnumerable<T> records) => Guard(() =>
@@ -33,13 +40,15 @@ public sealed class Journal<T>(string name) where T : class
     public List<T> Read()
     {
         List<T> records = [];
-        Guard(() => records.AddRange(new[] { OlderPath, Path }.Where(File.Exists).SelectMany(File.ReadLines).Select(Parse).OfType<T>()));
+        Guard(() => records.AddRange(new[] { OlderPath, Path }.Where(File.Exists).SelectMany(ReadLines).Select(Parse).OfType<T>()));
         return records;
     }
 
     // The break comes first, so that a line cut short by a crash does not spoil the next.
     private static string Lines(IEnumerable<T> records) =>
         string.Concat(records.Select(record => "\n" + JsonConvert.SerializeObject(record)));
+
+    private static string[] ReadLines(string path) => SafeFile.ReadText(path, LargestRead).Split('\n');
 
     private static T? Parse(string line)
     {

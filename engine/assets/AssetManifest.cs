@@ -72,9 +72,9 @@ internal sealed class AssetManifest
         EngineObject asset = Path.GetExtension(path) switch
         {
             ".svg" => Sprite.FromFile(path),
-            ".png" => Texture.FromPng(File.ReadAllBytes(path)),
+            ".png" => Texture.FromPng(SafeFile.ReadBytes(path, SafeFile.LargestAsset)),
             ".ogg" => AudioClip.FromOgg(path),
-            _ => new TextAsset(File.ReadAllBytes(path)),
+            _ => new TextAsset(SafeFile.ReadBytes(path, SafeFile.LargestAsset)),
         };
         asset.Name = Path.GetFileNameWithoutExtension(path);
         return asset;

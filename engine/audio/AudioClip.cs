@@ -61,7 +61,7 @@ public sealed class AudioClip : EngineObject
 
     private sealed class OggStream(string path) : ISampleStream
     {
-        private readonly VorbisReader _reader = new(path);
+        private readonly VorbisReader _reader = new(SafeFile.OpenRead(path, SafeFile.LargestAsset), closeOnDispose: true);
 
         public int Read(Span<float> samples) => _reader.ReadSamples(samples);
 

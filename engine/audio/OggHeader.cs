@@ -9,7 +9,7 @@ internal readonly record struct OggHeader(int Channels, int Frequency, int Sampl
 
     public static OggHeader Read(string path)
     {
-        using var file = File.OpenRead(path);
+        using var file = SafeFile.OpenRead(path, SafeFile.LargestAsset);
         var head = new byte[Math.Min(file.Length, 64)];
         file.ReadExactly(head);
         var tail = new byte[Math.Min(file.Length, LargestPage)];

@@ -7,6 +7,7 @@ namespace Loftwick.Engine;
 internal static class Hardware
 {
     private const string Battery = "/sys/class/power_supply/BAT0";
+    private const long LargestFact = 1 << 20;
 
     public static string ProcessorName =>
         ProcessorFact("model name") ?? Environment.GetEnvironmentVariable("PROCESSOR_IDENTIFIER") ?? $"{RuntimeInformation.ProcessArchitecture}";
@@ -26,7 +27,7 @@ internal static class Hardware
     {
         try
         {
-            return File.ReadAllLines(path);
+            return SafeFile.ReadText(path, LargestFact).Split('\n');
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -59,7 +59,7 @@ public sealed partial class HeadlessHost
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var picture = Capture(scale);
-        File.WriteAllBytes(path, picture.EncodeToPng());
+        SafeFile.Write(path, picture.EncodeToPng());
         picture.DestroyImmediate();
     }
 

@@ -29,7 +29,7 @@ internal sealed class VectorArt
     public List<RasterCache.Raster> Rasters { get; } = [];
 
     public static VectorArt OfFile(string path) =>
-        Share($"{path}|{File.GetLastWriteTimeUtc(path).Ticks}", () => File.ReadAllText(path), Path.GetFileName(path));
+        Share($"{path}|{File.GetLastWriteTimeUtc(path).Ticks}", () => SafeFile.ReadText(path, SafeFile.LargestAsset), Path.GetFileName(path));
 
     public static VectorArt OfText(string svg, string name) => Share(svg, () => svg, name);
 

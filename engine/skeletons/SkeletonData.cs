@@ -47,8 +47,8 @@ public sealed class SkeletonData
     public static SkeletonData Load(string folder)
     {
         var skins = Directory.GetFiles(folder, "*.svg")
-            .ToDictionary(path => Path.GetFileNameWithoutExtension(path), Func<string> (path) => () => File.ReadAllText(path));
-        return new SkeletonData(Path.GetFileName(folder), File.ReadAllText(Path.Combine(folder, "skeleton.json")), skins);
+            .ToDictionary(path => Path.GetFileNameWithoutExtension(path), Func<string> (path) => () => SafeFile.ReadText(path, SafeFile.LargestAsset));
+        return new SkeletonData(Path.GetFileName(folder), SafeFile.ReadText(Path.Combine(folder, "skeleton.json"), SafeFile.LargestAsset), skins);
     }
 
     public bool HasSkin(string name) => _skins.ContainsKey(name);

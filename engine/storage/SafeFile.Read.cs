@@ -8,6 +8,9 @@ public static partial class SafeFile
     /// <summary>The most that a read takes when the caller names no other limit.</summary>
     public const long LargestRead = 16 << 20;
 
+    /// <summary>The most that one file of the game's own content may hold.</summary>
+    public const long LargestAsset = 64 << 20;
+
     /// <summary>Opens a regular file of at most <paramref name="limit"/> bytes for reading.</summary>
     /// <remarks>
     /// A pipe, a device, a socket or a folder is refused without waiting on it, and so is a larger file: the
@@ -16,7 +19,7 @@ public static partial class SafeFile
     public static FileStream OpenRead(string path, long limit = LargestRead)
     {
         var handle = OpenRegular(path, limit);
-        return new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        return new FileStream(handle, FileAccess.Read, bufferSize: 4096);
     }
 
     /// <summary>The whole file, if it is a regular one of at most <paramref name="limit"/> bytes.</summary>

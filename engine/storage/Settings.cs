@@ -9,6 +9,8 @@ public static class Settings
     public const string FileName = "settings.json";
     public const string VariablePrefix = "LOFTWICK_";
 
+    private const long LargestFile = 1 << 20;
+
     private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
     private static readonly Dictionary<string, string> Values = [];
     private static readonly Dictionary<string, string> Defaults = [];
@@ -60,7 +62,7 @@ public static class Settings
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path), Lenient);
+            using var document = JsonDocument.Parse(SafeFile.ReadText(path, LargestFile), Lenient);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 Log.Error($"{path} is ignored: it must hold one JSON object");

@@ -5,12 +5,14 @@ namespace Loftwick.Engine;
 /// <summary>A small record of the engine's own in the persistent folder. Trouble with it is logged and never stops the game.</summary>
 internal static class StateFile
 {
+    private const long LargestRecord = 1 << 20;
+
     public static T Read<T>(string fileName) where T : new()
     {
         var path = Path.Combine(App.PersistentPath, fileName);
         try
         {
-            if (File.Exists(path) && RecordJson.FromJson<T>(File.ReadAllText(path)) is { } record)
+            if (File.Exists(path) && RecordJson.FromJson<T>(SafeFile.ReadText(path, LargestRecord)) is { } record)
                 return record;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

@@ -4,7 +4,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Loftwick.Engine;
 
-/// <summary>Opens a path on Linux without blocking on a pipe, and tells what kind of file the open descriptor is.</summary>
+/// <summary>Opens a path on Linux without blocking on a pipe, and tells what kind of file a descriptor or a path is.</summary>
 internal static unsafe partial class UnixFile
 {
     // The flags and the statx layout are the same on every Linux architecture; those of open's other flags are not.
@@ -12,6 +12,8 @@ internal static unsafe partial class UnixFile
     private const int NonBlocking = 0x800;
     private const int CloseOnExec = 0x80000;
     private const int EmptyPath = 0x1000;
+    private const int CurrentFolder = -100;
+    private const int NoFollow = 0x100;
     private const uint WantTypeAndSize = 0x1 | 0x200;
     private const int ModeOffset = 28;
     private const int SizeOffset = 40;
@@ -28,6 +30,7 @@ internal static unsafe partial class UnixFile
         Folder = 0x4000,
         BlockDevice = 0x6000,
         Regular = 0x8000,
+        Link = 0xA000,
         Socket = 0xC000,
     }
 
@@ -47,20 +50,36 @@ internal static unsafe partial class UnixFile
             throw ErrorFor(path, error);
         }
 
-        var mode = *(ushort*)(buffer + ModeOffset) & 0xF000;
-        kind = Enum.IsDefined((Kind)mode) ? (Kind)mode : Kind.Other;
-        size = *(long*)(buffer + SizeOffset);
+        (kind, size) = Read(buffer);
         return handle;
+    }
+
+    /// <summary>What lies at the path itself, a link not followed; null when nothing does.</summary>
+    public static Kind? KindAt(string path)
+    {
+        var buffer = stackalloc byte[StatxSize];
+        if (Statx(CurrentFolder, path, NoFollow, WantTypeAndSize, buffer) == 0)
+            return Read(buffer).Kind;
+
+        var error = Marshal.GetLastPInvokeError();
+        return error == NoEntry ? null : throw ErrorFor(path, error);
     }
 
     public static string Describe(Kind kind) => kind switch
     {
+        Kind.Link => "a link",
         Kind.Pipe => "a named pipe",
         Kind.CharacterDevice or Kind.BlockDevice => "a device",
         Kind.Folder => "a folder",
         Kind.Socket => "a socket",
         _ => "of an unknown kind",
     };
+
+    private static (Kind Kind, long Size) Read(byte* buffer)
+    {
+        var mode = (Kind)(*(ushort*)(buffer + ModeOffset) & 0xF000);
+        return (Enum.IsDefined(mode) ? mode : Kind.Other, *(long*)(buffer + SizeOffset));
+    }
 
     private static Exception ErrorFor(string path, int error) => error switch
     {

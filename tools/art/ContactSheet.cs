@@ -38,7 +38,7 @@ internal sealed class ContactSheet(string title, Vector2 cellSize, int columns)
                 Write(painter, caption, 15, new Rect(cell.X, cell.Y - CaptionHeight, cell.Width, CaptionHeight));
             }
         });
-        File.WriteAllBytes(path, texture.EncodeToPng());
+        SafeFile.Write(path, texture.EncodeToPng());
         texture.DestroyImmediate();
     }
 

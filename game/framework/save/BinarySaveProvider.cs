@@ -11,7 +11,7 @@ public sealed class BinarySaveProvider : ISaveProvider
         if (!File.Exists(path))
             return default;
 
-        using var reader = new BinaryReader(File.OpenRead(path), Encoding.UTF8);
+        using var reader = new BinaryReader(SafeFile.OpenRead(path), Encoding.UTF8);
         if (reader.ReadString() != typeof(T).ToString())
             throw new InvalidDataException($"{Path.GetFileName(path)} does not hold a {typeof(T).Name}");
 
@@ -21,8 +21,13 @@ public sealed class BinarySaveProvider : ISaveProvider
     public void Save<T>(string path, T data)
     {
         var json = JsonConvert.SerializeObject(data);
-        using var writer = new BinaryWriter(File.Create(path), Encoding.UTF8);
-        writer.Write(typeof(T).ToString());
-        writer.Write(json);
+        using var bytes = new MemoryStream();
+        using (var writer = new BinaryWriter(bytes, Encoding.UTF8, leaveOpen: true))
+        {
+            writer.Write(typeof(T).ToString());
+            writer.Write(json);
+        }
+
+        SafeFile.Write(path, bytes.ToArray());
     }
 }

@@ -97,7 +97,7 @@ public sealed partial class SaveService
     {
         try
         {
-            SafeFile.Write(destination, File.ReadAllBytes(file));
+            SafeFile.Write(destination, SafeFile.ReadBytes(file));
         }
         catch (UnauthorizedAccessException)
         {

@@ -26,9 +26,9 @@ public static partial class VqFile
             if (!File.Exists(path))
                 return null;
             if (!asBytes)
-                return File.ReadAllText(path);
+                return SafeFile.ReadText(path);
 
-            return BinaryString.Read(File.ReadAllBytes(path)) ?? throw new InvalidDataException($"The object in {path} is not a string");
+            return BinaryString.Read(SafeFile.ReadBytes(path)) ?? throw new InvalidDataException($"The object in {path} is not a string");
         }
 
         /// <summary>The readers of the persistent data folder. Read and format errors reach the caller.</summary>

@@ -88,18 +88,34 @@ public sealed class SafeFileTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_link_in_place_of_the_file_is_replaced_and_what_it_led_to_is_kept()
+    [Theory]
+    [InlineData("link", "a link")]
+    [InlineData("pipe", "a named pipe")]
+    [InlineData("folder", "a folder")]
+    public void Only_a_regular_file_is_replaced_and_anything_else_is_left_as_it_is(string kind, string reason)
     {
         var victim = Path.Combine(_folder, "victim.txt");
         File.WriteAllText(victim, "theirs");
         var path = Path.Combine(_folder, "state.json");
-        File.CreateSymbolicLink(path, victim);
+        switch (kind)
+        {
+            case "link":
+                File.CreateSymbolicLink(path, victim);
+                break;
+            case "pipe":
+                Run("mkfifo", path);
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+        }
 
-        SafeFile.Write(path, "ours");
+        var error = Assert.Throws<IOException>(() => SafeFile.Write(path, "ours"));
 
-        Assert.Null(new FileInfo(path).LinkTarget);
-        Assert.Equal(("ours", "theirs"), (File.ReadAllText(path), File.ReadAllText(victim)));
+        Assert.Contains(reason, error.Message);
+        Assert.Equal("theirs", File.ReadAllText(victim));
+        Assert.Equal(kind == "link" ? victim : null, new FileInfo(path).LinkTarget);
+        Assert.Equal(2, Directory.GetFileSystemEntries(_folder).Length);
     }
 
     private static void Run(string program, params string[] arguments)

@@ -29,11 +29,12 @@ public sealed class StorageTests : IDisposable
     public void A_failed_write_leaves_what_was_there_whole_and_no_temporary_behind()
     {
         var path = Path.Combine(_folder, "deep", "save.txt");
-        SafeFile.Write(Path.Combine(path, "inner.txt"), "старый");
+        SafeFile.Write(path, "старый");
+        SafeFile.FailsWriting = full => full == path;
 
-        Assert.ThrowsAny<SystemException>(() => SafeFile.Write(path, "new"));
+        Assert.Throws<IOException>(() => SafeFile.Write(path, "new"));
 
-        Assert.Equal("старый"u8.ToArray(), File.ReadAllBytes(Path.Combine(path, "inner.txt")));
+        Assert.Equal("старый"u8.ToArray(), File.ReadAllBytes(path));
         Assert.Equal([path], Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!));
     }
 

@@ -20,7 +20,7 @@ public sealed class FileTests : LibraryFixture
         Assert.True(VqFile.Save.ToPersistentPath.JsonTry(new Stored { ["a"] = "1" }, Text));
         Assert.Equal(["Progress"], VqFile.Explorer.GetFileNamesFromPersistentFolder(Text.FolderName));
 
-        Directory.CreateDirectory(PathOf(Text) + ".tmp");
+        SafeFile.FailsWriting = path => path == PathOf(Text);
         Assert.False(VqFile.Save.ToPersistentPath.JsonTry(new Stored { ["a"] = "2" }, Text));
         ExpectErrors("Progress");
 

@@ -23,7 +23,7 @@ internal static class AnalyticQueueFile
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
     public static List<CorvantaAnalyticData> Read(string path)
     {
-        using var reader = new BinaryReader(new MemoryStream(File.ReadAllBytes(path)));
+        using var reader = new BinaryReader(new MemoryStream(SafeFile.ReadBytes(path)));
         List<CorvantaAnalyticData> records = [];
         for (var left = Length(); left > 0; left--)
             records.Add(new CorvantaAnalyticData(Text(), Text(), Text(), Text(), Text()));

@@ -146,7 +146,7 @@ public sealed class CorvantaAnalyticImplementation : IAnalyticImplementation
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            Log.Info("no saved events");
+            Log.Warning($"{SavePath} is not read, so no saved events are sent: {error.Message}");
         }
 
         CheckSendProcess();

@@ -17,7 +17,7 @@ public sealed class MessagingClient(string webhookUrl)
         {
             { new StringContent(token, _encoding), "token" },
             { new StringContent(channels, _encoding), "channels" },
-            { new ByteArrayContent(await File.ReadAllBytesAsync(path)), "file", Path.GetFileName(path) },
+            { new ByteArrayContent(SafeFile.ReadBytes(path)), "file", Path.GetFileName(path) },
         };
         var reply = JsonConvert.DeserializeObject<MessagingFileResponse>(await Post(_uriFileUpload, form));
         Console.WriteLine(reply is { ok: true }

@@ -140,11 +140,11 @@ public sealed class SaveTests
         using var game = GameRig.Start();
         game.Restart();
         var saved = File.ReadAllText(game.SavePath);
-        Directory.CreateDirectory(game.SavePath + ".tmp");
+        SafeFile.FailsWriting = path => path == game.SavePath;
 
         Assert.False(game.Get<ISaveService>().SaveIfAllowed());
 
-        game.ExpectError("Player Progress.txt.tmp");
+        game.ExpectError("No space left");
         Assert.Equal(saved, File.ReadAllText(game.SavePath));
     }
 

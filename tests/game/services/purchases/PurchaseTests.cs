@@ -121,13 +121,13 @@ public sealed class PurchaseTests
     public void The_store_keeps_a_payment_for_as_long_as_saving_fails()
     {
         using var game = Start();
-        var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
+        SafeFile.FailsWriting = path => path == game.SavePath;
         Buy(game, "iap.1");
         game.ConfirmPurchase();
         game.Close();
-        game.ExpectError("Player Progress.txt.tmp");
+        game.ExpectError("No space left");
 
-        obstacle.Delete();
+        SafeFile.FailsWriting = null;
         game.Restart();
 
         Assert.Equal(100, Gems(game));
