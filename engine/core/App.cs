@@ -60,7 +60,7 @@ public static class App
     public static void OpenUrl(string url)
     {
         if (!Running.TryOpenUrl(url))
-            Log.Info($"Nothing on this machine opens {url}");
+            Log.Info($"Nothing on this machine opens {AddressMask.Of(url)}");
     }
 
     /// <summary>Asks the host to close after this frame.</summary>

@@ -49,13 +49,20 @@ internal sealed class HttpTransfer
         }
         catch (Exception error)
         {
-            // Whatever went wrong, the sender must hear of it as a failed request.
-            Failure = error.Message;
+            // Whatever went wrong, the sender must hear of it as a failed request, and never of the address's secrets.
+            Failure = message.RequestUri is { } uri ? Scrubbed(error.Message, uri) : error.Message;
         }
         finally
         {
             message.Dispose();
         }
+    }
+
+    private static string Scrubbed(string text, Uri address)
+    {
+        text = text.Replace(address.OriginalString, AddressMask.Of(address.OriginalString), StringComparison.Ordinal)
+            .Replace(address.AbsoluteUri, AddressMask.Of(address.AbsoluteUri), StringComparison.Ordinal);
+        return address.UserInfo.Length > 0 ? text.Replace(address.UserInfo, "***", StringComparison.Ordinal) : text;
     }
 
     private async Task<byte[]> ReadAsync(HttpContent content)

@@ -32,7 +32,7 @@ public sealed class CorvantaAnalyticImplementation : IAnalyticImplementation
                 return _behaviourCached = found;
 
             _behaviourCached = CorvantaAnalytic.Create("Corvanta Analytic Coroutine");
-            Log.Error("CorvantaAnalytic not exist in scene. Default url will be " + _behaviourCached.Url);
+            Log.Error("CorvantaAnalytic not exist in scene. Default url will be " + AddressMask.Of(_behaviourCached.Url));
             return _behaviourCached;
         }
     }
@@ -110,7 +110,7 @@ public sealed class CorvantaAnalyticImplementation : IAnalyticImplementation
         if (request.StatusCode is >= 200 and < 300)
             return true;
 
-        Log.Error($" Send analytic to {request.Url} with {request.Result}: {request.Error} {request.Text}");
+        Log.Error($" Send analytic to {AddressMask.Of(request.Url)} with {request.Result}: {request.Error} {request.Text}");
         return false;
     }
 
