@@ -78,7 +78,7 @@ public sealed partial class SaveService
 
         var backup = Enumerable.InfiniteSequence(1, 1)
             .Select(number => Path.ChangeExtension(FilePath, $"damaged-{number}.txt"))
-            .First(path => !Path.Exists(path));
+            .First(path => !Path.Exists(path) && new FileInfo(path).LinkTarget is null);
         try
         {
             CopyOrMove(FilePath, backup);
