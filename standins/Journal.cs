@@ -17,7 +17,7 @@ public sealed class Journal<T>(string name) where T : class
     private string OlderPath => Path + ".old";
 
     /// <summary>A full file is set aside, in place of the one set aside before it.</summary>
-    /// <remarks>The file is written anew each time, so that a link planted in its place is replaced and never written through.</remarks>
+    /// <remarks>The file is written anew each time, so that nothing is ever written through a link planted in its place.</remarks>
     public void Append(params IEnumerable<T> records) => Guard(() =>
     {
         var kept = File.Exists(Path) ? SafeFile.ReadText(Path, LargestRead) : "";

@@ -117,9 +117,25 @@ public abstract partial class Host : IDisposable
         Current = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         if (Options.PersistentPath is null)
-            Directory.Delete(PersistentPath, recursive: true);
+            DeleteFolder(PersistentPath);
 
         GC.SuppressFinalize(this);
+    }
+
+    // A stand-in's worker may still be finishing a file in the folder, under a temporary name that the first pass missed.
+    private static void DeleteFolder(string folder)
+    {
+        for (var pass = 1; ; pass++)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (pass < 3 && Directory.Exists(folder))
+            {
+            }
+        }
     }
 
     protected internal abstract bool TryOpenUrl(string url);

@@ -19,7 +19,15 @@ public static partial class SafeFile
     public static FileStream OpenRead(string path, long limit = LargestRead)
     {
         var handle = OpenRegular(path, limit);
-        return new FileStream(handle, FileAccess.Read, bufferSize: 4096);
+        try
+        {
+            return new FileStream(handle, FileAccess.Read, bufferSize: 4096);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The whole file, if it is a regular one of at most <paramref name="limit"/> bytes.</summary>
