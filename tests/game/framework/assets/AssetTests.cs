@@ -26,6 +26,43 @@ public sealed class AssetTests
     }
 
     [Fact]
+    public void Two_loads_of_an_address_share_it_and_a_handle_given_back_twice_leaves_the_other_loaded()
+    {
+        using var game = GameRig.Launch();
+        var assets = game.Get<IAddressableService>();
+        var users = AssetCatalog.UserCount("ui/close");
+        var (first, second) = (assets.LoadAsync<Sprite>("ui/close"), assets.LoadAsync<Sprite>("ui/close"));
+        game.Await(Task.WhenAll(first.Task, second.Task));
+        Assert.Same(first.Result, second.Result);
+
+        first.Dispose();
+        first.Dispose();
+
+        Assert.Equal((users + 1, true), (AssetCatalog.UserCount("ui/close"), second.IsValid()));
+        game.ExpectError("Releasing invalid handle");
+        Assert.Single(game.Errors, error => error.Message.Contains("Releasing invalid handle"));
+    }
+
+    [Fact]
+    public void A_template_repository_gives_back_every_load_of_a_key_when_the_key_is_unloaded()
+    {
+        using var game = GameRig.Launch();
+        var repository = new AddressableLoadingResourceRepository<int, Sprite>(game.Get<IAddressableService>());
+        repository.AddPath(1, "ui/close");
+        var users = AssetCatalog.UserCount("ui/close");
+
+        game.Await(Task.WhenAll(repository.LoadPrefab(1), repository.LoadPrefab(1)));
+        Sprite? delivered = null;
+        Coro.Run(repository.LoadPrefab(1, sprite => delivered = sprite));
+        Assert.Equal((users + 2, true), (AssetCatalog.UserCount("ui/close"), delivered is not null));
+
+        repository.UnloadPrefab(1);
+        Assert.Equal((users, false), (AssetCatalog.UserCount("ui/close"), repository.HasPrefab(1)));
+        game.Await(repository.LoadPrefab(1));
+        Assert.Equal(users + 1, AssetCatalog.UserCount("ui/close"));
+    }
+
+    [Fact]
     public void The_clip_cache_gives_a_clip_back_at_exactly_no_users_and_loads_it_again_later()
     {
         using var game = GameRig.Launch();
