@@ -44,6 +44,22 @@ public sealed class SoundAndMusicTests
         Assert.Equal(["Click", "Tab", "Click"], bench.Sounds);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_sound_of_several_clips_never_plays_one_twice_running(int clips)
+    {
+        var sound = new AudioDictionaryAsset.SoundClipVariants
+        {
+            clips = [.. Enumerable.Range(0, clips).Select(clip => AudioClip.Create($"{clip}", [0f], 1, 8000))],
+        };
+
+        var played = Enumerable.Range(0, 30).Select(_ => sound.GetRandomClip()!.Name).ToList();
+
+        Assert.All(played.Zip(played.Skip(1)), pair => Assert.Equal(clips == 1, pair.First == pair.Second));
+    }
+
     [Fact]
     public void Ten_waiting_sounds_silence_everything_until_the_first_source_is_back()
     {

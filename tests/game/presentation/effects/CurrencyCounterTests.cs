@@ -1,6 +1,8 @@
 using Loftwick.Engine.UI;
+using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Game.Presentation;
+using Loftwick.Tools;
 using R3;
 
 namespace Loftwick.Tests.Presentation;
@@ -95,6 +97,38 @@ public sealed class CurrencyCounterTests
         bench.Game.ExpectError("Taget for Respect is null");
 
         Node? Origin() => effects.TryGetAnimationRequest(AnimatedStatType.Respect, out var request) ? request.Target : null;
+    }
+
+    [Fact]
+    public void A_shown_value_snaps_to_its_first_target_steps_once_a_frame_and_stands_still_while_held()
+    {
+        using var game = GameRig.Launch();
+        var value = new AnimatedValue();
+        Assert.Equal(0, value.UpdateAndGet());
+
+        value.TargetValue = 50;
+        Assert.Equal(50, value.GetWithoutUpdating());
+        game.Host.Step();
+        value.TargetValue = 50.5;
+        game.Host.Step();
+        Assert.Equal(50.5, value.UpdateAndGet());
+
+        game.Host.Step();
+        value.TargetValue = 1000;
+        value.TargetValue = 60.5;
+        Assert.Equal(50.5, value.UpdateAndGet());
+        game.Host.Step();
+        var stepped = value.UpdateAndGet();
+        Assert.Equal(50.5 + 10 * Time.DeltaTime, stepped, tolerance: 1e-4);
+
+        var hold = new DelayToken(true, "Test");
+        value.DelayTokens.Add(hold);
+        game.Host.Step();
+        Assert.Equal(stepped, value.UpdateAndGet());
+        value.SetValue(55);
+        hold.Dispose();
+        game.Host.Step();
+        Assert.Equal((true, 0), (value.UpdateAndGet() > 55, value.DelayTokens.Count));
     }
 
     private CurrencyFlyAnimationWithText Counter(WidgetBench bench)

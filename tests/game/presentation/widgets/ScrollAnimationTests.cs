@@ -23,6 +23,22 @@ public sealed class ScrollAnimationTests
         Assert.Equal((endY, false), (Content(scroll).AnchoredPosition.Y, scroll.Enabled));
     }
 
+    [Fact]
+    public void A_scroll_given_no_time_jumps_and_one_given_a_speed_moves_that_many_pixels_a_second()
+    {
+        using var bench = new WidgetBench();
+        var scroll = bench.Show(Attach<ScrollRectAnimationForGridLayout>(List(), ScrollDirection.Up, AnimationSpeedMode.LerpFprDuration));
+
+        scroll.ScrollToElementForDuration(2, 0);
+        Assert.Equal(640, scroll.Offset);
+        bench.Game.Host.Step();
+        Assert.False(scroll.Animating);
+
+        scroll.ScrollToElementBySpeed(3, 3);
+        bench.Game.Run(1);
+        Assert.Equal(643, scroll.Offset, tolerance: 0.1f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
