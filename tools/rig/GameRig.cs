@@ -18,6 +18,7 @@ public sealed partial class GameRig : IDisposable
     private const double BootLimit = 120;
 
     private static readonly Vector2Int TinyWindow = new(54, 96);
+    private static readonly TimeSpan AlignedGap = TimeSpan.FromMinutes(1);
 
     // A payout of zero is logged as an error, by design.
     private readonly List<string> _expectedErrors = ["(OK in Tutor)"];
@@ -190,6 +191,7 @@ public sealed partial class GameRig : IDisposable
 
     /// <summary>
     /// The server tells whole seconds and the game counts halves, so an absence is exact only if both start it on the same second.
+    /// A wider gap is a clock that a test has moved, and stays.
     /// </summary>
     private void AlignClocks()
     {
@@ -200,6 +202,7 @@ public sealed partial class GameRig : IDisposable
         for (var frames = 0; frames < Time.MaxFrameRate && clock.GameDateTime.Millisecond != 0; frames++)
             Host.Step();
 
-        _serverSkew = clock.GameDateTime.ToUniversalTime() - Host.UtcNow;
+        var gap = clock.GameDateTime.ToUniversalTime() - (Host.UtcNow + _serverSkew);
+        _serverSkew += gap.Duration() < AlignedGap ? gap : TimeSpan.FromTicks(gap.Ticks % TimeSpan.TicksPerSecond);
     }
 }

@@ -20,9 +20,10 @@ public interface ILifeCycleService : IService, ILoading
     /// <summary>The scaled time step in seconds, once a frame.</summary>
     Observable<float> UpdateStream { get; }
 
-    /// <summary>From the last logout to the latest login. Negative when the server has never answered.</summary>
+    /// <summary>From the last logout to the latest login. Negative when the server has never answered, or tells an earlier time.</summary>
     TimeSpan OfflineSpan { get; }
 
+    /// <summary>Never goes back, whatever the clocks do.</summary>
     DateTime GameDateTime { get; }
 
     /// <summary><see cref="GameDateTime"/> in ticks.</summary>

@@ -2,12 +2,18 @@ using System.Collections;
 
 namespace Loftwick.Game.Framework;
 
-/// <summary>Keeps game time, set by the server at start and on every return, and stamps the two ends of each absence.</summary>
+/// <summary>
+/// Keeps game time, set by the server at start and on every return, and stamps the two ends of each absence.
+/// The game time never goes back: a clock set back makes it run on from where it was, so that no span is lived or paid twice.
+/// </summary>
 public sealed class LifeCycleService(ICoroutineService coroutineService, IGameStateService gameStateService, IMessageExecutorService executor)
     : ILifeCycleService, IInitializable, IAutoPersistent
 {
     private const float _updateTimeSeconds = 0.5f;
     private const double WelcomeBackMinutes = 0.5;
+
+    // A saved time beyond this is damage, not a clock set back: trusting it would stop the clock near the last date there is.
+    private static readonly DateTime LatestTrusted = new(9000, 1, 1);
 
     private readonly Subject<DateTime> _secondTick = new();
     private readonly Subject<DateTime> _halfMinuteTick = new();
@@ -89,6 +95,8 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
 
     public async Task OnSaveLoaded()
     {
+        // The saved game time and logout time are how far the game has been played and paid, whatever the server says now.
+        _gameDateTime = new[] { _gameDateTime, _logOutTime }.Where(time => time < LatestTrusted).DefaultIfEmpty().Max();
         await _timeProvider.Initialization();
         GetSmallestOfflinePeriod();
         if (_logOutTime == DateTime.MinValue)
@@ -143,16 +151,23 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     {
         var isCounted = _timeProvider.GetHistoricInfo().IsValid;
         var overdueSteps = isCounted ? Math.Ceiling((Time.RealTime - _nextStepDue) / _updateTimeSeconds) : 0;
-        return _timeProvider.GetNow().AddSeconds(Math.Max(0, overdueSteps) * _updateTimeSeconds);
+        return _gameDateTime.AddSeconds(Math.Max(0, overdueSteps) * _updateTimeSeconds);
     }
 
+    /// <summary>
+    /// Takes the server's word as the login time. The game time moves on to it only if it is later: the span from the logout
+    /// to an earlier login is negative and pays nothing, and the game time then keeps what was already lived.
+    /// </summary>
     private void GetSmallestOfflinePeriod()
     {
         var info = _timeProvider.GetHistoricInfo();
         CustomDebug.Log(DebugLogType.MoneyGenerator, "log in time: " + info.LogInTime);
         CustomDebug.Log(DebugLogType.MoneyGenerator, "last log in time: " + info.LastLogInTime);
-        _logInTime = _gameDateTime = info.LogInTime;
+        _logInTime = info.LogInTime;
+        _gameDateTime = Later(_gameDateTime, _logInTime);
     }
+
+    private static DateTime Later(DateTime one, DateTime other) => one >= other ? one : other;
 
     private IEnumerator UpdateTime(float pause)
     {
@@ -172,7 +187,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         _secondSum += seconds;
         _halfMinuteSum += seconds;
         _timeProvider.Tick(seconds);
-        _gameDateTime = _timeProvider.GetNow();
+        _gameDateTime = Later(_gameDateTime.AddSeconds(seconds), _timeProvider.GetNow());
         if (_secondSum >= 1)
         {
             _secondSum -= 1;
@@ -206,7 +221,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     {
         var change = _focusChangeCount;
         var earlierLogIn = _logInTime;
-        var playedSince = _timeProvider.GetHistoricInfo().IsValid ? _gameDateTime - _logInTime : TimeSpan.Zero;
+        var playedSince = _timeProvider.GetHistoricInfo().IsValid ? _timeProvider.GetNow() - _logInTime : TimeSpan.Zero;
         await _timeProvider.Initialization();
         if (change != _focusChangeCount)
             return;

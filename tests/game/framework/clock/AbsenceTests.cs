@@ -14,8 +14,10 @@ public sealed class AbsenceTests
     private const double CycleIncome = 15;
 
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan SetBack = TimeSpan.FromDays(3);
 
     // "away" alone is the machine asleep, and "start" with no "close" before it follows a crash.
+    // "back" sets the clock back and "right" sets it right again, so neither is time that passed.
     [Theory]
     [InlineData("minimise away restore")]
     [InlineData("away")]
@@ -31,6 +33,11 @@ public sealed class AbsenceTests
     [InlineData("ad close away start")]
     [InlineData("ad save away start")]
     [InlineData("ad minimise away restore play minimise away restore")]
+    [InlineData("back minimise away right restore")]
+    [InlineData("back play close start play right play")]
+    [InlineData("back play close away right start")]
+    [InlineData("back minimise away restore play right")]
+    [InlineData("back play right back play close right start back play right back close start play right")]
     public void Every_stretch_of_time_is_paid_once_live_or_as_an_absence(string story)
     {
         using var game = StartEarning();
@@ -46,26 +53,40 @@ public sealed class AbsenceTests
         Assert.InRange((game.Money.Current.Value - money) / CycleIncome, due - 2.9, due + 0.5);
     }
 
+    /// <summary>
+    /// While the clock is behind the time already played, an absence cannot be told from the clock catching up, so it is paid
+    /// once the clock has been set right: then, and only then, exactly once.
+    /// </summary>
     [Theory]
     [InlineData("minimise back restore")]
     [InlineData("close back start")]
     [InlineData("back")]
-    public void A_clock_set_back_takes_nothing_away_and_the_next_absence_pays(string story)
+    public void A_clock_set_back_takes_nothing_away_and_the_absence_meanwhile_is_paid_once_it_is_set_right(string story)
     {
         using var game = StartEarning();
         game.Rewards.Grant(nameof(MoneyBoosterReward), new MultData(2, 60, "boost"));
-        var money = game.Money.Current.Value;
+        var (money, played) = (game.Money.Current.Value, game.Rig.Get<ILifeCycleService>().GameDateTime);
 
         foreach (var step in story.Split(' '))
             Do(game, step);
+
+        var clock = game.Rig.Get<ILifeCycleService>();
 
         game.Rig.Run(1);
         Assert.InRange(game.Money.Current.Value, money, money + 2 * CycleIncome);
         Assert.Equal((100, 100), (Math.Round(game.Player.HealthStat.Value), Math.Round(game.Player.HappinessStat.Value)));
         Assert.Equal(2, game.Boosters.BoostValue(BoosterType.MoneyIncomeMult));
+        Assert.InRange(clock.GameDateTime - played, TimeSpan.Zero, TimeSpan.FromMinutes(1));
 
         game.Rig.StayAway(TimeSpan.FromSeconds(60));
-        Assert.Equal(12 * 2 * CycleIncome, game.Income.GetOfflineData().MoneyEarned);
+        Assert.True(clock.OfflineSpan <= TimeSpan.Zero);
+
+        money = game.Money.Current.Value;
+        Do(game, "right");
+        game.Rig.Host.Step();
+        game.Rig.RunUntil(() => game.Rig.Get<IGameStateService>().Current is GameplayGameState);
+        Assert.Equal(60, Math.Round(clock.OfflineSpan.TotalSeconds));
+        Assert.Equal(money + 12 * 2 * CycleIncome, game.Money.Current.Value);
     }
 
     [Fact]
@@ -137,7 +158,8 @@ public sealed class AbsenceTests
             "save" => host.LoseKeyboardFocus,
             "start" => game.Relaunch,
             "away" => () => host.MoveWallClock(Away),
-            "back" => () => host.MoveWallClock(-TimeSpan.FromDays(3)),
+            "back" => () => host.MoveWallClock(-SetBack),
+            "right" => () => host.MoveWallClock(SetBack),
             "play" => () => rig.Run(30, step: 0.25),
             "outage" => () => CutConnection(rig),
             "online" => rig.StandIns.TimeServer.Start,
