@@ -10,6 +10,9 @@ internal sealed unsafe class DesktopHost : Host
 {
     private const double LongestFrameStep = 1d / 3d;
     private const double OrdinaryStep = 1d / Time.MaxFrameRate;
+
+    // A step below zero or this long is no frame: the monotonic clock was moved, or the machine slept.
+    private const double LongestRealStep = 30;
     private const int AwayTickMilliseconds = 1000;
     private const float OrdinaryDpi = 96f;
 
@@ -41,7 +44,7 @@ internal sealed unsafe class DesktopHost : Host
         set => SDL_SetClipboardText(value);
     }
 
-    protected override double SecondsIntoFrame => IsAway ? 0d : SystemClock.Seconds - _frameStart;
+    protected override double SecondsIntoFrame => IsAway ? 0d : Math.Max(0d, SystemClock.Seconds - _frameStart);
 
     public static DesktopHost Open(HostOptions options, bool software)
     {
@@ -113,14 +116,20 @@ internal sealed unsafe class DesktopHost : Host
         if (ReportSleep())
             ForgetAbsence();
 
+        // Counted as real time, such a leap would run the game clock back or ahead. An absence is paid by the server's time.
         var now = SystemClock.Seconds;
         var step = now - _frameStart;
+        if (step is < 0d or >= LongestRealStep)
+            step = OrdinaryStep;
+
         _frameStart = now;
         RunFrame(step, Math.Min(step, LongestFrameStep));
 
+        // Bounded, so that a monotonic clock set back does not hold the next frame until it has caught up.
         var rate = Time.TargetFrameRate is > 0 and < Time.MaxFrameRate ? Time.TargetFrameRate : Time.MaxFrameRate;
-        _nextFrameDue = Math.Max(_nextFrameDue + 1d / rate, SystemClock.Seconds);
-        SDL_DelayNS((ulong)(Math.Max(0d, _nextFrameDue - SystemClock.Seconds) * 1e9));
+        now = SystemClock.Seconds;
+        _nextFrameDue = Math.Clamp(_nextFrameDue + 1d / rate, now, now + 1d / rate);
+        SDL_DelayNS((ulong)((_nextFrameDue - now) * 1e9));
     }
 
     private void ForgetAbsence() => _frameStart = SystemClock.Seconds - OrdinaryStep;
