@@ -1,5 +1,7 @@
 using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
 using Loftwick.StandIns;
+using Loftwick.Tests.Model;
 using Loftwick.Tools;
 using R3;
 
@@ -97,6 +99,39 @@ public sealed class ClockTests
 
         Assert.Equal(logout, clock.GetLogoutTime());
         Assert.InRange(clock.OfflineSpan.TotalSeconds, 7200, 7205);
+    }
+
+    /// <summary>Offers, boosters and goals read the game clock, so a day lived twice would give them a second day.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_a_day_and_right_again_renews_no_offer_and_lengthens_no_booster(bool acrossRestarts)
+    {
+        using var game = SmallGame.Start();
+        var offers = game.Rig.Get<IOfferService>();
+        offers.GrantOffer(OfferType.moneyMult);
+        offers.GrantOffer(OfferType.moneyMult);
+        var played = game.Clock.GameDateTime;
+
+        foreach (var shift in new[] { -TimeSpan.FromDays(1), TimeSpan.FromDays(1) })
+        {
+            if (acrossRestarts)
+            {
+                game.Restart(shift);
+            }
+            else
+            {
+                game.Rig.Host.MoveWallClock(shift);
+                game.Rig.StayAway(TimeSpan.FromSeconds(1));
+            }
+
+            Assert.InRange(game.Clock.GameDateTime - played, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+        }
+
+        game.Rig.AllowErrors("No more offers for type moneyMult today");
+        var booster = Assert.IsType<PrototypedTimerBoosterState>(game.Boosters.Get("178945", BoosterType.MoneyIncomeMult));
+        Assert.False(game.Rig.Get<IOfferService>().IsOfferAvailable(OfferType.moneyMult));
+        Assert.InRange(booster.TimeLeft(game.Clock.GameDateTimeLong).TotalMinutes, 59, 60);
     }
 
     [Fact]
