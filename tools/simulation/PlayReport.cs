@@ -4,10 +4,11 @@ namespace Loftwick.Tools;
 /// <param name="Timeline">Every milestone, in order.</param>
 /// <param name="LongestEarlyWait">The longest time in the first sitting with nothing bought, started or claimed.</param>
 /// <param name="LongestChainGoal">The longest time for which one goal of the chain stayed on the main screen.</param>
+/// <param name="WeakestGoalPay">The least that a goal of the board paid, in minutes of the income at its claim.</param>
 /// <param name="Finished">Whether the last job, the last level and the top item of each kind were reached.</param>
 /// <param name="Errors">Everything that the game logged as an error.</param>
 public sealed record PlayReport(
-    IReadOnlyList<Milestone> Timeline, TimeSpan LongestEarlyWait, TimeSpan LongestChainGoal, bool Finished, IReadOnlyList<string> Errors)
+    IReadOnlyList<Milestone> Timeline, TimeSpan LongestEarlyWait, TimeSpan LongestChainGoal, double WeakestGoalPay, bool Finished, IReadOnlyList<string> Errors)
 {
     public double DaysToFinish => Finished ? Timeline[^1].At.TotalDays : double.PositiveInfinity;
 
@@ -22,6 +23,7 @@ public sealed record PlayReport(
         new("days_to_finish", DaysToFinish, AtMost: 28, AtLeast: 14),
         new("days_without_progress", DaysWithoutProgress, AtMost: 0),
         new("longest_chain_goal_days", LongestChainGoal.TotalDays, AtMost: 5),
+        new("weakest_goal_pay_ratio", WeakestGoalPay, AtLeast: 1),
         new("errors_logged", Errors.Count, AtMost: 0),
     ];
 

@@ -27,20 +27,31 @@ public sealed class Playthrough
     private readonly DateTime _start;
     private readonly List<Milestone> _timeline = [];
     private readonly List<TimeSpan> _chainClaims = [];
+    private readonly RewardPrices _prices;
     private TimeSpan _lastAction;
     private TimeSpan _longestWait;
+    private double _weakestGoalPay = double.PositiveInfinity;
 
     private Playthrough(GameRig game, bool buysBoosters)
     {
         _game = game;
         _player = new SensiblePlayer(game, buysBoosters);
         _start = game.Host.UtcNow;
+        _prices = new RewardPrices(game);
 
         var jobs = game.Get<IJobsService>();
         jobs.JobOpened.Subscribe(id => Note(MilestoneKind.Job, LocalizationUtils.GetLocalizedString(jobs.GetJob(id).Name)));
         game.Get<IShopService>().BoughtEvent.Subscribe(item => Note(MilestoneKind.Item, LocalizationUtils.GetLocalizedString(item.Name)));
         game.Get<IPlayerService>().LevelGained.Subscribe(level => Note(MilestoneKind.Level, $"{level}"));
         game.Get<ITutorialQuestService>().QuestClaimed.Subscribe(_ => _chainClaims.Add(Elapsed));
+
+        var board = game.Get<IQuestService>();
+        var income = game.Get<IMoneyGeneratorService>().IncomePerMinute;
+        board.QuestClaimed.Subscribe(id =>
+        {
+            var claimed = board.Quests.First(goal => goal.Prototype.ID == id && goal.State.Value == QuestState.Claimed);
+            NotePay(_prices.Of(claimed.GetRewards()), income.Value);
+        });
     }
 
     private TimeSpan Elapsed => _game.Host.UtcNow - _start;
@@ -73,7 +84,7 @@ public sealed class Playthrough
 
         var longestChainGoal = _chainClaims.Append(Elapsed).Zip(_chainClaims.Prepend(TimeSpan.Zero), (end, start) => end - start).Max();
         var errors = _game.Errors.Select(error => error.Message).ToList();
-        return new PlayReport(_timeline, longestEarlyWait, longestChainGoal, _player.HasFinished, errors);
+        return new PlayReport(_timeline, longestEarlyWait, longestChainGoal, _weakestGoalPay, _player.HasFinished, errors);
     }
 
     /// <summary>Blank windows make weeks of play take seconds.</summary>
@@ -112,6 +123,13 @@ public sealed class Playthrough
     {
         foreach (var popUp in PopUps.Where(_game.IsOpen))
             _game.Views.Remove(popUp);
+    }
+
+    /// <summary>Income is counted once a cycle, so a reward that is being paid has not changed it yet.</summary>
+    private void NotePay(double pay, double incomePerMinute)
+    {
+        if (incomePerMinute > 0)
+            _weakestGoalPay = Math.Min(_weakestGoalPay, pay / incomePerMinute);
     }
 
     private void Note(MilestoneKind kind, string name) => _timeline.Add(new Milestone(Elapsed, kind, name));

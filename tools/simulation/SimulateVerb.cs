@@ -27,6 +27,7 @@ public sealed class SimulateVerb : IVerb
             holds &= Report(frugal,
             [
                 new("days_to_finish_without_boosters", frugal.DaysToFinish, AtMost: Playthrough.MostDays, AtLeast: sensible.DaysToFinish),
+                new("weakest_goal_pay_ratio_without_boosters", frugal.WeakestGoalPay, AtLeast: 1),
                 new("errors_logged_without_boosters", frugal.Errors.Count, AtMost: 0),
             ]);
         }

@@ -15,7 +15,7 @@ public sealed class PaceTests
     }
 
     [Fact]
-    public void An_empty_day_and_an_unfinished_game_fail_the_pace()
+    public void An_empty_day_an_unfinished_game_and_a_goal_paying_under_a_minute_fail_the_pace()
     {
         Milestone[] timeline =
         [
@@ -24,10 +24,10 @@ public sealed class PaceTests
             new(TimeSpan.FromHours(49), MilestoneKind.Level, "2"),
         ];
 
-        var report = new PlayReport(timeline, TimeSpan.Zero, TimeSpan.Zero, Finished: false, Errors: []);
+        var report = new PlayReport(timeline, TimeSpan.Zero, TimeSpan.Zero, WeakestGoalPay: 0.9, Finished: false, Errors: []);
 
         Assert.Equal(
-            ["level_two_minutes", "days_to_finish", "days_without_progress"],
+            ["level_two_minutes", "days_to_finish", "days_without_progress", "weakest_goal_pay_ratio"],
             report.Pace.Where(figure => !figure.Holds).Select(figure => figure.Name));
     }
 }
