@@ -73,7 +73,9 @@ public sealed partial class PlayerLevelUpgradeView : InnerView<Void>
             // The level follows respect one celebration at a time, so respect can be past the mark already.
             var missing = Math.Max(0, next.CharLevelReq - respect);
             _nextLevelRespect.Text = $"{respect.ToShortQyrString()}/{next.CharLevelReq.ToShortQyrString()}";
-            _nextLevelBar.FillAmount = _playerService.LevelsData.GetLevelProgress(level, respect);
+
+            // The bar fills with the same respect against the same mark as its label, so both are full together.
+            _nextLevelBar.FillAmount = next.CharLevelReq > 0 ? (float)(respect / next.CharLevelReq) : 1;
             _panelDescText.Text = LocalizationUtils.GetLocalizedString("player_level.desc").F(next.Level, missing.ToShortQyrString());
         });
     }

@@ -1,3 +1,4 @@
+using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Game.Screens;
@@ -39,6 +40,35 @@ public sealed class LevelWindowTests
         game.Run(0.5);
         Assert.Null(Scenes.Find<PlayerLevelStatisticView>());
         Assert.NotNull(Scenes.Find<PlayerLevelUpgradeView>());
+    }
+
+    // Respect before the mark, at it and past it, which the level reaches only once its celebration has opened.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(150)]
+    [InlineData(200)]
+    [InlineData(260)]
+    public void The_next_level_bar_fills_with_the_respect_that_its_label_counts(int gained)
+    {
+        using var game = GameRig.Start(Profiles.Newcomer
+            .WithPlayer("Sam", Gender.male, respect: 100, knowledge: 7, health: 30, happiness: 50)
+            .WithTable("level", """
+                [
+                  { ID: "1", Level: 1, CharLevelReq: 0, PotMaxHealth: 100, PotMaxHappiness: 100, HappinessDeclineRate: 0.1 },
+                  { ID: "2", Level: 2, CharLevelReq: 100, PotMaxHealth: 110, PotMaxHappiness: 110, HappinessDeclineRate: 0.1 },
+                  { ID: "3", Level: 3, CharLevelReq: 300, PotMaxHealth: 120, PotMaxHappiness: 120, HappinessDeclineRate: 0.1 },
+                ]
+                """));
+        using var celebrationWaits = game.Views.AddDelayToken(new DelayToken(true, "Purchase Animation"));
+        game.Show(ViewType.PlayerLevelWindowView);
+
+        game.Get<IPlayerService>().AddRespect(gained);
+        game.Run(0.5);
+
+        var fill = Scenes.Find<PlayerLevelUpgradeView>()!.Node.GetAllInChildren<Image>().Single(image => image.Node.Name == "Fill");
+        var label = fill.Node.Parent!.Parent!.GetAllInChildren<Label>().Single();
+        Assert.Equal($"{100 + gained}/300", label.Text);
+        Assert.Equal(Math.Min(1, (100 + gained) / 300.0), fill.FillAmount, precision: 3);
     }
 
     [Fact]
