@@ -29,8 +29,8 @@ public sealed class MultOfferView : OfferView
         view._button = MainMenuParts.Tile(
             Theme.Disabled,
             view._icon = Ui.Picture(),
-            view._description = MainMenuParts.Caption(),
-            view._timerText = MainMenuParts.Caption().Tint(Theme.Confirm.Edge)).Named("MultOffer");
+            MainMenuParts.CaptionBox(view._description = MainMenuParts.Caption()),
+            MainMenuParts.CaptionBox(view._timerText = MainMenuParts.Caption().Tint(Theme.Confirm.Edge))).Named("MultOffer");
         view._canvasGroup = view._button.Group();
         return view._button.Attach(view);
     }

@@ -37,7 +37,9 @@ public class OfferView : InnerView<OfferType>
     public static OfferView Template()
     {
         var view = new OfferView();
-        view._button = MainMenuParts.Tile(Theme.Disabled, view._icon = Ui.Picture(), view._description = MainMenuParts.Caption());
+        // Two lines, for a range that breaks at its dash.
+        view._button = MainMenuParts.Tile(
+            Theme.Disabled, view._icon = Ui.Picture(), MainMenuParts.CaptionBox(view._description = MainMenuParts.Caption(), lines: 2));
         return view._button.Named("SpreadOffer").Attach(view);
     }
 

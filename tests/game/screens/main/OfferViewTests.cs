@@ -125,6 +125,41 @@ public sealed class OfferViewTests
         Assert.Equal(["offer with unknown content: NULL", "BoostHappinessIngame"], game.Sent("AdViewed", "ContentType"));
     }
 
+    [Fact]
+    public void A_caption_that_changes_moves_nothing_on_the_main_menu()
+    {
+        // A sixth of a million makes a range that takes two lines; the gems are one short line.
+        using var game = GameRig.Start(Profiles.Newcomer.WithMoney(1_000_000, gems: 0).WithTable("offer", """
+            [{"ID": "money", "OfferType": "SpreadOffer", "Weight": 1, "DailyAmount": 9, "RewardType": "MoneyRewardSpreaded",
+              "OfferReward": {"BalancePercent": 20, "Spread": 20, "Minimum": 100}},
+             {"ID": "gems", "OfferType": "SpreadOffer", "Weight": 1, "DailyAmount": 9, "RewardType": "ZaduzudsRewardSpreaded",
+              "OfferReward": {"BalancePercent": 0, "Spread": 0, "Minimum": 3}},
+             {"ID": "double", "OfferType": "MultOffer", "Weight": 1, "DailyAmount": 9, "RewardType": "MoneyBoosterReward",
+              "OfferReward": {"Mult": 2, "Minutes": 30}}]
+            """));
+        game.Run(1);
+        var layout = ButtonPlaces();
+        var captions = new HashSet<string>();
+
+        for (var rotation = 0; rotation < 4; rotation++)
+        {
+            captions.Add(ShownButton("SpreadOffer")!.Labels().Single().Replace('\u00A0', ' '));
+            Assert.Equal(layout, ButtonPlaces());
+            game.Run(46, step: 0.5);
+        }
+
+        game.Click("MultOffer");
+        game.WatchAd();
+        game.Run(1);
+
+        Assert.Equal(["160 K-240 K", "3"], captions.Order());
+        Assert.Contains(game.Find<MultOfferView>().Labels(), label => label.StartsWith("29m", StringComparison.Ordinal));
+        Assert.Equal(layout, ButtonPlaces());
+    }
+
+    private static List<(string, Rect)> ButtonPlaces() =>
+        [.. Scenes.FindAll<Button>().Where(button => button.Node.ActiveInHierarchy).Select(button => (button.Node.Path, button.Node.WorldRect))];
+
     private static (double Coins, double Gems) Balances(GameRig game) =>
         (game.Get<IMoneyService>().Money.Current.Value, game.Get<IMoneyService>().PremiumMoney.Current.Value);
 }
