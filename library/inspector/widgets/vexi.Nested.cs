@@ -118,7 +118,7 @@ public static partial class vexi
         if (!EnterOptionsDrawn_Internal(ref entered, thisOne))
             return false;
 
-        if (entered == thisOne && icon.Back.Click())
+        if (entered == thisOne && icon.Back.Click().IgnoreChanges())
             entered = -1;
 
         "{0} : {1}".F(label, target is null ? "NULL" : "No IVEXI").write();
@@ -143,7 +143,7 @@ public static partial class vexi
         var changes = ChangeTrackStart();
         if (inspected == -1)
             obj.InspectInList(ref inspected, current);
-        else if (icon.Back.Click() || GetNameForInspector(obj).ClickLabel().nl())
+        else if ((icon.Back.Click() || GetNameForInspector(obj).ClickLabel().nl()).IgnoreChanges())
             inspected = -1;
         else
             Try_Nested_Inspect(obj);

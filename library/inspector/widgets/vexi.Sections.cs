@@ -108,7 +108,9 @@ public static partial class vexi
         }
 
         var isOpen = icon.Enter.isEntered(ref entered, thisOne, TextOf(thisOne));
-        if (isOpen && !exitLabel.IsNullOrEmpty() && ExitLabelButton(exitLabel).IgnoreChanges())
+
+        // Only the section button counts as navigation; leaving by the label keeps a change made earlier in the pass.
+        if (isOpen && !exitLabel.IsNullOrEmpty() && ExitLabelButton(exitLabel))
             entered = -1;
 
         return isOpen;
@@ -171,7 +173,7 @@ public static partial class vexi
             return;
 
         "Section {0} was removed".F(entered).writeWarning();
-        if ("Exit To Selection".ClickLabel())
+        if ("Exit To Selection".ClickLabel().IgnoreChanges())
             entered = -1;
     }
 

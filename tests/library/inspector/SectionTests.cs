@@ -71,6 +71,44 @@ public sealed class SectionTests : WidgetFixture
         Assert.True(gui.Shows("Last"));
     }
 
+    [Theory]
+    [InlineData("removed section", "Exit To Selection", true)]
+    [InlineData("object without a page", "Back", true)]
+    [InlineData("row of its own", "Lamp", true)]
+    [InlineData("conditional section", "Job", false)]
+    public void Leaving_a_section_is_navigation_except_through_the_exit_label_of_a_conditional_one(
+        string section, string way, bool wipesTheChange)
+    {
+        var (entered, unmarkedPasses) = (section == "removed section" ? 5 : 0, 0);
+        var gui = Show(() =>
+        {
+            // Every pass carries a change from before the section, which only a navigation click wipes.
+            ef.globChanged = true;
+            switch (section)
+            {
+                case "removed section":
+                    vexi.IsEnteredCheckLast(ref entered, 2);
+                    break;
+                case "object without a page":
+                    "Plain".try_enter_Inspect(7, ref entered, 0);
+                    break;
+                case "row of its own":
+                    new Lamp().Inspect_AsInListNested(ref entered, 0);
+                    break;
+                default:
+                    vexi.isConditionally_Entered(canEnter: true, ref entered, 0, exitLabel: "Job");
+                    break;
+            }
+
+            unmarkedPasses += ef.globChanged ? 0 : 1;
+            return false;
+        });
+
+        gui.Click(way);
+
+        Assert.Equal((-1, wipesTheChange), (entered, unmarkedPasses > 0));
+    }
+
     [Fact]
     public void An_object_with_a_row_of_its_own_is_entered_through_it_and_reports_only_edits()
     {
