@@ -19,7 +19,8 @@ public sealed class QYRResetService(Container container, IAnalyticService analyt
     {
         if (resetType == ResetType.Default)
         {
-            await ResetInTurn(components);
+            // The event bus goes first: the services that subscribe again in their own reset would otherwise be left deaf.
+            await ResetInTurn(components.OrderBy(component => component is IGameEventsService ? 0 : 1));
         }
         else if (resetType == ResetType.RefreshBalance)
         {

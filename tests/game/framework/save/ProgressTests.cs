@@ -52,11 +52,13 @@ public sealed class ProgressTests
         Assert.True(game.IsOpen(ViewType.SelectCharacterWindowView));
     }
 
-    [Fact]
-    public void The_tutorial_controls_saving_even_after_a_balance_refresh()
+    [Theory]
+    [InlineData(ResetType.RefreshBalance)]
+    [InlineData(ResetType.Default)]
+    public void The_tutorial_controls_saving_even_after_a_reset(ResetType reset)
     {
         using var game = GameRig.Start();
-        game.Await(game.Get<IResetService>().Reset(ResetType.RefreshBalance));
+        game.Await(game.Get<IResetService>().Reset(reset));
         var events = game.Get<IGameEventsService>();
 
         events.Invoke(GameEventType.disableTutorialSave, false);
