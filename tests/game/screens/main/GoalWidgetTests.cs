@@ -42,6 +42,6 @@ public sealed class GoalWidgetTests
 
         var widget = game.Find<TutorialQuestView>();
         Assert.Equal(1, CanvasGroup.AlphaOf(widget.Node));
-        Assert.Equal(["Next goal", "Wear something without hoops", "5"], widget.Labels());
+        Assert.Equal(["Next goal", "Wear something without hoops", "60"], widget.Labels());
     }
 }
