@@ -4,7 +4,7 @@ namespace Loftwick.Tools;
 /// <param name="Timeline">Every milestone, in order.</param>
 /// <param name="LongestEarlyWait">The longest time in the first sitting with nothing bought, started or claimed.</param>
 /// <param name="LongestChainGoal">The longest time for which one goal of the chain stayed on the main screen.</param>
-/// <param name="WeakestGoalPay">The least that a goal of the board paid, in minutes of the income at its claim.</param>
+/// <param name="WeakestGoalPay">The least that a goal of the board or the chain paid, in minutes of the income at its claim.</param>
 /// <param name="Finished">Whether the last job, the last level and the top item of each kind were reached.</param>
 /// <param name="Errors">Everything that the game logged as an error.</param>
 public sealed record PlayReport(

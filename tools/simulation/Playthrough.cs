@@ -43,10 +43,16 @@ public sealed class Playthrough
         jobs.JobOpened.Subscribe(id => Note(MilestoneKind.Job, LocalizationUtils.GetLocalizedString(jobs.GetJob(id).Name)));
         game.Get<IShopService>().BoughtEvent.Subscribe(item => Note(MilestoneKind.Item, LocalizationUtils.GetLocalizedString(item.Name)));
         game.Get<IPlayerService>().LevelGained.Subscribe(level => Note(MilestoneKind.Level, $"{level}"));
-        game.Get<ITutorialQuestService>().QuestClaimed.Subscribe(_ => _chainClaims.Add(Elapsed));
+
+        var income = game.Get<IMoneyGeneratorService>().IncomePerMinute;
+        var chain = game.Get<ITutorialQuestService>();
+        chain.QuestClaimed.Subscribe(id =>
+        {
+            _chainClaims.Add(Elapsed);
+            NotePay(_prices.Of(chain.Quests.First(goal => goal.Prototype.ID == id)), income.Value);
+        });
 
         var board = game.Get<IQuestService>();
-        var income = game.Get<IMoneyGeneratorService>().IncomePerMinute;
         board.QuestClaimed.Subscribe(id =>
         {
             var claimed = board.Quests.First(goal => goal.Prototype.ID == id && goal.State.Value == QuestState.Claimed);

@@ -4,7 +4,10 @@ using Loftwick.Game.Model;
 namespace Loftwick.Tools;
 
 /// <summary>What a reward is worth in coins: money at its face, respect and the stats at what the shops ask for them now.</summary>
-/// <remarks>Gems are sold only for real money, so they have no price in coins and count for nothing.</remarks>
+/// <remarks>
+/// Gems are sold only for real money and buy only lasting effects that no coin shop sells, so they have no price in coins and count
+/// for nothing.
+/// </remarks>
 public sealed class RewardPrices(GameRig game)
 {
     private static readonly RespectBoosterType[] ItemKinds =
@@ -17,6 +20,9 @@ public sealed class RewardPrices(GameRig game)
     private readonly ResourceService _tables = game.Get<ResourceService>();
 
     public double Of(IEnumerable<RewardPrototype> rewards) => rewards.Sum(reward => Of(_rewards.CreateReward(reward)));
+
+    /// <summary>What a goal of the chain pays: its rewards sized from its target and the income, as its claim sizes them.</summary>
+    public double Of(IQuest goal) => goal.GetRewards().Sum(reward => Of(goal.CreateSizedReward(reward, _rewards)));
 
     public double Of(IReward reward) => reward switch
     {
