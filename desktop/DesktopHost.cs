@@ -38,6 +38,8 @@ internal sealed unsafe class DesktopHost : Host
 
     public override DateTime UtcNow => SystemClock.UtcNow;
 
+    public override double? BootSeconds => SystemClock.BootSeconds;
+
     public override string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";

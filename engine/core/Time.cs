@@ -46,6 +46,12 @@ public static class Time
 
     public static DateTime Now => UtcNow.ToLocalTime();
 
+    /// <summary>
+    /// Real seconds that count the time the machine slept, on a clock that nobody can set, as of the start of this frame. Null
+    /// where there is none.
+    /// </summary>
+    public static double? BootSeconds => Host.Current?.FrameBootSeconds;
+
     internal static bool InFixedStep { get; set; }
 
     /// <summary>Completes after real time has passed, never inside the call. Back-to-back delays do not drift.</summary>

@@ -11,6 +11,7 @@ public sealed partial class HeadlessHost : Host
     public const double FrameSeconds = 1d / Time.MaxFrameRate;
 
     private long _utcTicks;
+    private long _bootTicks;
     private double _secondsIntoFrame;
     private SoundRecording? _recording;
 
@@ -30,15 +31,20 @@ public sealed partial class HeadlessHost : Host
 
     public override DateTime UtcNow => new(Interlocked.Read(ref _utcTicks), DateTimeKind.Utc);
 
+    public override double? BootSeconds => HasBootClock ? TimeSpan.FromTicks(Interlocked.Read(ref _bootTicks)).TotalSeconds : null;
+
+    /// <summary>False stands for a system whose boot clock cannot be read.</summary>
+    public bool HasBootClock { get; set; } = true;
+
     public override string Clipboard { get; set; } = "";
 
     protected internal override double SecondsIntoFrame => _secondsIntoFrame;
 
-    /// <summary>Lets time pass and runs one frame. While minimised only the wall clock moves.</summary>
+    /// <summary>Lets time pass and runs one frame. While minimised there is no frame.</summary>
     public void Step(double seconds = FrameSeconds)
     {
         ReportSleep();
-        MoveWallClock(TimeSpan.FromSeconds(seconds));
+        PassTime(TimeSpan.FromSeconds(seconds));
         if (IsAway)
             return;
 
@@ -76,8 +82,16 @@ public sealed partial class HeadlessHost : Host
     /// <summary>Mixes the sound into memory from now on. Until this is called no sample is decoded.</summary>
     public SoundRecording RecordSound() => _recording ??= new SoundRecording();
 
-    /// <summary>Moves the wall clock alone, as sleeping or setting the machine's clock does.</summary>
+    /// <summary>Moves the wall clock alone, as setting the machine's clock does.</summary>
     public void MoveWallClock(TimeSpan span) => Interlocked.Add(ref _utcTicks, span.Ticks);
+
+    /// <summary>Lets time pass with no frame, as a sleeping machine or a minimised window sees it: both clocks move.</summary>
+    public void PassTime(TimeSpan span)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(span, TimeSpan.Zero);
+        MoveWallClock(span);
+        Interlocked.Add(ref _bootTicks, span.Ticks);
+    }
 
     /// <summary>Makes the stopwatch move inside a frame, as slow work would.</summary>
     public void Spend(double seconds) => _secondsIntoFrame += seconds;

@@ -13,6 +13,7 @@ public abstract partial class Host : IDisposable
 
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private DateTime? _lastFrameUtc;
+    private double? _lastFrameBoot;
 
     protected Host(HostOptions options)
     {
@@ -48,7 +49,16 @@ public abstract partial class Host : IDisposable
     /// <summary>The wall clock. Safe to read from any thread.</summary>
     public abstract DateTime UtcNow { get; }
 
+    /// <summary>Real seconds that count the time the machine slept, on a clock that nobody can set. Null where there is none.</summary>
+    public abstract double? BootSeconds { get; }
+
     public abstract string Clipboard { get; set; }
+
+    /// <summary>
+    /// <see cref="BootSeconds"/> as of the start of the latest frame. A sleep is found only at the next frame, and is reported as
+    /// an absence that began at this one.
+    /// </summary>
+    internal double? FrameBootSeconds => _lastFrameBoot;
 
     /// <summary>Real seconds since this frame began.</summary>
     protected internal abstract double SecondsIntoFrame { get; }
@@ -143,10 +153,19 @@ public abstract partial class Host : IDisposable
     /// <summary>A host with a window calls <see cref="Screen.Draw"/> here. Without one, only frames that are to be captured are drawn.</summary>
     protected virtual void DrawFrame() => Screen.DrawForCaptures();
 
-    /// <summary>If the wall clock has leapt since the last frame, the machine slept: reports that as an absence and returns true.</summary>
+    /// <summary>
+    /// If the machine slept since the last frame, reports that as an absence and returns true. The boot clock tells a sleep from a
+    /// wall clock set ahead, which leaps just the same; without it, a leap of the wall clock is taken for a sleep.
+    /// </summary>
     protected bool ReportSleep()
     {
-        if (IsAway || _lastFrameUtc is not { } last || UtcNow - last < ShortestSleep)
+        if (IsAway || _lastFrameUtc is not { } last)
+            return false;
+
+        var hasSlept = (BootSeconds, _lastFrameBoot) is ({ } boot, { } lastBoot)
+            ? boot - lastBoot >= ShortestSleep.TotalSeconds
+            : UtcNow - last >= ShortestSleep;
+        if (!hasSlept)
             return false;
 
         Minimise();
@@ -160,7 +179,7 @@ public abstract partial class Host : IDisposable
     protected void RunFrame(double realStep, double frameStep)
     {
         MainThread.Claim();
-        _lastFrameUtc = UtcNow;
+        (_lastFrameUtc, _lastFrameBoot) = (UtcNow, BootSeconds);
         Time.BeginFrame(realStep, frameStep);
 
         Input.Process();

@@ -90,7 +90,7 @@ public sealed partial class GameRig : IDisposable
     {
         AlignClocks();
         Host.Minimise();
-        Host.MoveWallClock(absence);
+        Host.PassTime(absence);
         Host.Restore();
         RunUntil(() => Get<IGameStateService>().Current is not OfflineGameGameState, BootLimit);
         Settle();

@@ -63,11 +63,11 @@ public sealed class Mishaps(Random random, bool mayRestart)
     private static SoakInput Minimise(GameRig game, TimeSpan absence) => new($"minimise for {absence}", () =>
     {
         game.Host.Minimise();
-        game.Host.MoveWallClock(absence);
+        game.Host.PassTime(absence);
         game.Host.Restore();
     });
 
-    private static SoakInput Sleep(GameRig game, TimeSpan absence) => new($"sleep for {absence}", () => game.Host.MoveWallClock(absence));
+    private static SoakInput Sleep(GameRig game, TimeSpan absence) => new($"sleep for {absence}", () => game.Host.PassTime(absence));
 
     private TimeSpan Absence() => TimeSpan.FromSeconds(random.Pick(AbsenceSeconds));
 

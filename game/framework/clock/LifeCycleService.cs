@@ -5,6 +5,7 @@ namespace Loftwick.Game.Framework;
 /// <summary>
 /// Keeps game time, set by the server at start and on every return, and stamps the two ends of each absence.
 /// The game time never goes back: a clock set back makes it run on from where it was, so that no span is lived or paid twice.
+/// An absence within one run is paid the time that passed on the boot clock, which nobody can set, whatever the wall clock says.
 /// </summary>
 public sealed class LifeCycleService(ICoroutineService coroutineService, IGameStateService gameStateService, IMessageExecutorService executor)
     : ILifeCycleService, IInitializable, IAutoPersistent
@@ -14,6 +15,10 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
 
     // A saved time beyond this is damage, not a clock set back: trusting it would stop the clock near the last date there is.
     private static readonly DateTime LatestTrusted = new(9000, 1, 1);
+
+    // The server tells whole seconds, read while the request is under way, so with a true clock its span of an absence and the
+    // boot clock's differ by about this much.
+    private static readonly TimeSpan AnswerSlack = TimeSpan.FromSeconds(2);
 
     private readonly Subject<DateTime> _secondTick = new();
     private readonly Subject<DateTime> _halfMinuteTick = new();
@@ -27,6 +32,11 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
 
     // The logout time as it was when the latest absence began. A save made in play moves the saved one on.
     private DateTime _absenceStart;
+
+    // The boot clock and the game time where the latest absence began, and how much of the server's time its return skipped.
+    private double? _awaySince;
+    private DateTime _awayGameTime;
+    private TimeSpan _skipped;
     private double _nextStepDue;
     private float _secondSum;
     private float _halfMinuteSum;
@@ -128,7 +138,11 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         }
     }
 
-    public void SaveLogoutTime() => _absenceStart = _logOutTime = PlayedUntil();
+    public void SaveLogoutTime()
+    {
+        _absenceStart = _logOutTime = PlayedUntil();
+        (_awaySince, _awayGameTime, _skipped) = (Time.BootSeconds, _absenceStart, TimeSpan.Zero);
+    }
 
     public void PrepareSave()
     {
@@ -138,9 +152,10 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
 
     public DateTime GetLogoutTime() => _absenceStart;
 
+    /// <summary>Counts the game time that the absence moved on, less what a clock set ahead skipped without pay.</summary>
     public bool IsWelcomeBackRequired()
     {
-        var span = _gameDateTime - _absenceStart;
+        var span = _gameDateTime - _absenceStart - _skipped;
         CustomDebug.Log(DebugLogType.WelcomeBack, $"offline minutes required for welcome back:{WelcomeBackMinutes}");
         CustomDebug.Log(DebugLogType.WelcomeBack, $"offline span(lifecycle service):{span}");
         return span.TotalMinutes >= WelcomeBackMinutes;
@@ -215,25 +230,84 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
             SaveLogoutTime();
             gameStateService.ChangeState(new OfflineGameGameState());
         }
+        else if (!IsStartUpDone)
+        {
+            (_awaySince, _awayGameTime) = (Time.BootSeconds, _gameDateTime);
+        }
     }
 
     private async Task Return()
     {
         var change = _focusChangeCount;
         var earlierLogIn = _logInTime;
-        var playedSince = _timeProvider.GetHistoricInfo().IsValid ? _timeProvider.GetNow() - _logInTime : TimeSpan.Zero;
+        var earlierAnswer = _timeProvider.GetHistoricInfo();
+        var playedSince = earlierAnswer.IsValid ? _timeProvider.GetNow() - _logInTime : TimeSpan.Zero;
+        var asked = Time.RealTime;
         await _timeProvider.Initialization();
         if (change != _focusChangeCount)
             return;
 
+        var away = TimeAway(isAnswered: _timeProvider.GetHistoricInfo() != earlierAnswer, TimeSpan.FromSeconds(Time.RealTime - asked));
         GetSmallestOfflinePeriod();
         if (IsStartUpDone)
         {
+            if (away is { } span)
+                PayOnly(_absenceStart, span);
+
             gameStateService.ChangeState(new GameplayGameState());
             return;
         }
 
         // Time in the background joins the absence that start-up will pay for. Time on the loading screen was paid live.
-        _logInTime = new[] { earlierLogIn, _logInTime - playedSince }.Max();
+        if (away is not { } background)
+        {
+            _logInTime = new[] { earlierLogIn, _logInTime - playedSince }.Max();
+            return;
+        }
+
+        var serverTime = _logInTime;
+        var paid = Bounded(serverTime - playedSince - earlierLogIn, background);
+        _logInTime = Later(earlierLogIn, _absenceStart) + paid;
+        _gameDateTime = Later(_gameDateTime, _awayGameTime + paid);
+        _skipped += Later(TimeSpan.Zero, serverTime - (_awayGameTime + paid));
     }
+
+    /// <summary>
+    /// The boot-clock time since the absence began, when both ends could be read and the server has answered: without its word
+    /// no time has passed.
+    /// </summary>
+    private Away? TimeAway(bool isAnswered, TimeSpan waited)
+    {
+        var since = _awaySince;
+        _awaySince = null;
+        if (!isAnswered || (Time.BootSeconds, since) is not ({ } now, { } start))
+            return null;
+
+        var untilAnswer = TimeSpan.FromSeconds(Math.Max(0d, now - start));
+        return new Away(Later(TimeSpan.Zero, untilAnswer - waited), untilAnswer);
+    }
+
+    /// <summary>
+    /// Pays the absence from its start for as long as it really lasted. The game time still moves on to the server's if that is
+    /// later, so a clock set ahead skips the rest unpaid; and it moves on at least by the time paid, so that no later absence pays
+    /// that again when the clock is set right.
+    /// </summary>
+    private void PayOnly(DateTime start, Away away)
+    {
+        var serverTime = _logInTime;
+        _logInTime = start + Bounded(serverTime - start, away);
+        _gameDateTime = Later(_gameDateTime, _logInTime);
+        _skipped = Later(TimeSpan.Zero, serverTime - _logInTime);
+    }
+
+    /// <summary>The server's span of an absence, as long as the boot clock agrees with it; else the nearer end of the boot clock's.</summary>
+    private static TimeSpan Bounded(TimeSpan serverSpan, Away away) =>
+        serverSpan < away.UntilAsked - AnswerSlack ? away.UntilAsked
+        : serverSpan > away.UntilAnswered + AnswerSlack ? away.UntilAnswered
+        : serverSpan;
+
+    private static TimeSpan Later(TimeSpan one, TimeSpan other) => one >= other ? one : other;
+
+    /// <summary>The boot-clock time from the start of an absence to the time request, and to its answer.</summary>
+    private readonly record struct Away(TimeSpan UntilAsked, TimeSpan UntilAnswered);
 }

@@ -114,6 +114,8 @@ public sealed class ClockTests : IDisposable
     [InlineData("sleep step step", "blur pause unpause focus")]
     [InlineData("nap step", "")]
     [InlineData("minimise sleep restore step", "blur pause unpause focus")]
+    [InlineData("ahead step", "")]
+    [InlineData("unbooted ahead step", "blur pause unpause focus")]
     [InlineData("keyboard", "pause unpause")]
     public void The_desktop_looks_like_a_phone(string happenings, string expected)
     {
@@ -130,8 +132,10 @@ public sealed class ClockTests : IDisposable
                 "restore" => _host.Restore,
                 "close" => _host.Close,
                 "keyboard" => _host.LoseKeyboardFocus,
-                "sleep" => () => _host.MoveWallClock(TimeSpan.FromSeconds(30)),
-                "nap" => () => _host.MoveWallClock(TimeSpan.FromSeconds(29)),
+                "sleep" => () => _host.PassTime(TimeSpan.FromSeconds(30)),
+                "nap" => () => _host.PassTime(TimeSpan.FromSeconds(29)),
+                "ahead" => () => _host.MoveWallClock(TimeSpan.FromHours(5)),
+                "unbooted" => () => _host.HasBootClock = false,
                 _ => () => _host.Step(),
             };
             act();

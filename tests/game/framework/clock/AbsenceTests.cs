@@ -54,16 +54,20 @@ public sealed class AbsenceTests
     }
 
     /// <summary>
-    /// While the clock is behind the time already played, an absence cannot be told from the clock catching up, so it is paid
-    /// once the clock has been set right: then, and only then, exactly once.
+    /// While the clock is behind the time already played, only the boot clock tells how long an absence lasted: it is paid on the
+    /// return, and setting the clock right pays nothing more. Without a boot clock the absence cannot be told from the clock
+    /// catching up, so it is paid once the clock has been set right: then, and only then, exactly once.
     /// </summary>
     [Theory]
-    [InlineData("minimise back restore")]
-    [InlineData("close back start")]
-    [InlineData("back")]
-    public void A_clock_set_back_takes_nothing_away_and_the_absence_meanwhile_is_paid_once_it_is_set_right(string story)
+    [InlineData("minimise back restore", true)]
+    [InlineData("close back start", true)]
+    [InlineData("back", true)]
+    [InlineData("minimise back restore", false)]
+    [InlineData("close back start", false)]
+    [InlineData("back", false)]
+    public void A_clock_set_back_takes_nothing_away_and_the_absence_meanwhile_is_paid_once(string story, bool hasBootClock)
     {
-        using var game = StartEarning();
+        using var game = StartEarning(hasBootClock);
         game.Rewards.Grant(nameof(MoneyBoosterReward), new MultData(2, 60, "boost"));
         var (money, played) = (game.Money.Current.Value, game.Rig.Get<ILifeCycleService>().GameDateTime);
 
@@ -78,15 +82,46 @@ public sealed class AbsenceTests
         Assert.Equal(2, game.Boosters.BoostValue(BoosterType.MoneyIncomeMult));
         Assert.InRange(clock.GameDateTime - played, TimeSpan.Zero, TimeSpan.FromMinutes(1));
 
-        game.Rig.StayAway(TimeSpan.FromSeconds(60));
-        Assert.True(clock.OfflineSpan <= TimeSpan.Zero);
-
         money = game.Money.Current.Value;
+        game.Rig.StayAway(TimeSpan.FromSeconds(60));
+        var paidAway = game.Money.Current.Value - money;
+        Assert.Equal(hasBootClock, clock.OfflineSpan > TimeSpan.Zero);
+
         Do(game, "right");
         game.Rig.Host.Step();
         game.Rig.RunUntil(() => game.Rig.Get<IGameStateService>().Current is GameplayGameState);
         Assert.Equal(60, Math.Round(clock.OfflineSpan.TotalSeconds));
+        Assert.InRange(paidAway, hasBootClock ? 12 * 2 * CycleIncome : 0, hasBootClock ? 12 * 2 * CycleIncome : 2 * CycleIncome);
         Assert.Equal(money + 12 * 2 * CycleIncome, game.Money.Current.Value);
+    }
+
+    /// <summary>A clock set ahead within one run is no time away: the game time moves on to it, but only what passed is paid.</summary>
+    [Theory]
+    [InlineData(0, 600, 600)]
+    [InlineData(5, 10, 10)]
+    [InlineData(5, 0, 0)]
+    public void A_clock_set_ahead_while_minimised_pays_only_the_time_that_passed(int hoursAhead, int secondsAway, int secondsPaid)
+    {
+        using var game = StartEarning();
+        var clock = game.Rig.Get<ILifeCycleService>();
+        var (money, played) = (game.Money.Current.Value, clock.GameDateTime);
+
+        game.Rig.Host.MoveWallClock(TimeSpan.FromHours(hoursAhead));
+        game.Rig.StayAway(TimeSpan.FromSeconds(secondsAway));
+
+        Assert.InRange(clock.OfflineSpan.TotalSeconds, secondsPaid, secondsPaid + 1);
+        AssertPaid(Math.Floor(secondsPaid / CycleSeconds) * CycleIncome, money);
+        Assert.InRange((clock.GameDateTime - played).TotalHours, hoursAhead - 0.01, hoursAhead + 0.2);
+        Assert.Equal(secondsPaid >= 30, clock.IsWelcomeBackRequired());
+
+        // The hours skipped are not paid later, when the clock is set right and the player leaves again.
+        game.Rig.Host.MoveWallClock(-TimeSpan.FromHours(hoursAhead));
+        money = game.Money.Current.Value;
+        game.Rig.StayAway(Away);
+        AssertPaid(Away.TotalSeconds / CycleSeconds * CycleIncome, money);
+
+        // Play goes on while the rig waits for the return to settle.
+        void AssertPaid(double due, double before) => Assert.InRange(game.Money.Current.Value - before, due, due + 2 * CycleIncome);
     }
 
     [Fact]
@@ -137,9 +172,9 @@ public sealed class AbsenceTests
         Assert.Equal(profile is "jobless" or "welcomed", game.IsOpen(ViewType.MainMenuWindowView));
     }
 
-    private static SmallGame StartEarning()
+    private static SmallGame StartEarning(bool hasBootClock = true)
     {
-        var game = SmallGame.StartWorking();
+        var game = SmallGame.StartWorking(SmallTables.Options with { BeforeStart = rig => rig.Host.HasBootClock = hasBootClock });
         game.Rewards.Grant(nameof(HealthDeclineRateReward), 1e-6);
         game.Rewards.Grant(nameof(HappinessDeclineRateReward), 1e-6);
         game.Rig.RunUntil(game.Rig.Get<IAdService>().IsRewardedVideoLoaded);
@@ -157,7 +192,7 @@ public sealed class AbsenceTests
             "close" => host.Close,
             "save" => host.LoseKeyboardFocus,
             "start" => game.Relaunch,
-            "away" => () => host.MoveWallClock(Away),
+            "away" => () => host.PassTime(Away),
             "back" => () => host.MoveWallClock(-SetBack),
             "right" => () => host.MoveWallClock(SetBack),
             "play" => () => rig.Run(30, step: 0.25),

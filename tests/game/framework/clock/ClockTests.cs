@@ -88,12 +88,12 @@ public sealed class ClockTests
         Network.SetLatency(game.StandIns.TimeServer.Port, TimeSpan.FromSeconds(3));
         game.Host.Minimise();
         var logout = clock.GetLogoutTime();
-        game.Host.MoveWallClock(Hour);
+        game.Host.PassTime(Hour);
         game.Host.Restore();
         game.Run(1);
 
         game.Host.Minimise();
-        game.Host.MoveWallClock(Hour);
+        game.Host.PassTime(Hour);
         game.Host.Restore();
         game.RunUntil(() => game.Get<IGameStateService>().Current is GameplayGameState);
 

@@ -215,7 +215,7 @@ public sealed class AdTests
         game.Rig.Run(1);
 
         game.Rig.Host.Minimise();
-        game.Rig.Host.MoveWallClock(TimeSpan.FromHours(1));
+        game.Rig.Host.PassTime(TimeSpan.FromHours(1));
         game.Rig.Host.Restore();
         game.Rig.Run(16);
 

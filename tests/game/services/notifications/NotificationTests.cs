@@ -51,7 +51,7 @@ public sealed class NotificationTests
         void StayAwayFor(int hours)
         {
             game.Rig.Host.Minimise();
-            game.Rig.Host.MoveWallClock(TimeSpan.FromHours(hours));
+            game.Rig.Host.PassTime(TimeSpan.FromHours(hours));
             centre.DeliverDue();
             centre.DeliverDue();
             game.Rig.Host.Restore();
