@@ -259,7 +259,8 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         }
 
         // Time in the background joins the absence that start-up will pay for. Time on the loading screen was paid live.
-        if (away is not { } background)
+        // Without an earlier answer the server's first word pays the whole absence since the save, which no boot clock saw.
+        if (away is not { } background || !earlierAnswer.IsValid)
         {
             _logInTime = new[] { earlierLogIn, _logInTime - playedSince }.Max();
             return;

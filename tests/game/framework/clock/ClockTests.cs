@@ -81,6 +81,21 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void A_clock_set_ahead_while_minimised_during_loading_adds_only_the_time_that_passed()
+    {
+        using var game = GameRig.Start();
+        game.Close();
+        game.Relaunch(Hour);
+
+        game.Run(4);
+        game.Host.MoveWallClock(5 * Hour);
+        game.StayAway(TimeSpan.FromSeconds(10));
+        game.FinishLoading();
+
+        Assert.InRange(game.Get<ILifeCycleService>().OfflineSpan.TotalSeconds, 3609, 3612);
+    }
+
+    [Fact]
     public void Leaving_again_before_the_server_answers_keeps_the_first_logout()
     {
         using var game = GameRig.Start();
