@@ -5,17 +5,24 @@ namespace Loftwick.Engine.Rendering;
 /// <summary>Keeps vector art as pixels at the sizes it is shown in, and drops the least recently used beyond a budget.</summary>
 internal static class RasterCache
 {
-    public const long BudgetBytes = 128L << 20;
     private const int LongestSide = 4096;
+
+    // A busy window draws about three screenfuls of pictures in a frame; the rest keeps those of the windows just left.
+    private const int ScreensKept = 8;
+    private const long SmallestBudget = 8L << 20;
 
     // Room for a moving picture to grow before it must be rasterised again.
     private const float Headroom = 1.25f;
 
     private static readonly LinkedList<Raster> ByUse = [];
 
+    /// <summary>The pixels kept, recoloured copies included.</summary>
     public static long Bytes { get; private set; }
 
     public static int RasterisedCount { get; private set; }
+
+    /// <summary>In proportion to the window, since a larger one shows the same pictures in more pixels.</summary>
+    public static long BudgetBytes => Math.Max(SmallestBudget, ScreensKept * 4L * Screen.PixelSize.X * Screen.PixelSize.Y);
 
     /// <summary>A still picture gets its exact size; a moving one makes do with any that is somewhat larger.</summary>
     public static Raster Get(VectorArt art, int width, int height, bool exact)
@@ -35,8 +42,7 @@ internal static class RasterCache
         if (best is null)
             return exact ? Add(art, width, height) : Add(art, (int)(width * Headroom), (int)(height * Headroom));
 
-        ByUse.Remove(best.Place);
-        ByUse.AddLast(best.Place);
+        Touch(best);
         return best;
     }
 
@@ -47,16 +53,29 @@ internal static class RasterCache
         var raster = new Raster(art, width, height);
         RasterisedCount++;
         Bytes += raster.Bytes;
-        while (Bytes > BudgetBytes && ByUse.First?.Value is { } oldest)
+        art.Rasters.Add(raster);
+        Touch(raster);
+        Trim(raster);
+        return raster;
+    }
+
+    private static void Touch(Raster raster)
+    {
+        if (raster.Place.List is not null)
+            ByUse.Remove(raster.Place);
+
+        ByUse.AddLast(raster.Place);
+    }
+
+    // The raster in hand is about to be drawn, so it stays even if it alone is over the budget.
+    private static void Trim(Raster inHand)
+    {
+        while (Bytes > BudgetBytes && ByUse.First?.Value is { } oldest && oldest != inHand)
         {
             ByUse.RemoveFirst();
-            oldest.Art.Rasters.Remove(oldest);
+            oldest.Art.Forget(oldest);
             oldest.Release();
         }
-
-        art.Rasters.Add(raster);
-        ByUse.AddLast(raster.Place);
-        return raster;
     }
 
     internal sealed class Raster
@@ -96,6 +115,7 @@ internal static class RasterCache
             surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
             _recoloured = (filter, surface.Snapshot());
             RasterCache.Bytes += Bytes;
+            Trim(this);
             return _recoloured.Value.Image;
         }
 

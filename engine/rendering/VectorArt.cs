@@ -9,24 +9,34 @@ namespace Loftwick.Engine.Rendering;
 internal sealed class VectorArt
 {
     private const int MostShared = 4096;
+
+    // Recorded pictures are needed only to rasterise at a size not yet kept; those of pictures that grow on screen stay among these.
+    public const int MostRecorded = 64;
     private static readonly Vector2 FallbackSize = new(100, 100);
     private static readonly Dictionary<string, VectorArt> Shared = [];
+    private static readonly LinkedList<VectorArt> RecordedByUse = [];
 
     private readonly Func<string> _read;
     private readonly string _name;
+    private readonly LinkedListNode<VectorArt> _recordedPlace;
     private Vector2? _size;
     private SKPicture? _picture;
-    private bool _isParsed;
 
     private VectorArt(Func<string> read, string name)
     {
         _read = read;
         _name = name;
+        _recordedPlace = new LinkedListNode<VectorArt>(this);
     }
+
+    public static int RecordedCount => RecordedByUse.Count;
 
     public Vector2 Size => _size ??= ReadSize();
 
     public List<RasterCache.Raster> Rasters { get; } = [];
+
+    /// <summary>Whether the recorded picture is held, ready to be rasterised at another size.</summary>
+    public bool IsRecorded => _recordedPlace.List is not null;
 
     public static VectorArt OfFile(string path) =>
         Share($"{path}|{File.GetLastWriteTimeUtc(path).Ticks}", () => SafeFile.ReadText(path, SafeFile.LargestAsset), Path.GetFileName(path));
@@ -35,11 +45,8 @@ internal sealed class VectorArt
 
     public SKImage Rasterise(int width, int height)
     {
-        if (!_isParsed)
-            (_picture, _isParsed) = (Parse(), true);
-
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        if (_picture is { CullRect.IsEmpty: false } picture)
+        if (Recorded() is { CullRect.IsEmpty: false } picture)
         {
             surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
@@ -54,6 +61,14 @@ internal sealed class VectorArt
         return SKImage.FromPixelCopy(opaque);
     }
 
+    /// <summary>Drops a raster the cache has let go, and with the last one the recorded picture: it is read again if shown again.</summary>
+    public void Forget(RasterCache.Raster raster)
+    {
+        Rasters.Remove(raster);
+        if (Rasters.Count == 0)
+            DropRecorded();
+    }
+
     private static VectorArt Share(string key, Func<string> read, string name)
     {
         if (Shared.TryGetValue(key, out var art))
@@ -66,6 +81,29 @@ internal sealed class VectorArt
     }
 
     private static float Number(string text) => float.Parse(text.Replace("px", ""), CultureInfo.InvariantCulture);
+
+    private SKPicture? Recorded()
+    {
+        if (_recordedPlace.List is not null)
+            RecordedByUse.Remove(_recordedPlace);
+        else
+            _picture = Parse();
+
+        RecordedByUse.AddLast(_recordedPlace);
+        while (RecordedByUse.Count > MostRecorded)
+            RecordedByUse.First!.Value.DropRecorded();
+
+        return _picture;
+    }
+
+    private void DropRecorded()
+    {
+        if (_recordedPlace.List is not null)
+            RecordedByUse.Remove(_recordedPlace);
+
+        _picture?.Dispose();
+        _picture = null;
+    }
 
     // Only the recorded picture is kept: the document behind it is many times as large.
     private SKPicture? Parse()
