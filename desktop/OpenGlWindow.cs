@@ -14,6 +14,9 @@ internal sealed unsafe class OpenGlWindow : GameWindow
 
     private static readonly string[] EmulatingDrivers = ["llvmpipe", "softpipe", "Software Rasterizer", "GDI Generic"];
 
+    // Where a GPU driver is reached on Linux: the kernel's render nodes, NVIDIA's own nodes, and the one of a Windows host.
+    private static readonly string[] GraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     private readonly SDL_GLContextState* _context;
     private readonly GRContext? _gpu;
     private SKSurface? _surface;
@@ -79,6 +82,10 @@ internal sealed unsafe class OpenGlWindow : GameWindow
 
     private static SDL_WindowFlags RequestOpenGl()
     {
+        // Loading the emulator only to refuse it would leave its compiler mapped in memory for as long as the game runs.
+        if (!IsSoftwareRequested() && OperatingSystem.IsLinux() && !GraphicsDevices.Any(Path.Exists))
+            throw new StartupException("OpenGL is only emulated here.");
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
@@ -88,8 +95,9 @@ internal sealed unsafe class OpenGlWindow : GameWindow
     }
 
     // A driver that imitates a GPU takes five times the processor and twice the memory of our own CPU drawing, so it is used only on request.
-    private static bool IsEmulated() =>
-        Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null or "" or "0" && EmulatingDrivers.Any(GlString(GlRenderer).Contains);
+    private static bool IsEmulated() => !IsSoftwareRequested() && EmulatingDrivers.Any(GlString(GlRenderer).Contains);
+
+    private static bool IsSoftwareRequested() => Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is not (null or "" or "0");
 
     // GLX answers every name with an address, and Skia would call the EGL ones that do not exist.
     private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
