@@ -62,17 +62,14 @@ public class Texture : EngineObject
     public static void Blit(Texture from, Texture to, Material? material = null)
     {
         var area = new Rect(0, 0, to.Width, to.Height);
-        var image = from.Image;
         var blur = (material?.Shader as BlurShader)?.Sigma ?? 0;
 
-        // Held here, since clearing the target drops its picture and a texture may be blitted onto itself.
-        from._image = null;
+        // The source is read where it lies, since drawing on the CPU is done before the call returns. Only a texture blitted onto
+        // itself is copied first: clearing it clears the source too.
+        using var pixels = from.Bitmap.PeekPixels();
+        using var image = from == to ? SKImage.FromPixelCopy(pixels) : SKImage.FromPixels(pixels);
         to.Fill(Color.Clear);
         to.Paint(painter => painter.DrawImage(image, area, Color.White, blur));
-        if (from == to)
-            image.Dispose();
-        else
-            from._image = image;
     }
 
     public Color GetPixel(int x, int y) =>

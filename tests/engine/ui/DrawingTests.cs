@@ -1,3 +1,4 @@
+using Loftwick.Engine.Materials;
 using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using SkiaSharp;
@@ -125,6 +126,9 @@ public sealed class DrawingTests
         var corner = new Texture(2, 2, TextureFormat.RGB24);
         corner.ReadPixels(large);
         Assert.Equal([Stage.Red, Stage.Blue], [corner.GetPixel(1, 1), large.GetPixel(39, 39)]);
+
+        Texture.Blit(large, large, new Material(new BlurShader("Blur", sigma: 1)));
+        Assert.Equal([Stage.Red, Stage.Blue], [large.GetPixel(5, 5), large.GetPixel(35, 35)]);
     }
 
     [Fact]
