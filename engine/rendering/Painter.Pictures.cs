@@ -27,7 +27,7 @@ public sealed partial class Painter
         DrawSprite(sprite, rect, paint);
     }
 
-    public void DrawTexture(Texture texture, Rect rect, Color tint) => DrawImage(texture.Image, rect, tint, blur: 0);
+    public void DrawTexture(Texture texture, Rect rect, Color tint) => DrawImage(_isOnCpu ? texture.SharedImage : texture.Image, rect, tint, blur: 0);
 
     /// <summary>Draws the text within the rectangle. Colour tags replace the colour's hue and multiply its alpha.</summary>
     public void DrawText(TextLayout text, Rect rect, TextAlignment alignment, Color color)

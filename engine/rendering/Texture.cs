@@ -8,6 +8,7 @@ public class Texture : EngineObject
 {
     private SKBitmap? _bitmap;
     private SKImage? _image;
+    private SKImage? _shared;
 
     public Texture(int width, int height, TextureFormat format = TextureFormat.RGBA32)
     {
@@ -24,7 +25,23 @@ public class Texture : EngineObject
 
     public TextureFormat Format { get; }
 
+    /// <summary>A copy of the pixels, for a canvas on the GPU, which reads a picture only when it flushes.</summary>
     internal SKImage Image => _image ??= SKImage.FromBitmap(Bitmap);
+
+    /// <summary>The pixels themselves, for a canvas on the CPU, which has drawn a picture before the call returns.</summary>
+    internal SKImage SharedImage
+    {
+        get
+        {
+            if (_shared is null)
+            {
+                using var pixels = Bitmap.PeekPixels();
+                _shared = SKImage.FromPixels(pixels);
+            }
+
+            return _shared;
+        }
+    }
 
     /// <summary>Straight alpha gives back exactly the pixels that were set.</summary>
     private protected virtual SKAlphaType AlphaType => SKAlphaType.Unpremul;
@@ -66,8 +83,8 @@ public class Texture : EngineObject
 
         // The source is read where it lies, since drawing on the CPU is done before the call returns. Only a texture blitted onto
         // itself is copied first: clearing it clears the source too.
-        using var pixels = from.Bitmap.PeekPixels();
-        using var image = from == to ? SKImage.FromPixelCopy(pixels) : SKImage.FromPixels(pixels);
+        using var copy = from == to ? SKImage.FromBitmap(from.Bitmap) : null;
+        var image = copy ?? from.SharedImage;
         to.Fill(Color.Clear);
         to.Paint(painter => painter.DrawImage(image, area, Color.White, blur));
     }
@@ -128,15 +145,17 @@ public class Texture : EngineObject
     internal SKBitmap Edit()
     {
         _image?.Dispose();
-        _image = null;
+        _shared?.Dispose();
+        (_image, _shared) = (null, null);
         return Bitmap;
     }
 
     protected override void Release()
     {
         _image?.Dispose();
+        _shared?.Dispose();
         _bitmap?.Dispose();
-        (_image, _bitmap) = (null, null);
+        (_image, _shared, _bitmap) = (null, null, null);
     }
 
     private SKColor Stored(Color color) => (IsOpaque ? color.WithAlpha(1) : color).ToSkia();
