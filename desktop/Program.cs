@@ -5,6 +5,7 @@ using Loftwick.Engine.Rendering;
 using Loftwick.Game;
 using Loftwick.StandIns;
 
+NativeHeap.MapLargeBlocks();
 try
 {
     var commandLine = CommandLine.Parse(args);
