@@ -28,5 +28,8 @@ close() {
   wait "$game" || fail "SIGTERM ended the game with exit code $?."
 }
 
+# Whether the game in the data folder $data has loaded a character and paid for the absence: it reports this event then.
+is_playing() { grep -qs PreWelcomeScreen "$data/Stand-ins/product_analytics.jsonl"; }
+
 # A payout of nothing is logged as an error by design.
 has_logged_errors() { grep -qv 'OK in Tutor' "$log"; }
