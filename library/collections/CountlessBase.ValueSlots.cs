@@ -62,6 +62,10 @@ public abstract partial class CountlessBase
             var values = InIndexOrder(out var inds);
             for (var i = 0; i < values.Count; i++)
             {
+                // A stored object may have come to report itself equal to null since.
+                if (VqSharp.IsDefaultOrNull(values[i]))
+                    continue;
+
                 reportIndex(inds[i]);
                 yield return values[i];
             }
