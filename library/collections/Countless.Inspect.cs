@@ -18,6 +18,8 @@ public partial class Countless<T>
         object? element = this[_edited];
         if (InspectOpenElement(ref element, ref _edited))
             this[_edited] = (T?)element;
+
+        vexi.nl();
     }
 
     private void InspectRows()

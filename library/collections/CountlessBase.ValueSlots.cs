@@ -30,7 +30,10 @@ public abstract partial class CountlessBase
             {
                 if (fruit is null)
                 {
-                    fruit = tree.GetOrAddFruit(index);
+                    if (tree.GetOrAddFruit(index) is not { } added)
+                        return;
+
+                    fruit = added;
                     fruit.value = FindFreeSlot();
                 }
 
@@ -59,6 +62,10 @@ public abstract partial class CountlessBase
             var values = InIndexOrder(out var inds);
             for (var i = 0; i < values.Count; i++)
             {
+                // A stored object may have come to report itself equal to null since.
+                if (VqSharp.IsDefaultOrNull(values[i]))
+                    continue;
+
                 reportIndex(inds[i]);
                 yield return values[i];
             }
@@ -71,9 +78,9 @@ public abstract partial class CountlessBase
             while (_firstFreeObj < objs.Length && !VqSharp.IsDefaultOrNull(objs[_firstFreeObj]))
                 _firstFreeObj++;
 
-            // Doubling keeps a long run of insertions linear.
+            // A few slots at a time: the array never shrinks before a clear, so it holds little more than the peak count.
             if (_firstFreeObj == objs.Length)
-                Expand(ref objs!, Math.Max(BranchSize, objs.Length));
+                Expand(ref objs!, BranchSize);
 
             return _firstFreeObj;
         }

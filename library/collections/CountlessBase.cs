@@ -37,6 +37,9 @@ public abstract partial class CountlessBase : IGotCount
 
     public virtual bool IsDefault => count == 0;
 
+    /// <summary>Whether a damaged tree found by the ordered walk is an error rather than a note.</summary>
+    private protected virtual bool RangeFaultIsError => false;
+
     /// <summary>The number of leaves.</summary>
     public virtual int GetCount() => count;
 
@@ -52,7 +55,7 @@ public abstract partial class CountlessBase : IGotCount
     public void GetAllOrdered(out List<int> inds, out List<int> vals)
     {
         (inds, vals) = (new List<int>(count), new List<int>(count));
-        GetAllCascadeInt(inds, vals, br, depth, 0);
+        GetAllCascadeInt(inds, vals, br, depth, 0, max);
     }
 
     protected CountlessNode? FindFruit(int index)
@@ -73,11 +76,15 @@ public abstract partial class CountlessBase : IGotCount
         return branch.br[Digit(index, 0)];
     }
 
-    /// <summary>The leaf at the index, made with the payload 0 when missing. An index out of range fails before any change.</summary>
-    protected CountlessNode GetOrAddFruit(int index)
+    /// <summary>The leaf at the index, made with the payload 0 when missing. An index out of range is logged and gets none.</summary>
+    protected CountlessNode? GetOrAddFruit(int index)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(index);
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, IndexLimit);
+        if (index is < 0 or >= IndexLimit)
+        {
+            Log.Error("Index {0} is outside 0 to {1}, so nothing was stored".F(index, IndexLimit - 1));
+            return null;
+        }
+
         while (index >= max)
             Grow();
 
@@ -107,7 +114,6 @@ public abstract partial class CountlessBase : IGotCount
     /// <summary>Removes the leaf at the index, if there is one, and every branch that this leaves empty.</summary>
     protected void RemoveFruit(int index)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(index);
         if (FindFruit(index) is null)
             return;
 
@@ -142,22 +148,32 @@ public abstract partial class CountlessBase : IGotCount
 
     private static int Digit(int index, int level) => (index >> (BitsPerLevel * level)) & (BranchSize - 1);
 
-    private static void GetAllCascadeInt(List<int> inds, List<int> vals, VariableBranch branch, int level, int start)
+    /// <summary>Lists the leaves under a branch that covers <paramref name="range"/> indices from <paramref name="start"/> on.</summary>
+    private void GetAllCascadeInt(List<int> inds, List<int> vals, VariableBranch branch, int level, int start, int range)
     {
-        for (var k = 0; k < BranchSize; k++)
+        if (level <= 0)
         {
-            if (branch.br[k] is not { } child)
-                continue;
+            // A bottom branch always covers 8 indices in a sound tree; the walk lists what it finds all the same.
+            if (range != BranchSize)
+                Log.Write(RangeFaultIsError ? LogType.Error : LogType.Log, "Error in range: " + range);
 
-            if (level > 0)
+            for (var k = 0; k < BranchSize; k++)
             {
-                GetAllCascadeInt(inds, vals, Unsafe.As<VariableBranch>(child), level - 1, start + (k << (BitsPerLevel * level)));
+                if (branch.br[k] is { } fruit)
+                {
+                    inds.Add(start + k);
+                    vals.Add(fruit.value);
+                }
             }
-            else
-            {
-                inds.Add(start + k);
-                vals.Add(child.value);
-            }
+
+            return;
+        }
+
+        var sub = range / BranchSize;
+        for (var k = 0; k < BranchSize; k++, start += sub)
+        {
+            if (branch.br[k] is { } child)
+                GetAllCascadeInt(inds, vals, Unsafe.As<VariableBranch>(child), level - 1, start, sub);
         }
     }
 

@@ -17,23 +17,24 @@ public sealed partial class CountlessBool : CfgCountlessBase, IEnumerable<int>
 
     public void Set(int ind, bool val)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(ind);
-        var wordIndex = ind / WordBits;
-        if (!val && wordIndex >= max)
+        // A negative index goes on to be refused with a log; a cleared bit needs no word.
+        var wordIndex = ind < 0 ? ind : ind / WordBits;
+        if (!val && (uint)wordIndex >= (uint)max)
             return;
 
-        var word = GetOrAddFruit(wordIndex);
+        if (GetOrAddFruit(wordIndex) is not { } word)
+            return;
+
         word.value = val ? word.value | Bit(ind) : word.value & ~Bit(ind);
         if (word.value == 0)
             RemoveFruit(wordIndex);
     }
 
-    /// <summary>Flips the bit and returns its new value.</summary>
+    /// <summary>Flips the bit and returns its value afterwards, which an index out of range leaves false.</summary>
     public bool Toggle(int ind)
     {
-        var value = !Get(ind);
-        Set(ind, value);
-        return value;
+        Set(ind, !Get(ind));
+        return Get(ind);
     }
 
     /// <summary>The indices of the set bits, ascending.</summary>

@@ -20,6 +20,8 @@ public partial class CountlessCfg<T> : CfgCountlessBase, IEnumerable<T> where T 
     /// <summary>The index of the element that the enumerator delivered last.</summary>
     public int currentEnumerationIndex { get; private set; }
 
+    private protected override bool RangeFaultIsError => true;
+
     public T? this[int index]
     {
         get => Get(index);

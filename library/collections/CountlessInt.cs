@@ -23,12 +23,16 @@ public sealed partial class CountlessInt : CfgCountlessBase, IEnumerable<int>
     {
         if (val == 0)
             RemoveFruit(ind);
-        else
-            GetOrAddFruit(ind).value = val;
+        else if (GetOrAddFruit(ind) is { } fruit)
+            fruit.value = val;
     }
 
     /// <summary>Adds to the value. Unlike <see cref="Set"/>, a sum of 0 keeps the entry.</summary>
-    public void Add(int ind, int val) => GetOrAddFruit(ind).value += val;
+    public void Add(int ind, int val)
+    {
+        if (GetOrAddFruit(ind) is { } fruit)
+            fruit.value += val;
+    }
 
     public void GetItAll(out List<int> indexes, out List<int> vals) => GetAllOrdered(out indexes, out vals);
 

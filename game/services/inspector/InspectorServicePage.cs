@@ -16,5 +16,7 @@ public sealed class InspectorServicePage(Container container) : IVEXI
 
         vexi.nl();
         _listMeta.edit_List(_services).nl();
+        if (_services is null)
+            "Services not yet initialized".writeWarning();
     }
 }

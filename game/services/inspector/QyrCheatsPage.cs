@@ -20,7 +20,13 @@ public sealed class QyrCheatsPage : IVEXI
     {
         vexi.nl();
         if (_inspectedService == -1)
+        {
             "Cheats".nl(VEXI_Styles.ListLabel);
+
+            // A page made outside the container has nothing to grant to.
+            if (_moneyService is null)
+                "Not Injected".writeWarning();
+        }
 
         if ("IDKFA".Click().nl())
             GrantEverything();
@@ -43,7 +49,7 @@ public sealed class QyrCheatsPage : IVEXI
         _playerService.Knowledge.Value += 99_999_999_999;
     }
 
-    private void Entry(string label, int index, IService service)
+    private void Entry(string label, int index, IService? service)
     {
         if (label.isEntered(ref _inspectedService, index).nl())
             vexi.Try_Nested_Inspect(service);

@@ -55,6 +55,7 @@ public static partial class vexi
             void Remove(int index)
             {
                 list.RemoveAt(index);
+                Index--;
                 ClearSelection(listMeta);
             }
         }

@@ -26,8 +26,13 @@ public static partial class vexi
             private int _sectionStartIndex;
             private int _lastElementToShow;
 
+            // Navigation moved the start, which is saved once the page has been drawn to its end.
+            private bool _changed;
+
             public IEnumerable<T> Run()
             {
+                // A row may page a collection of its own, and must find its own index again afterwards.
+                var outerIndex = owner.Index;
                 Begin();
                 DrawHeader();
                 nl();
@@ -46,11 +51,14 @@ public static partial class vexi
                     }
 
                     DrawFooter();
+                    if (_changed)
+                        SaveSectionIndex();
                 }
                 finally
                 {
                     RestoreBGColor();
                     VEXI_Styles.InList = wasInList;
+                    owner.Index = outerIndex;
                 }
             }
 
@@ -85,7 +93,7 @@ public static partial class vexi
 
                 // The collection may have shrunk since the start was saved.
                 while (_sectionStartIndex > 0 && (_sectionStartIndex >= _count || _count <= _sectionSizeOptimal))
-                    SaveSectionIndex(Math.Max(0, _sectionStartIndex - _sectionSizeOptimal));
+                    MoveTo(Math.Max(0, _sectionStartIndex - _sectionSizeOptimal));
             }
 
             private int LoadSectionIndex()
@@ -101,15 +109,16 @@ public static partial class vexi
                 return start;
             }
 
-            private void SaveSectionIndex(int start)
+            private void MoveTo(int start) => (_sectionStartIndex, _changed) = (start, true);
+
+            private void SaveSectionIndex()
             {
-                _sectionStartIndex = start;
                 if (_searching)
-                    searchData.InspectionIndexStart = start;
+                    searchData.InspectionIndexStart = _sectionStartIndex;
                 else if (meta is not null)
-                    meta.listSectionStartIndex = start;
+                    meta.listSectionStartIndex = _sectionStartIndex;
                 else
-                    owner.RememberStart(collection, start, "Collection Inspector Indexes > 100. Clearing...");
+                    owner.RememberStart(collection, _sectionStartIndex, "Collection Inspector Indexes > 100. Clearing...");
             }
 
             private void SkrollToBottomInternal()
@@ -117,7 +126,7 @@ public static partial class vexi
                 if (_searching)
                     FindMatches(int.MaxValue);
 
-                SaveSectionIndex(Math.Max(0, (_searching ? filteredList.Count : _count) - _sectionSizeOptimal));
+                MoveTo(Math.Max(0, (_searching ? filteredList.Count : _count) - _sectionSizeOptimal));
             }
 
             /// <summary>Extends the matches to that many, and no further. False when there are fewer.</summary>
@@ -146,19 +155,18 @@ public static partial class vexi
                     yield return (row, filteredList[row], collection.GetElementAt(filteredList[row]));
             }
 
+            /// <summary>Goes on from <see cref="Index"/> as the row left it: a row that removes its element lowers it.</summary>
             private IEnumerable<(int, int, T)> IndexedRows(IList<T> list)
             {
-                var index = _sectionStartIndex;
-                while (index < Math.Min(list.Count, _lastElementToShow))
+                owner.Index = _sectionStartIndex;
+                while (owner.Index < list.Count && owner.Index < _lastElementToShow)
                 {
                     var countBefore = list.Count;
-                    yield return (index, index, list[index]);
+                    yield return (owner.Index, owner.Index, list[owner.Index]);
 
-                    // After a removal the page goes on with the element that moved up, and still ends at the same one.
-                    if (list.Count < countBefore)
-                        _lastElementToShow--;
-                    else
-                        index++;
+                    // After a removal the page still ends at the same element.
+                    _lastElementToShow -= Math.Max(0, countBefore - list.Count);
+                    owner.Index++;
                 }
             }
 
@@ -181,12 +189,12 @@ public static partial class vexi
                 }
 
                 if (_sectionStartIndex > _sectionSizeOptimal && icon.UpLast.ClickUnFocus("To First element"))
-                    SaveSectionIndex(0);
+                    MoveTo(0);
 
                 if (icon.Up.ClickUnFocus("To previous elements of the list. ", SCROLL_ARROWS_WIDTH, SCROLL_ARROWS_HEIGHT))
                 {
                     var start = _sectionStartIndex - _sectionSizeOptimal + 1;
-                    SaveSectionIndex(start > 1 ? start : 0);
+                    MoveTo(start > 1 ? start : 0);
                 }
 
                 write(".. {0}; ".F(_sectionStartIndex - 1));
@@ -200,7 +208,7 @@ public static partial class vexi
                 {
                     nl();
                     if (icon.Down.ClickUnFocus("To next elements of the list. ", SCROLL_ARROWS_WIDTH, SCROLL_ARROWS_HEIGHT))
-                        SaveSectionIndex(_sectionStartIndex + _sectionSizeOptimal - 1);
+                        MoveTo(_sectionStartIndex + _sectionSizeOptimal - 1);
                     if (icon.DownLast.ClickUnFocus("To Last element"))
                         SkrollToBottomInternal();
                     if (!moreUnchecked)

@@ -30,8 +30,8 @@ public static partial class vexi
             (_tmpKeyInt, _tmpKeyString) = (0, "");
         });
 
-        /// <summary>The index, in its collection, of the element whose row is being drawn.</summary>
-        public int Index { get; private set; } = -1;
+        /// <summary>The index, in its collection, of the element whose row is being drawn. A row that removes its element lowers it.</summary>
+        public int Index { get; set; } = -1;
 
         /// <summary>The element used last in a view without metadata.</summary>
         internal object? previouslyEntered { get; set; }

@@ -23,11 +23,7 @@ public static partial class vexi
             var copied = _copyPasteBuffs.TryGet(typeof(T));
             if (copied is { CopyPasteJson.Length: > 0 } && icon.Paste.Click("Paste " + copied.CopyPasteJsonSourceName))
             {
-                // A record keeps its identity. Values and texts cannot, and a collection would be appended to.
-                if (el is null or ValueType or IEnumerable)
-                    el = RecordJson.FromJson<T>(copied.CopyPasteJson)!;
-                else
-                    RecordJson.Overwrite(copied.CopyPasteJson, el);
+                el = PastedOver(el, copied.CopyPasteJson);
 
                 pasted = SetChangedTrue_Internal();
             }
@@ -39,6 +35,30 @@ public static partial class vexi
             }
 
             return pasted;
+        }
+
+        /// <summary>
+        /// An object keeps its identity, a list or a dictionary emptied first so that the text is not appended to it.
+        /// A value, a text, an array and any other collection cannot, and nothing can be written into a null: those are replaced.
+        /// </summary>
+        private static T PastedOver<T>(T el, string json)
+        {
+            switch (el)
+            {
+                case null or ValueType or string or Array:
+                    return RecordJson.FromJson<T>(json)!;
+                case IList { IsFixedSize: false, IsReadOnly: false } list:
+                    list.Clear();
+                    break;
+                case IDictionary { IsFixedSize: false, IsReadOnly: false } dictionary:
+                    dictionary.Clear();
+                    break;
+                case IEnumerable:
+                    return RecordJson.FromJson<T>(json)!;
+            }
+
+            RecordJson.Overwrite(json, el);
+            return el;
         }
 
         /// <summary>The line that names the copied value of a type and lets it be dropped. Never a change.</summary>

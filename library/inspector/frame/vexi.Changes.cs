@@ -8,7 +8,8 @@ public static partial class vexi
     static vexi() => RunState.OnReset(() =>
     {
         EndPass();
-        (selectedFold, editedIndex, tmpSelectSearch) = (-1, -1, "");
+        (selectedFold, tmpSelectSearch) = (-1, "");
+        DropPendingEdits();
         objectsInScene.Clear();
     });
 
@@ -89,8 +90,6 @@ public static partial class vexi
     private static void BeginPass()
     {
         (PaintingGameViewUI, ef.globChanged, _elementIndex, _lineOpen) = (true, false, 0, false);
-        if (editedIndex != Gui.FocusedField)
-            editedIndex = -1;
     }
 
     // A page that threw may have left anything set.

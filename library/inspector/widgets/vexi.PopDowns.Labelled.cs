@@ -8,17 +8,17 @@ public static partial class vexi
     public static bool select<T>(
         this string label,
         [AllowNull] ref T val,
-        List<T> list,
+        List<T>? list,
         bool showIndex = false,
         bool stripSlashes = false,
         bool allowInsert = true) =>
-        label.select(list.Count > SEARCH_SELECTIONTHOLD ? 120 : LUMBREL_GUI_WIDTH, ref val, list, showIndex, stripSlashes, allowInsert);
+        label.select(list?.Count > SEARCH_SELECTIONTHOLD ? 120 : LUMBREL_GUI_WIDTH, ref val, list, showIndex, stripSlashes, allowInsert);
 
     public static bool select<T>(
         this string label,
         int width,
         [AllowNull] ref T val,
-        List<T> list,
+        List<T>? list,
         bool showIndex = false,
         bool stripSlashes = false,
         bool allowInsert = true) =>

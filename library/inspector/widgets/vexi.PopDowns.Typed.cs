@@ -12,9 +12,13 @@ public static partial class vexi
     public static T? filterEditorDropdown<T>(T obj) =>
         obj is IInspectorDropdown option && !option.ShowInInspectorDropdown() ? default : obj;
 
+    /// <summary>A null list offers nothing, and nowhere to insert into.</summary>
     public static bool select<T>(
-        [AllowNull] ref T val, List<T> lst, bool showIndex = false, bool stripSlashes = false, bool allowInsert = true) =>
-        PickValue(ref val, OfferedValues(lst), Naming<T>(showIndex, stripSlashes)) || (allowInsert && OfferInsert(val, lst));
+        [AllowNull] ref T val, List<T>? lst, bool showIndex = false, bool stripSlashes = false, bool allowInsert = true)
+    {
+        var options = OfferedValues(lst);
+        return PickValue(ref val, options, Naming<T>(showIndex, stripSlashes)) || (allowInsert && OfferInsert(val, options, lst, onlyIfNew: false));
+    }
 
     public static bool select<T>(
         [AllowNull] ref T val, T[] array, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true) =>
@@ -33,10 +37,10 @@ public static partial class vexi
         ref int val, List<T> lst, Func<T, bool> lambda, bool showIndex = false, bool stripSlashes = false, bool dotsToSlashes = true) =>
         PickKey(ref val, OfferedValues(lst, lambda), option => option.Index, Naming<T>(showIndex, stripSlashes, dotsToSlashes));
 
-    /// <summary>Offers no insert: there would be no key for the value.</summary>
+    /// <summary>An insert goes into a copy of the values: there would be no key for the value in the dictionary.</summary>
     public static bool select<TKey, TValue>(
         [AllowNull] ref TValue val, Dictionary<TKey, TValue> dic, bool showIndex = false, bool stripSlashes = false)
-        where TKey : notnull => select(ref val, dic.Values.ToList(), showIndex, stripSlashes, allowInsert: false);
+        where TKey : notnull => select(ref val, dic.Values.ToList(), showIndex, stripSlashes);
 
     public static bool select<TKey, TValue>(ref TKey? key, Dictionary<TKey, TValue>? from) where TKey : notnull
     {
@@ -105,10 +109,10 @@ public static partial class vexi
     public static bool select_iGotDisplayName<T>([AllowNull] ref string val, List<T>? lst) where T : IGotReadOnlyName =>
         PickName(ref val, lst, element => element.GetNameForInspector());
 
-    public static bool select_SameClass<T, G>(ref T? val, List<G> lst, bool showIndex = false, bool allowInsert = true) where T : class, G
+    public static bool select_SameClass<T, G>(ref T? val, List<G>? lst, bool showIndex = false, bool allowInsert = true) where T : class, G
     {
         var options = OfferedValues(lst, element => element is T).ConvertAll(option => (option.Index, Item: (T)option.Item!));
-        return PickValue(ref val, options, Naming<T>(showIndex)) || (allowInsert && OfferInsert<G>(val, lst));
+        return PickValue(ref val, options, Naming<T>(showIndex)) || (allowInsert && OfferInsert<G, T>(val, options, lst, onlyIfNew: true));
     }
 
     public static bool selectOrAdd<T>(ref int selected, ref List<T> objcts) where T : EngineObject => select_Index(ref selected, objcts);
@@ -174,8 +178,9 @@ public static partial class vexi
         if (list.IsNullOrEmpty())
             return changed;
 
-        label?.write();
-        return select<string>(ref val, list, showIndex, stripSlashes, allowInsert && val is { Length: > 0 }) || changed;
+        return (label is null
+            ? select<string>(ref val, list, showIndex, stripSlashes, allowInsert)
+            : label.select<string>(ref val, list, showIndex, stripSlashes, allowInsert)) || changed;
     }
 
     private static bool ClearButtonAndLabel<T>(string? label, string? hint, int width, ref T? obj) where T : EngineObject
@@ -198,10 +203,16 @@ public static partial class vexi
         [AllowNull] ref T val, List<(int Index, T Item)> options, Converter<(int Index, T Item), string> nameOf, bool firstMatch = false) =>
         PickKey<T, T>(ref val, options, option => option.Item, nameOf, firstMatch);
 
-    private static bool PickNumber<T>(ref int number, List<(int Index, T Item)> options, Func<T, string> nameOf) where T : IGotIndex =>
-        options.Count == 0
-            ? edit(ref number)
-            : PickKey(ref number, options, option => option.Item.IndexForInspector, option => nameOf(option.Item));
+    private static bool PickNumber<T>(ref int number, List<(int Index, T Item)> options, Func<T, string> nameOf) where T : IGotIndex
+    {
+        var keys = options.ConvertAll(option => option.Item.IndexForInspector);
+        var position = keys.LastIndexOf(number);
+        var isPicked = selectFinal_Internal(ref number, ref position, options.ConvertAll(option => nameOf(option.Item)));
+        if (isPicked && keys.Count > 0)
+            number = keys[position];
+
+        return isPicked;
+    }
 
     private static bool PickName<T>([AllowNull] ref string val, List<T>? lst, Func<T, string?> nameOf)
     {
@@ -224,6 +235,16 @@ public static partial class vexi
         return selectFinal_Internal(key, ref position, options.ConvertAll(nameOf)).Store(ref key!, keys.TryGet(position)!);
     }
 
-    private static bool OfferInsert<T>(T? val, List<T> lst) =>
-        !IsDefaultOrNull(val) && !lst.Contains(val) && icon.Insert.Click("Insert into list").Then(() => lst.Add(val));
+    /// <summary>Offers to add a value that is no option; <paramref name="onlyIfNew"/> keeps a list from holding it twice.</summary>
+    private static bool OfferInsert<T, TOption>(T? val, List<(int Index, TOption Item)> options, List<T>? lst, bool onlyIfNew)
+    {
+        if (lst is null || IsDefaultOrNull(val) || options.Exists(option => Equals(option.Item, val)))
+            return false;
+
+        return icon.Insert.Click("Insert into list").Then(() =>
+        {
+            if (!onlyIfNew || !lst.Contains(val))
+                lst.Add(val);
+        });
+    }
 }

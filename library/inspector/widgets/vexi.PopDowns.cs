@@ -123,6 +123,10 @@ public static partial class vexi
     internal static bool editEnum_Internal<T>(ref int eval, List<int> options, int width = -1) where T : struct, Enum =>
         editEnum_Internal(ref eval, typeof(T), options, width);
 
+    /// <summary>As the typed form, for numbers that name elements; with nothing to offer, the number is typed in.</summary>
+    private static bool selectFinal_Internal(ref int val, ref int index, List<string> namesList) =>
+        namesList.Count == 0 ? edit(ref val) : selectFinal_Internal(val, ref index, namesList);
+
     /// <summary>A current value that is no option becomes the header, and so cannot be picked.</summary>
     private static bool selectFinal_Internal<T>(T val, ref int index, List<string> namesList)
     {

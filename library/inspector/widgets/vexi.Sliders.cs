@@ -5,7 +5,6 @@ namespace Loftwick.Library.Inspector;
 public static partial class vexi
 {
     private const int SliderLabelWidth = 90;
-    private const int SliderValueWidth = 50;
 
     public static bool edit(ref float val, float min, float max)
     {
@@ -88,7 +87,7 @@ public static partial class vexi
     private static bool sliderText<T>(this string label, T value, string tip, int width) where T : IFormattable
     {
         var number = value.ToString(value is float ? "F3" : null, CultureInfo.InvariantCulture);
-        return PaintingGameViewUI ? "{0} [{1}]".F(label, number).Labelled(width + SliderValueWidth) : label.Labelled(width, tip);
+        return PaintingGameViewUI ? "{0} [{1}]".F(label, number).Labelled(width) : label.Labelled(width, tip);
     }
 
     // Written only when moved: a float cannot carry every whole number there and back.

@@ -8,8 +8,19 @@ public static partial class vexi
     private const int maxStringSize = 1000;
     private const int TextFieldWidth = 250;
 
-    public static bool edit([AllowNull] ref string val, int width = TextFieldWidth) =>
-        !LengthIsTooLong(ref val!) && EditField(ref val, width);
+    /// <summary>Writes the field's text back in every pass, so a null text comes back empty.</summary>
+    public static bool edit([AllowNull] ref string val)
+    {
+        if (LengthIsTooLong(ref val!))
+            return false;
+
+        var text = val ?? "";
+        var changed = EditField(ref text, TextFieldWidth);
+        val = text;
+        return changed;
+    }
+
+    public static bool edit([AllowNull] ref string val, int width) => !LengthIsTooLong(ref val!) && EditField(ref val, width);
 
     public static bool edit(this string label, [AllowNull] ref string val) =>
         !LengthIsTooLong(ref val!) && label.Labelled() && edit(ref val);

@@ -46,7 +46,8 @@ public static partial class VqUtils
 
         private void Commit(float newMin, float newMax)
         {
-            (min, max) = (newMin, newMax);
+            // A decoded text may hold its minimum above its maximum, and the width taken from it is then negative.
+            (min, max) = (newMin, MathF.Max(newMin, newMax));
             Value = Math.Clamp(_value, min, max);
             if (MathF.Abs(dynamicMax - dynamicMin) < NarrowestRange)
             {

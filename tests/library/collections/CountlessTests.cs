@@ -43,14 +43,35 @@ public sealed class CountlessTests : LibraryFixture
 
         foreach (var index in new[] { -1, 1 << 30, int.MaxValue })
         {
-            Assert.Throws<ArgumentOutOfRangeException>(() => texts[index] = "a");
-            Assert.Throws<ArgumentOutOfRangeException>(() => new CountlessInt().Add(index, 1));
-            Assert.Null(texts[index]);
+            var (ints, bits) = (new CountlessInt(), new CountlessBool());
+            texts[index] = "a";
+            ints.Add(index, 1);
+            ints[index] = 2;
+            ExpectErrors("nothing was stored", "nothing was stored", "nothing was stored");
+
+            texts[index] = null;
+            ints[index] = 0;
+            bits[index] = false;
+            Assert.Equal((null, 0, 0), (texts[index], ints[index], ints.GetCount()));
         }
 
         Assert.Equal((0, 8, 0, true), (texts.depth, texts.max, texts.GetCount(), texts.NotEmpty));
-        Assert.Throws<ArgumentOutOfRangeException>(() => new CountlessBool().Toggle(-1));
+        Assert.False(new CountlessBool().Toggle(-1));
+        ExpectErrors("Index -1 is outside 0 to 1073741823");
         Assert.True(new CountlessBool().Toggle(int.MaxValue));
+    }
+
+    [Theory]
+    [InlineData("-1|1|0|", "")]
+    [InlineData("-1|1|2|4|1|3|", "4|1|3|")]
+    [InlineData("1073741824|1|2|x|3|0.5|", "0|3|0.5|")]
+    public void A_typed_Cfg_text_with_an_index_out_of_range_loses_that_entry_alone(string text, string kept)
+    {
+        new CfgData(text).DecodeInto(out Countless<float> floats);
+
+        Assert.Equal(kept, floats.Encode().ToString());
+        if (text != "-1|1|0|")
+            ExpectErrors("nothing was stored");
     }
 
     [Fact]

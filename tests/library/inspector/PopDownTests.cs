@@ -28,7 +28,7 @@ public sealed class PopDownTests : WidgetFixture
 
     [Theory]
     [InlineData("unknown key", "[Hide] 1 ... ...|0: one|1: two")]
-    [InlineData("dictionary value", "[Hide] [three]...|0: one|1: two")]
+    [InlineData("dictionary value", "[Hide] [three]...|0: one|1: two|Insert into list")]
     [InlineData("powers", "[Hide] [1]...|0: 536870912|1: 1073741824")]
     [InlineData("enumeration", "[Hide] 0:Glad...|0: -1:Unknown|2: 1:Glum")]
     public void Pop_downs_offer_exactly_what_can_be_picked(string kind, string offered)
@@ -89,17 +89,33 @@ public sealed class PopDownTests : WidgetFixture
         Assert.Equal((written, 1), (result, Reports));
     }
 
-    [Fact]
-    public void A_value_that_the_list_lacks_can_be_inserted()
+    [Theory]
+    [InlineData("absent", 2)]
+    [InlineData("hidden", 3)]
+    [InlineData("hidden, of its class", 2)]
+    public void A_value_that_is_no_option_can_be_inserted(string kind, int count)
     {
         List<Pet> pets = [new("cat", 1)];
-        var pet = new Pet("stray", 2);
-        var gui = Show(() => vexi.select(ref pet, pets));
+        var pet = new Pet("stray", 2, isHidden: kind != "absent");
+        if (kind != "absent")
+            pets.Add(pet);
 
+        var gui = Show(() => kind == "hidden, of its class" ? vexi.select_SameClass(ref pet, pets) : vexi.select(ref pet, pets));
         gui.Click("Insert into list");
 
-        Assert.Equal((pet, 1), (pets[1], Reports));
-        Assert.Equal([">stray [Show]"], gui.Captions);
+        Assert.Equal((count, pet, 1), (pets.Count, pets[^1], Reports));
+    }
+
+    [Fact]
+    public void A_null_list_offers_nothing_to_pick_or_insert_and_an_empty_text_can_be_inserted()
+    {
+        var (pet, text, names) = (new Pet("stray", 2), "", new List<string> { "cat" });
+        var gui = Show(() => "Pet".select(ref pet, (List<Pet>?)null).nl() | "Name".select_or_edit(ref text, names));
+        Assert.Equal(["Pet", ">[stray] [Show]", "Name", "Name", ">[] [Show]", "Insert into list"], gui.Captions);
+
+        gui.Click("Insert into list");
+        Assert.Equal(["cat", ""], names);
+        Assert.Equal(1, Reports);
     }
 
     [Fact]

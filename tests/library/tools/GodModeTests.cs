@@ -121,6 +121,22 @@ public sealed class GodModeTests : PageFixture
         Assert.Equal("m|2|20|v|2|20|x|2|30|", range.Encode().ToString());
     }
 
+    [Theory]
+    [InlineData("Range: [", "8", "m|1|8|v|1|8|x|1|8|")]
+    [InlineData("-", "4", "m|1|4|v|1|4|x|1|4|")]
+    public void A_decoded_range_with_its_minimum_above_its_maximum_commits_an_ordered_range(string field, string typed, string committed)
+    {
+        var range = new VqUtils.DynamicRangeFloat(0, 10, 5);
+        range.Decode(new CfgData("m|1|6|x|1|2|"));
+        var gui = Show(() => vexi.Nested_Inspect(ref range));
+
+        gui.Click("Edit Range");
+        gui.Fill(field, typed);
+        Host.PressKey(Key.Enter);
+
+        Assert.Equal(committed, range.Encode().ToString());
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
 
     private (GodMode Rig, Node Eye) Rig()

@@ -15,7 +15,6 @@ public sealed partial class PremiumShopWindowView
                 view._stuffShopContentView = StuffShopContentView.Template().Cover().Hidden(),
                 view._iapShopContentView = IapShopContentView.Template().Cover().Hidden(),
                 view._discountShopContentView = DiscountShopContentView.Template().Cover().Hidden()).Named("Pages").Cover().Group(),
-            Ui.BottomBar(view._closeButton = Ui.BackButton(), Ui.Tabs(stuff, gems, offers)),
-            view._topView = TopCommonView.Template());
+            Ui.BottomBar(view._closeButton = Ui.BackButton(), Ui.Tabs(stuff, gems, offers)));
     }
 }

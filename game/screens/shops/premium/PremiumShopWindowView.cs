@@ -16,7 +16,6 @@ public sealed partial class PremiumShopWindowView : TypedViewHub
     private ToggleReactiveBase _iapTab = null!;
     private ToggleReactiveBase _discountTab = null!;
     private AlertView _offerAlert = null!;
-    private TopCommonView _topView = null!;
     private PremiumShopWindowViewTab currentTab;
 
     public override ViewType Type => ViewType.PremiumShopWindowView;
@@ -26,9 +25,6 @@ public sealed partial class PremiumShopWindowView : TypedViewHub
         yield return base.Setup(data);
         _gridsCanvasGroup.Alpha = 0;
         BindClick(_closeButton, Close);
-
-        // Elsewhere the top bar's plus opens this window. Here it would do nothing at all.
-        BindClick(_topView.AddPremiumButton, () => SetTab(PremiumShopWindowViewTab.IAP));
         BindTabs(_stuffTab, _stuffShopContentView, PremiumShopWindowViewTab.Stuff);
         BindTabs(_iapTab, _iapShopContentView, PremiumShopWindowViewTab.IAP);
         BindTabs(_discountTab, _discountShopContentView, PremiumShopWindowViewTab.Discount);

@@ -55,7 +55,7 @@ public sealed class PremiumShopTests
         Assert.False(cells[0].BuyButton.Node.ActiveSelf);
         Assert.Single(game.Texts(), "Owned");
 
-        Assert.Equal(Theme.Disabled, cells[1].BuyButton.Node.Get<ButtonLook>()!.Swatch);
+        Assert.Equal(Theme.Confirm, cells[1].BuyButton.Node.Get<ButtonLook>()!.Swatch);
         game.Click(cells[1].BuyButton);
         Assert.True(game.IsOpen(ViewType.NotEnoughCurrencyWindowView));
         Assert.Equal(20, Gems(game));

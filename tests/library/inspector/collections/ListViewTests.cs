@@ -40,6 +40,35 @@ public sealed class ListViewTests : CollectionViewFixture
     }
 
     [Fact]
+    public void A_row_moves_the_page_on_through_the_index_and_a_page_left_early_keeps_its_start()
+    {
+        var (list, meta) = (Numbered(15), new CollectionMetaData("Stock") { listSectionStartIndex = 7 });
+        var (drawn, stopEarly) = (new List<string?>(), false);
+        var gui = Show(() =>
+        {
+            drawn.Clear();
+            foreach (var item in vexi.collectionInspector.InspectionIndexes(list, meta))
+            {
+                drawn.Add(item.name);
+                item.name.nl();
+                if (stopEarly)
+                    break;
+
+                if (vexi.InspectedIndex == 8)
+                    vexi.collectionInspector.Index = 12;
+            }
+
+            return false;
+        });
+        Assert.Equal(["n7", "n8", "n13", "n14"], drawn);
+
+        stopEarly = true;
+        gui.Click("To previous elements of the list. ");
+        Assert.Equal(["n7"], drawn);
+        Assert.Equal(7, meta.listSectionStartIndex);
+    }
+
+    [Fact]
     public void A_list_without_metadata_pages_and_shows_what_was_added()
     {
         var list = Numbered(20);

@@ -147,6 +147,21 @@ public sealed class OrganiseModeTests : CollectionViewFixture
         Assert.Same(second, items[1]);
     }
 
+    [Fact]
+    public void A_list_pasted_over_another_keeps_its_identity_and_takes_the_copied_elements_alone()
+    {
+        var meta = new CollectionMetaData("Rows", showCopyPasteOptions: true);
+        List<List<int>> rows = [[1, 2], [3]];
+        var second = rows[1];
+        var gui = Show(() => meta.edit_List(rows));
+
+        gui.Click("Copy", 0);
+        ClickStartingWith(gui, "Paste ", 1);
+
+        Assert.Same(second, rows[1]);
+        Assert.Equal([1, 2], rows[1]);
+    }
+
     private static void ClickStartingWith(InspectorDriver gui, string start, int nth = 0) =>
         gui.Click(gui.Captions.First(caption => caption.StartsWith(start, StringComparison.Ordinal)), nth);
 

@@ -25,7 +25,6 @@ public sealed class StuffShopContentView : OverlayedContentBase<Void>
         {
             var cell = node.Get<StuffShopViewCell>()!;
             cell.Fill(row);
-            cell.Collector.Add(cell.BuyButton.Button.GreyWhileShort(_moneyService.PremiumMoney, row.Cost));
             cell.Collector.Add(cell.BuyButton.Button.BindClick(() => Buy(row, cell)));
         });
         HideBlurOverlay();
