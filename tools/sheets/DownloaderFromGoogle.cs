@@ -91,9 +91,9 @@ public static class DownloaderFromGoogle
 
     private static async Task Download(HttpClient client, string address, string csvFile)
     {
-        Log.Info("Download: " + address);
+        Log.Info("Download: " + AddressMask.Of(address));
         SafeFile.Write(csvFile, await client.GetByteArrayAsync(address));
-        Log.Info("Downloaded: " + address);
+        Log.Info("Downloaded: " + AddressMask.Of(address));
     }
 
     private static string Convert(string table, string csvFile, string jsonFolder)

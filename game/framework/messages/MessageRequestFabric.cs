@@ -58,7 +58,7 @@ public sealed class MessageRequestFabric(IAuthenticationService authentication, 
     private RequestData CreatePostRequest(string path, JObject members)
     {
         var shown = Encode(Masked(members));
-        Trace("Post uri: " + path);
+        Trace("Post uri: " + AddressMask.Of(serverSetting.Url + path));
         Trace("Sending post request: " + shown);
         Trace($"Web form: {PayloadField}={shown}");
         return new RequestData(serverSetting.Url + path, Encode(members.ToString(Formatting.Indented)));

@@ -17,7 +17,8 @@ public interface IViewService : IService
 
     Observable<ViewType> OpenedViewStream { get; }
 
-    ReadOnlyReactiveProperty<(ViewType View, InnerViewType Inner)> InnerViewTypeChanged { get; }
+    /// <summary>The last change an inner view reported; null until the first.</summary>
+    ReadOnlyReactiveProperty<(ViewType View, InnerViewType Inner)?> InnerViewTypeChanged { get; }
 
     Node? WindowCanvas { get; }
 
@@ -30,6 +31,12 @@ public interface IViewService : IService
     /// or null when the request is refused or has to wait.
     /// </summary>
     Coro? Show(ViewType viewType, ViewData? data = null);
+
+    /// <summary>
+    /// Requests a window and calls back once this request has opened it, however long it is queued. The handle from
+    /// <see cref="Show"/> cannot tell that: it may be missing, or another request's. A show that never opens drops the callback.
+    /// </summary>
+    void ShowThen(ViewType viewType, ViewData? data, Action onOpened);
 
     /// <summary>True for a live window, for one being shown, and for one whose show failed, until it is removed.</summary>
     bool Exists(ViewType viewType);

@@ -18,12 +18,6 @@ public sealed partial class ViewService : IVEXI
 
     public void Inspect()
     {
-        if ("Open windows".isEntered(ref _isInspectingWindows).nl())
-        {
-            InspectOpenWindows();
-            return;
-        }
-
         var isAsked = "Show View".editEnum(ref _debugView) | "Show".Click().nl();
         if (isAsked && _debugView != ViewType.Unknown)
             Show(_debugView);
@@ -42,6 +36,10 @@ public sealed partial class ViewService : IVEXI
             TryShowNextViewRequest();
 
         _requestsMeta.edit_List(_showRequests).nl();
+
+        // Below the rest, which stays in view while the windows' components are open.
+        if ("Open windows".isEntered(ref _isInspectingWindows).nl())
+            InspectOpenWindows();
     }
 
     private void InspectOpenWindows()

@@ -11,7 +11,7 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
     private readonly ReactiveProperty<ViewType> _currentOpen = new();
     private readonly ReactiveProperty<TypedView?> _currentOpenView = new();
     private readonly ReactiveProperty<ViewType> _currentSetupOrOpen = new();
-    private readonly ReactiveProperty<(ViewType, InnerViewType)> _innerView = new();
+    private readonly ReactiveProperty<(ViewType, InnerViewType)?> _innerView = new();
     private readonly WindowInstanceCollection typedViewInstances = new();
     private readonly List<ShowRequset> _showRequests = [];
     private readonly List<IDisposableToken> _delayTokens = [];
@@ -30,7 +30,7 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
 
     public Observable<ViewType> OpenedViewStream => _opened;
 
-    public ReadOnlyReactiveProperty<(ViewType View, InnerViewType Inner)> InnerViewTypeChanged => _innerView;
+    public ReadOnlyReactiveProperty<(ViewType View, InnerViewType Inner)?> InnerViewTypeChanged => _innerView;
 
     public CanvasProvider CanvasProvider { get; } = new();
 
@@ -46,7 +46,11 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
         _currentOpen.Subscribe(type => Log.Info($"Current window: {type}"));
     }
 
-    public Coro? Show(ViewType viewType, ViewData? data = null)
+    public Coro? Show(ViewType viewType, ViewData? data = null) => Request(viewType, data, null);
+
+    public void ShowThen(ViewType viewType, ViewData? data, Action onOpened) => Request(viewType, data, onOpened);
+
+    private Coro? Request(ViewType viewType, ViewData? data, Action? onOpened)
     {
         data ??= new ViewData();
         if (data.InitiatedByPlayerInput && Refusal(viewType, data) is { } refusal)
@@ -55,7 +59,7 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
             return null;
         }
 
-        _showRequests.Add(new ShowRequset(viewType, data));
+        _showRequests.Add(new ShowRequset(viewType, data) { OnOpened = onOpened });
         return TryShowNextViewRequest();
     }
 
@@ -74,7 +78,7 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
         if (!Exists(request.Type))
             typedViewInstances.Add(request.Type, null);
 
-        _timedShowDelayed.Reset(ShowSteps(request.Type, request.Data), OnShowEnded);
+        _timedShowDelayed.Reset(ShowSteps(request), OnShowEnded);
         return coroutineService.Run(_timedShowDelayed.GetCoroutine());
     }
 
@@ -136,8 +140,9 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
         TryShowNextViewRequest();
     }
 
-    private IEnumerator ShowSteps(ViewType type, ViewData data)
+    private IEnumerator ShowSteps(ShowRequset request)
     {
+        var (type, data) = (request.Type, request.Data);
         if (typedViewInstances.Get(type).IsAlive())
         {
             Log.Warning($"Trying to Show Existing {type}. Connector will not dispose. Can't re-setup");
@@ -174,10 +179,8 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
         _currentSetupOrOpen.Value = type;
         view.Node.SetAsLastSibling();
         yield return RunWhileAlive(view, appearing.WaitComplete());
-        if (view.IsDestroyed)
-            yield break;
-
-        Guarded.Run(view.OnSetupDone);
+        if (!view.IsDestroyed)
+            Guarded.Run(view.OnSetupDone);
 
         // A window removed meanwhile is on its way out, and the cells already name what lies under it.
         if (typedViewInstances.Get(type) != view)
@@ -186,9 +189,13 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
             yield break;
         }
 
+        if (view.IsDestroyed)
+            yield break;
+
         _currentOpen.Value = type;
         _opened.OnNext(view.Type);
         Log.Info("Window shown");
+        request.OnOpened?.Invoke();
     }
 
     /// <summary>Stops with the window, whose animations would never end and so would block the queue.</summary>
@@ -247,5 +254,9 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
         TryShowNextViewRequest();
     }
 
-    private sealed partial record ShowRequset(ViewType Type, ViewData Data);
+    private sealed partial record ShowRequset(ViewType Type, ViewData Data)
+    {
+        /// <summary>Called once this request's own show has opened its window; a show that ends otherwise drops it.</summary>
+        public Action? OnOpened { get; init; }
+    }
 }

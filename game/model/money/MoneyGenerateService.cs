@@ -35,15 +35,22 @@ public sealed partial class MoneyGenerateService(
         return Task.CompletedTask;
     }
 
-    /// <summary>Plays a stretch of time at once: first its cycles with the boosters held now, then the clock's seconds.</summary>
+    /// <summary>Plays a stretch of time at once: first its cycles with the boosters held now, then the clock's whole seconds.</summary>
     public void SkipTime(double seconds)
     {
+        // The cycle's length is read when the game has loaded; before, any skip would run cycles without end.
+        if (_incomeIntervalSeconds <= 0 || !(seconds >= 0) || double.IsInfinity(seconds))
+        {
+            Log.Warning($"Cannot skip {seconds} seconds with an income cycle of {_incomeIntervalSeconds} seconds");
+            return;
+        }
+
         var cycles = Math.Floor(seconds / _incomeIntervalSeconds);
         for (var cycle = 0; cycle < cycles; cycle++)
             RunCycle();
 
         UpdateProgress((float)seconds);
-        _lifeCycleService.SkipTime(seconds);
+        _lifeCycleService.SkipTime(Math.Floor(seconds));
     }
 
     private void Setup()

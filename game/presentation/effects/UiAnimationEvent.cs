@@ -24,11 +24,11 @@ public sealed class UiAnimationEvent
 
     public bool Valid => !Handled && Time.Elapsed - _requestTime < Lifetime;
 
-    /// <summary>A fresh point on the target's diagonal, or the last one once the target is gone.</summary>
+    /// <summary>A fresh point on the diagonal through the target's own position, or the last one once the target is gone.</summary>
     public Vector2 GetCurrentPositionScreenSpace()
     {
         if (Target.IsAlive())
-            _lastPosition = Target.WorldRect.Center + Target.Size * Rng.Range(-Spread, Spread);
+            _lastPosition = Target.Position.XY() + Target.Size * Rng.Range(-Spread, Spread);
 
         return _lastPosition;
     }

@@ -6,6 +6,7 @@ namespace Loftwick.Game.Screens;
 public sealed partial class NoAdsOfferWindowView : TypedViewWithCloseButton
 {
     [Inject] private readonly IIAPService _iapService = null!;
+    [Inject] private readonly ResourceService _resourceService = null!;
     [Inject] private readonly ISoundService _soundService = null!;
 
     private Button _buyButton = null!;
@@ -19,7 +20,8 @@ public sealed partial class NoAdsOfferWindowView : TypedViewWithCloseButton
         if (data.UserData is NoAdsOfferWindowViewData origin)
             PreviousWindowType = origin.PreviousWindowType;
 
-        var id = _iapService.NoAdsOfferId;
+        // A table without the offer's row is a fault of the content, reported by the table's own error.
+        var id = _resourceService.IAPOfferPrototype.Get(_iapService.NoAdsOfferId).ID;
         var info = _iapService.GetIapProductInfo(id, IAPType.offer);
         _offerPrice.Text = info?.PriceString ?? LocalizationUtils.GetLocalizedString("ui.noads.unavailable");
         _buyButton.Interactable = info is not null;

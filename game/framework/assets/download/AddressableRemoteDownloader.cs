@@ -21,8 +21,17 @@ public sealed class AddressableRemoteDownloader
 
     public void Synchronization(Action? onComplete = null) => Coro.Run(SynchronizationAssets(onComplete));
 
-    public void DownloadByLabel(string label) =>
-        Coro.Run(DownloadInner(RemoteLabels.Index().First(entry => entry.Item.Label == label).Index));
+    public void DownloadByLabel(string label)
+    {
+        var index = Array.FindIndex(RemoteLabels, entry => entry.Label == label);
+        if (index < 0)
+        {
+            Log.Error($"Addressable label {label} is not one of the remote labels");
+            return;
+        }
+
+        Coro.Run(DownloadInner(index));
+    }
 
     public AddressableDownloadLabelData GetCurrentDownloading() => _currentLabel is { } index ? RemoteLabels[index] : default;
 

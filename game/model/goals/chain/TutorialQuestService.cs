@@ -85,10 +85,10 @@ public sealed partial class TutorialQuestService(
     {
         var save = (TutorialQuestServiceSave)record;
         BuildQuests();
-        foreach (var questSave in save.QuestSaves)
+        foreach (var questSave in save.QuestSaves ?? [])
             Restore(questSave);
 
-        _finishedQuests = [.. save.FinishedQuests];
+        _finishedQuests = [.. save.FinishedQuests ?? []];
         ShortQuestsClaimed.Value = save.ShortQuestCount;
         LongQuestsClaimed.Value = save.LongQuestCount;
         TutorialQuestEnabled.Value = save.TutorialQuestEnabled;
@@ -136,9 +136,10 @@ public sealed partial class TutorialQuestService(
             Log.Error($"The goal chain has no {ComebackId}, so it ends with its opening sequence");
     }
 
-    private void Restore(QuestSave save)
+    private void Restore(QuestSave? save)
     {
-        if (Find(save.Prototype.ID) is not { } quest)
+        // An entry without its row cannot say which goal it was, so it is left out as a damaged one.
+        if (save?.Prototype?.ID is not { } id || Find(id) is not { } quest)
             return;
 
         // A goal of the chain cannot be left out, so a damaged copy of its row gives way to the table's.

@@ -38,10 +38,11 @@ public sealed partial class ActiveInShopService(
 
     public void LoadSave(object record)
     {
-        var saves = ((ActiveInShopServiceSave)record).ProductSaves;
+        // A damaged list or entry leaves its offers as if never started.
+        var saves = ((ActiveInShopServiceSave)record).ProductSaves ?? [];
         foreach (var state in _states)
         {
-            if (saves.Find(save => save.Id == state.Prototype.ID) is { } save)
+            if (saves.Find(save => save?.Id == state.Prototype.ID) is { } save)
                 state.Load(save);
         }
 

@@ -5,7 +5,7 @@ public sealed class LevelTrigger(IPlayerService player) : IShopTrigger
 {
     private int _level;
 
-    public void Initialize(ActiveInShopPrototype prototype) => _level = TableValue.Whole(prototype.TriggerValue);
+    public void Initialize(ActiveInShopPrototype prototype) => _level = TableValue.Integer(prototype.TriggerValue);
 
     public bool CheckStart() => player.Level.Value == _level;
 

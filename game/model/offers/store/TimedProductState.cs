@@ -17,7 +17,7 @@ public sealed partial class TimedProductState(ILifeCycleService clock, IViewServ
     public void Init(ActiveInShopPrototype prototype, IShopTriggerFactory factory)
     {
         Prototype = prototype;
-        _activeTimeMinutes = TableValue.Whole(prototype.Value);
+        _activeTimeMinutes = TableValue.Integer(prototype.Value);
         Trigger = factory.Create(prototype.TriggerType);
         Trigger.Initialize(prototype);
     }

@@ -20,6 +20,7 @@ public sealed partial class WorkView : InnerView<Void?>
     private Animator _animator = null!;
     private bool _initialSet;
 
+    /// <summary>Drawn by the template, the same for every job.</summary>
     public Image? WorkIcon { get; private set; }
     public Image ProgressBarFill { get; private set; } = null!;
 
@@ -34,10 +35,7 @@ public sealed partial class WorkView : InnerView<Void?>
     private void ShowJob(JobsPrototype? job)
     {
         if (job is not null)
-        {
             _workName.Text = LocalizationUtils.GetLocalizedString(job.Name);
-            WorkIcon?.Sprite = job.Picture();
-        }
 
         _canvasGroup?.Alpha = job is null ? 0 : 1;
     }

@@ -34,24 +34,13 @@ public sealed partial class SelectCharacterWindowView : TypedViewWithCloseButton
     public override void ChangeToPreviousView(bool initiatedByPlayerInput)
     {
         _analyticService.LogCharSelected(_playerService.Gender == Gender.male);
-        _playerService.Name = ChosenName();
+        _playerService.Name = _nameInput.Text;
         base.ChangeToPreviousView(initiatedByPlayerInput);
-    }
-
-    // The name stands after a greeting and an "@", so a field left blank keeps the name that it showed at first.
-    private string ChosenName()
-    {
-        var typed = _nameInput.Text.Trim();
-        return typed.Length > 0 ? typed : LocalizationUtils.GetLocalizedString(DefaultNameKey(_playerService.Gender));
     }
 
     private static string DefaultNameKey(Gender gender) => gender == Gender.female ? "screen.start.name_f" : "screen.start.name_m";
 
-    // A name is one line, so of all white space only the blank passes.
-    private bool Accepts(string text, char character) =>
-        text.Length < _maxLength
-        && QyrUtils.IsValidNickNameCharacter(character.ToString())
-        && (character == ' ' || !char.IsWhiteSpace(character));
+    private bool Accepts(string text, char character) => text.Length < _maxLength && QyrUtils.IsValidNickNameCharacter(character.ToString());
 
     private void Select(Gender gender)
     {

@@ -16,11 +16,13 @@ public sealed class PushButtonTutorialStep(IGameEventsService gameEventsService,
 
     public override IEnumerator OnExecute(TutorialViewBase? view)
     {
-        // Before the fill, during which the view may report and the window may change.
-        Watch(view);
+        // The view may report during its fill, so its result is heard from before it.
+        WatchResult(view);
         if (view is not null)
             yield return view.FillAsync(Prototype);
 
+        // A window that opened during the fill is the one that the step came in over.
+        WatchWindow();
         yield return new WaitUntil(() => _openAnotherWindow || _buttonPushed);
         _watching.Clear();
         if (view is not null)
@@ -31,15 +33,18 @@ public sealed class PushButtonTutorialStep(IGameEventsService gameEventsService,
 
     protected override void Exit() => IsDone = _isDone;
 
-    private void Watch(TutorialViewBase? view)
+    private void WatchResult(TutorialViewBase? view)
     {
         _watching.Clear();
         _openAnotherWindow = _buttonPushed = false;
-
-        var window = _viewService.CurrentOpenViewCell.CurrentValue;
-        _watching.Add(_viewService.CurrentOpenViewCell.Where(current => current != window).Subscribe(_ => _openAnotherWindow = true));
         if (view is not null)
             _watching.Add(view.Result.Take(1).Subscribe(OnResult));
+    }
+
+    private void WatchWindow()
+    {
+        var window = _viewService.CurrentOpenViewCell.CurrentValue;
+        _watching.Add(_viewService.CurrentOpenViewCell.Where(current => current != window).Subscribe(_ => _openAnotherWindow = true));
     }
 
     private void OnResult(bool isComplete)

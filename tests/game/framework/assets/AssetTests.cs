@@ -154,4 +154,18 @@ public sealed class AssetTests
 
         Assert.Equal((succeeds, succeeds), (downloader.Loaded.CurrentValue, downloader.GetCurrentDownloading().IsLoaded));
     }
+
+    [Fact]
+    public void A_label_that_is_not_remote_is_reported_and_not_fetched()
+    {
+        using var host = new HeadlessHost(new());
+        new CoroutineService().Initialize();
+        var downloader = new AddressableRemoteDownloader();
+
+        downloader.DownloadByLabel("remote_view_2");
+        host.Step();
+
+        Assert.Equal("Addressable label remote_view_2 is not one of the remote labels", Assert.Single(host.Failures).Message);
+        Assert.Null(downloader.GetCurrentDownloading().Label);
+    }
 }

@@ -146,6 +146,19 @@ public sealed class ServerTests
     }
 
     [Fact]
+    public void A_post_logs_its_whole_address_with_the_secrets_masked()
+    {
+        using var game = GameRig.Start();
+        var fabric = new MessageRequestFabric(new MockAuthenticationService(), new ServerSetting("http://me:secret@127.0.0.1:9/api/", "key", "pass"));
+
+        var data = fabric.GetRequestData(new Greeting { HttpType = MessageHttpType.Post });
+
+        Assert.Equal("http://me:secret@127.0.0.1:9/api/greet", data.Uri);
+        Assert.Contains(game.Host.Logs, entry => entry.Message.EndsWith("Post uri: http://***@127.0.0.1:9/api/greet", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Host.Logs, entry => entry.Message.Contains("secret", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Loading_waits_behind_the_no_connection_window_until_the_server_is_back()
     {
         using var game = GameRig.Launch(new RigOptions { BeforeStart = rig => rig.StandIns.TimeServer.Stop() });

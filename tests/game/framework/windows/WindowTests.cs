@@ -169,6 +169,34 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_window_removed_during_its_setup_is_named_by_no_cell_and_never_calls_back_its_opening()
+    {
+        using var game = Start();
+        WindowTemplates.Register(First, () =>
+        {
+            var root = new Node("slow").Stretch().Add(new SlowSetup()).Node;
+            root.Get<TypedView>()!.AppearAnimations.Add(root.Add(new Lasting()));
+            return root;
+        });
+        var callbacks = 0;
+
+        game.Views.ShowThen(First, null, () => callbacks++);
+        game.Run(0.5);
+        game.Views.Remove(First, delay: 2);
+        game.Run(1.5);
+        Assert.Equal(First, game.Views.CurrentSetupOrOpenViewCell.CurrentValue);
+        game.Settle();
+        Assert.Equal(game.Views.CurrentOpenViewCell.CurrentValue, game.Views.CurrentSetupOrOpenViewCell.CurrentValue);
+        Assert.NotEqual(First, game.Views.CurrentSetupOrOpenViewCell.CurrentValue);
+
+        game.Show(First);
+        Assert.Equal((true, 0), (game.IsOpen(First), callbacks));
+        game.Views.ShowThen(Second, null, () => callbacks++);
+        game.Settle();
+        Assert.Equal(1, callbacks);
+    }
+
+    [Fact]
     public void A_window_whose_own_steps_fail_still_opens_and_lets_the_next_one_open()
     {
         using var game = Start();
@@ -239,7 +267,7 @@ public sealed class WindowTests
         game.Await(Coro.Run(panel.FillAsync(new Void())).Completed.Where(done => done).FirstAsync());
 
         Assert.True(node.ActiveSelf);
-        Assert.Equal(type == InnerViewType.None ? default : (First, type), game.Views.InnerViewTypeChanged.CurrentValue);
+        Assert.Equal(type == InnerViewType.None ? null : (First, type), game.Views.InnerViewTypeChanged.CurrentValue);
     }
 
     [Fact]
@@ -339,6 +367,25 @@ public sealed class WindowTests
             yield return base.Setup(data);
             yield return null;
             throw new InvalidOperationException("stumbled");
+        }
+    }
+
+    private sealed class SlowSetup : TypedView
+    {
+        public override ViewType Type => First;
+
+        public override IEnumerator Setup(ViewData data)
+        {
+            yield return base.Setup(data);
+            yield return new WaitForSeconds(1);
+        }
+    }
+
+    private sealed class Lasting : AnimationBase
+    {
+        public override IEnumerator Animate()
+        {
+            yield return new WaitForSeconds(3);
         }
     }
 

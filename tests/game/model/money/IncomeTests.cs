@@ -1,5 +1,6 @@
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
+using R3;
 
 namespace Loftwick.Tests.Model;
 
@@ -19,6 +20,23 @@ public sealed class IncomeTests
         // Each cycle takes two of these frames; with the overshoot kept, the six would hold four cycles.
         game.Rig.Run(24, step: 4);
         Assert.Equal(25 + 3 * 15, game.Money.Current.Value);
+    }
+
+    [Fact]
+    public void A_skip_pays_whole_cycles_ticks_whole_seconds_and_waits_for_the_cycle_length()
+    {
+        var early = new MoneyGenerateService(null!, null!, null!, null!, null!, null!);
+        early.SkipTime(60);
+        using var game = SmallGame.StartWorking();
+        var (money, ticks) = (game.Money.Current.Value, 0);
+        using var counting = game.Clock.SecondTick.Subscribe(_ => ticks++);
+        var start = game.Clock.GameDateTime;
+
+        game.Income.SkipTime(12.5);
+        game.Income.SkipTime(double.NaN);
+
+        Assert.Equal((money + 2 * 15, 12), (game.Money.Current.Value, ticks));
+        Assert.Equal(TimeSpan.FromSeconds(12), game.Clock.GameDateTime - start);
     }
 
     [Theory]

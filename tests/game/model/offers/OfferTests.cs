@@ -87,18 +87,40 @@ public sealed class OfferTests
         IEnumerable<string> OnSale() => game.Rig.Get<IActiveInShopService>().ActiveStates.Value.Select(state => state.Prototype.ID);
     }
 
-    [Fact]
-    public void A_store_offer_of_an_unknown_class_does_not_stop_the_rows_after_it()
+    [Theory]
+    [InlineData("Type: \"Sideways\", TriggerType: \"AlwaysActive\"", "Sideways", "There is no class Qyr.IsActiveInShop.Sideways")]
+    [InlineData("Type: \"TimedProductState\", TriggerType: \"AlwaysActive\", Value: 60.5", "TimedProductState", "60.5 is no whole number")]
+    [InlineData("Type: \"TimedProductState\", TriggerType: \"AlwaysActive\"", "TimedProductState", " is no whole number")]
+    [InlineData("Type: \"TimedProductState\", TriggerType: \"LevelTrigger\", TriggerValue: true, Value: -1", "TimedProductState", "True is no whole number")]
+    [InlineData("Type: \"PermanentProductState\", TriggerType: \"LevelTrigger\", TriggerValue: \"3,5\"", "PermanentProductState", "3,5 is no whole number")]
+    public void A_store_offer_that_cannot_be_built_does_not_stop_the_rows_after_it(string odd, string type, string failure)
     {
-        using var game = SmallGame.Start(SmallTables.Options.WithTable("active_in_shop", """
+        using var game = SmallGame.Start(SmallTables.Options.WithTable("active_in_shop", $$"""
             [
-              { ID: "odd", Android_id: "odd", Type: "Sideways", TriggerType: "AlwaysActive" },
-              { ID: "endless", Android_id: "endless", Type: "TimedProductState", TriggerType: "LevelTrigger", TriggerValue: 3, Value: -1 },
+              { ID: "odd", Android_id: "odd", {{odd}} },
+              { ID: "endless", Android_id: "endless", Type: "TimedProductState", TriggerType: "LevelTrigger", TriggerValue: "3", Value: -1 },
             ]
             """));
 
-        game.Rig.ExpectError("_shopStateFactory Factory failed to create Sideways");
-        game.Rig.ExpectError("There is no class Qyr.IsActiveInShop.Sideways");
-        Assert.True(game.Rig.Get<IActiveInShopService>().IsActiveInShop("endless"));
+        game.Rig.ExpectError("_shopStateFactory Factory failed to create " + type);
+        game.Rig.ExpectError(failure);
+        Assert.Equal(["endless"], game.Rig.Get<IActiveInShopService>().ActiveStates.Value.Select(state => state.Prototype.ID));
+    }
+
+    [Fact]
+    public void A_damaged_save_of_the_store_offers_or_the_goal_chain_leaves_out_only_its_damaged_entries()
+    {
+        using var game = SmallGame.Start();
+        var (offers, chain) = (game.Rig.Get<ActiveInShopService>(), game.Rig.Get<TutorialQuestService>());
+        var goal = (TutorialQuestServiceSave)chain.GetSave();
+        goal.QuestSaves[0].Progress = 1;
+        var start = game.Clock.GameDateTime.AddMinutes(-1);
+
+        offers.LoadSave(new ActiveInShopServiceSave { ProductSaves = null! });
+        offers.LoadSave(new ActiveInShopServiceSave { ProductSaves = [null!, new() { Id = "iap.offer.7", StartTime = start }] });
+        chain.LoadSave(new TutorialQuestServiceSave { QuestSaves = [new() { Prototype = null! }, goal.QuestSaves[0]], FinishedQuests = null! });
+
+        Assert.Equal(start, ((ActiveInShopServiceSave)offers.GetSave()).ProductSaves.Single(save => save.Id == "iap.offer.7").StartTime);
+        Assert.Equal(1, ((TutorialQuestServiceSave)chain.GetSave()).QuestSaves[0].Progress);
     }
 }

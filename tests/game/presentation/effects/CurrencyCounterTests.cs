@@ -22,6 +22,7 @@ public sealed class CurrencyCounterTests
         using var bench = new WidgetBench();
         var counter = Counter(bench);
         var button = bench.Show(WidgetBench.Box().Add<Button>());
+        button.Node.Pivot = Vector2.Zero;
         List<Vector2> starts = [];
         HashSet<CurrencyFlyingAnimationElement> flying = [];
 
@@ -38,7 +39,7 @@ public sealed class CurrencyCounterTests
         }
 
         Assert.Equal((icons, text, false), (starts.Count, counter.ValueText.Text, counter.IsAnimating));
-        Assert.All(starts, start => Assert.InRange(Vector2.Distance(start, button.Node.WorldRect.Center), 0, 80));
+        Assert.All(starts, start => Assert.InRange(Vector2.Distance(start, button.Node.Position.XY()), 0, 56));
         Assert.Equal(icons > 0, bench.Heard("Ticking") > 0);
     }
 

@@ -1,3 +1,4 @@
+using Loftwick.Engine.Rendering;
 using Loftwick.Engine.Skeletons;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
@@ -86,6 +87,7 @@ public sealed class MainMenuTests
     {
         using var game = GameRig.Start(Profiles.Newcomer);
         var work = game.Find<WorkView>();
+        var icon = work.WorkIcon!.Sprite;
         Assert.Equal(0, CanvasGroup.AlphaOf(work.Node));
 
         game.Get<IJobsService>().OpenJob("1");
@@ -96,6 +98,7 @@ public sealed class MainMenuTests
         game.Run(0.1);
         Assert.Equal(["Sandwich Artist", "2.2 K/h"], work.Labels());
         Assert.Equal(game.Get<IMoneyGeneratorService>().GeneratorProgress.Value, work.ProgressBarFill.FillAmount, 0.001);
+        Assert.Same(Assert.IsType<Sprite>(icon), work.WorkIcon.Sprite);
     }
 
     [Fact]

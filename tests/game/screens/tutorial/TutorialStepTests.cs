@@ -120,6 +120,24 @@ public sealed class TutorialStepTests
     }
 
     [Fact]
+    public void A_window_that_opens_while_the_step_comes_in_does_not_end_it()
+    {
+        using var lesson = new Lesson(Forced);
+        BlankWindow.Replace(ViewType.QuestWindowView);
+        lesson.Tutorials.StartTutorial(Lesson.Id);
+        lesson.Game.Run(0.1);
+        lesson.Game.Views.Show(ViewType.QuestWindowView);
+        lesson.Game.RunUntil(() => lesson.Game.Views.CurrentOpenViewCell.CurrentValue == ViewType.QuestWindowView);
+        Assert.Equal(0, CanvasGroup.AlphaOf(lesson.Game.Find<TutorialView>().Node));
+        lesson.Game.Run(1);
+        Assert.Equal((ViewType.QuestWindowView, false), (lesson.Game.Views.CurrentOpenViewCell.CurrentValue, lesson.Tutorials.IsFinished(Lesson.Id)));
+
+        lesson.Game.Click(lesson.First);
+
+        lesson.AssertOver(finished: true);
+    }
+
+    [Fact]
     public void A_step_waits_until_one_of_its_targets_is_active_and_can_switch_saving_off()
     {
         using var lesson = new Lesson(Push + ", OnStartedEvent: ['disableTutorialSave']");

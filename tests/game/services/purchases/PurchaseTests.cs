@@ -201,6 +201,16 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_no_ads_window_without_its_offer_row_reports_the_row()
+    {
+        using var game = GameRig.Start(new RigOptions().WithTable("active_in_shop", "[]"));
+
+        game.Show(ViewType.NoAdsOfferWindowView);
+
+        game.ExpectError($"Element with id {NoAds} no exist");
+    }
+
+    [Fact]
     public void Without_a_price_the_no_ads_footer_keeps_its_button_and_its_text()
     {
         using var game = Start(store => store.FailsToStart = true);
