@@ -8,7 +8,8 @@ public sealed class MessageExecutorService : IMessageExecutorService
 {
     private const int MaxTriesCount = 10;
     private const int BigMessageLength = 30000;
-    private const float RetryPauseSeconds = 0.5f;
+    private const float FirstRetryPauseSeconds = 0.5f;
+    private const float LongestRetryPauseSeconds = 4f;
 
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
 
@@ -38,7 +39,11 @@ public sealed class MessageExecutorService : IMessageExecutorService
         }
 
         _executingMesasges.Add(command);
-        _coroutineService.Run(SendProcess(command), () => _executingMesasges.Remove(command));
+        _coroutineService.Run(SendProcess(command), () =>
+        {
+            _executingMesasges.Remove(command);
+            CompleteIfAbandoned(command);
+        });
     }
 
     public string GetServiceInfo() =>
@@ -54,6 +59,17 @@ public sealed class MessageExecutorService : IMessageExecutorService
     private static bool MayBeParsed(MessageResponseResultType outcome) =>
         !IsWorthAnotherTry(outcome)
         && outcome is not (MessageResponseResultType.TechnicalError or MessageResponseResultType.AuthorizationError);
+
+    /// <summary>A routine that failed on the way has logged why; whoever waits for the message, such as loading, still hears back.</summary>
+    private static void CompleteIfAbandoned<TResponse>(MessageCommand<TResponse> command) where TResponse : ResponseBase
+    {
+        if (!command.OperationResult.InProcess())
+            return;
+
+        command.ResponseResultType = MessageResponseResultType.ClientSideProcessingError;
+        MessageResultOperationFabric.ApplyResult(command);
+        command.OnComplete();
+    }
 
     private IEnumerator WaitWhileDuplicateExecution(IMessage command)
     {
@@ -80,6 +96,7 @@ public sealed class MessageExecutorService : IMessageExecutorService
 
         var outcome = MessageResponseResultType.None;
         var body = "";
+        var pause = FirstRetryPauseSeconds;
         for (var tries = 0; tries < MaxTriesCount; tries++)
         {
             using var request = new MessageRequestFabric(_authenticationService, _serverSetting).GetEngineWebRequest(command);
@@ -90,7 +107,9 @@ public sealed class MessageExecutorService : IMessageExecutorService
             if (!IsWorthAnotherTry(outcome))
                 break;
 
-            yield return new WaitForSeconds(RetryPauseSeconds);
+            // A failing server is not asked again at once, nor ever more often than that.
+            yield return new WaitForSeconds(pause);
+            pause = Math.Min(pause * 2, LongestRetryPauseSeconds);
             if (outcome == MessageResponseResultType.NoInternet)
                 yield return WaitForConnection();
         }
@@ -119,7 +138,7 @@ public sealed class MessageExecutorService : IMessageExecutorService
         request.Send();
         yield return new WaitWhile(() => !request.IsDone);
 
-        CustomDebug.Log(DebugLogType.ServerMessage, "Web response: " + request.Text);
+        CustomDebug.Log(DebugLogType.ServerMessage, "Web response: " + LogText.Excerpt(request.Text));
         var milliseconds = (long)((Time.Precise - start) * 1000);
         command.RequestData!.Time = milliseconds.ToString(CultureInfo.InvariantCulture);
         AppendStatistic(command.Path, milliseconds);
