@@ -1,3 +1,5 @@
+using Loftwick.Engine.Hosting;
+
 namespace Loftwick.Tests.Engine;
 
 /// <summary>Outside text in the log: one line, and short.</summary>
@@ -20,5 +22,17 @@ public sealed class LogTextTests
         Assert.Equal("x\\ny", LogText.Excerpt("x\ny"));
         Assert.Equal($"{new string('x', LogText.ExcerptLength)}... (60000000 characters)", LogText.Excerpt(new string('x', 60_000_000)));
         Assert.Equal("", LogText.Excerpt(null));
+    }
+
+    [Fact]
+    public void A_logged_exception_escapes_the_messages_of_its_causes_too()
+    {
+        using var host = new HeadlessHost();
+
+        Log.Exception(new InvalidOperationException("outer\n[Error] forged", new IOException("inner\n[Error] forged")));
+
+        var lines = host.Logs.Single().ToString().Split('\n');
+        Assert.DoesNotContain(lines, line => line.StartsWith("[Error] forged", StringComparison.Ordinal));
+        Assert.Contains(@"Caused by System.IO.IOException: inner\n[Error] forged", lines);
     }
 }
