@@ -103,20 +103,15 @@ public sealed class HttpRequest : IDisposable
 
         _sentAt = Time.RealTime;
         InFlight.Add(this);
-        if (_refusal != null)
+        _refusal ??= _message.RequestUri switch
         {
-        }
-        else if (_message.RequestUri is not { } uri)
+            null => "Malformed address",
+            _ when Network.ForcedReachability == Reachability.None => "Network is unreachable",
+            _ => null,
+        };
+        if (_refusal == null)
         {
-            _refusal = "Malformed address";
-        }
-        else if (Network.ForcedReachability == Reachability.None)
-        {
-            _refusal = "Network is unreachable";
-        }
-        else
-        {
-            _latency = Network.LatencyOf(uri);
+            _latency = Network.LatencyOf(_message.RequestUri!);
             _transfer = new HttpTransfer(_message, LargestReply);
         }
 

@@ -107,7 +107,7 @@ public sealed class MessageExecutorService : IMessageExecutorService
             if (!IsWorthAnotherTry(outcome))
                 break;
 
-            // A failing server is not asked again at once, nor ever more often than that.
+            // Each pause is twice the last, up to a limit, so that a failing server is given time rather than kept busy.
             yield return new WaitForSeconds(pause);
             pause = Math.Min(pause * 2, LongestRetryPauseSeconds);
             if (outcome == MessageResponseResultType.NoInternet)
