@@ -8,8 +8,7 @@ public sealed class MessageExecutorService : IMessageExecutorService
 {
     private const int MaxTriesCount = 10;
     private const int BigMessageLength = 30000;
-    private const float FirstRetryPauseSeconds = 0.5f;
-    private const float LongestRetryPauseSeconds = 4f;
+    private const float RetryPauseSeconds = 0.5f;
 
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
 
@@ -96,7 +95,6 @@ public sealed class MessageExecutorService : IMessageExecutorService
 
         var outcome = MessageResponseResultType.None;
         var body = "";
-        var pause = FirstRetryPauseSeconds;
         for (var tries = 0; tries < MaxTriesCount; tries++)
         {
             using var request = new MessageRequestFabric(_authenticationService, _serverSetting).GetEngineWebRequest(command);
@@ -107,9 +105,7 @@ public sealed class MessageExecutorService : IMessageExecutorService
             if (!IsWorthAnotherTry(outcome))
                 break;
 
-            // Each pause is twice the last, up to a limit, so that a failing server is given time rather than kept busy.
-            yield return new WaitForSeconds(pause);
-            pause = Math.Min(pause * 2, LongestRetryPauseSeconds);
+            yield return new WaitForSeconds(RetryPauseSeconds);
             if (outcome == MessageResponseResultType.NoInternet)
                 yield return WaitForConnection();
         }
