@@ -31,5 +31,8 @@ close() {
 # Whether the game in the data folder $data has loaded a character and paid for the absence: it reports this event then.
 is_playing() { grep -qs PreWelcomeScreen "$data/Stand-ins/product_analytics.jsonl"; }
 
+# Whether the game in $data has finished loading, also in a new folder, where it waits for a character: it reports its launch then.
+has_loaded() { grep -qs AppLaunch "$data/Stand-ins/product_analytics.jsonl"; }
+
 # A payout of nothing is logged as an error by design.
 has_logged_errors() { grep -qv 'OK in Tutor' "$log"; }

@@ -18,7 +18,7 @@ internal static class InstanceLock
         var path = Path.Combine(folder, "loftwick.lock");
         if (WhyNotALock(path) is { } reason)
         {
-            Console.Error.WriteLine($"{path} is left as it is, and nothing keeps a second copy away: {reason}");
+            Console.Error.WriteLine(LogText.Escape($"{path} is left as it is, and nothing keeps a second copy away: {reason}"));
             return null;
         }
 
@@ -33,7 +33,7 @@ internal static class InstanceLock
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Progress cannot be saved in {folder}: {problem.Message}");
+            Console.Error.WriteLine(LogText.Escape($"Progress cannot be saved in {folder}: {problem.Message}"));
             return null;
         }
     }

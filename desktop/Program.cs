@@ -44,6 +44,7 @@ try
 }
 catch (StartupException problem)
 {
-    Console.Error.WriteLine(problem.Message);
+    // The message may quote an option or a folder as given.
+    Console.Error.WriteLine(LogText.Escape(problem.Message));
     return problem.ExitCode;
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Loftwick.Engine;
 
@@ -29,8 +30,15 @@ public static class Log
         Deliver(entry.IsFailure ? entry with { StackTrace = new StackTrace(skipFrames: 1).ToString() } : entry);
     }
 
-    private static string TraceOf(Exception exception) =>
-        exception.InnerException is { } cause ? $"{exception.StackTrace}\nCaused by {cause}" : exception.StackTrace ?? "";
+    // A cause's message may quote a path or a reply, which must not start a line of the log.
+    private static string TraceOf(Exception exception)
+    {
+        var trace = new StringBuilder(exception.StackTrace);
+        for (var cause = exception.InnerException; cause != null; cause = cause.InnerException)
+            trace.Append($"\nCaused by {cause.GetType().FullName}: {LogText.Escape(cause.Message)}\n{cause.StackTrace}");
+
+        return trace.ToString();
+    }
 
     private static void Deliver(LogEntry entry)
     {

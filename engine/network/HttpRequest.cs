@@ -35,13 +35,16 @@ public sealed class HttpRequest : IDisposable
     /// <summary>The longest wait for the whole reply, on the host's real clock. Null waits for ever.</summary>
     public TimeSpan? Timeout { get; set; }
 
+    /// <summary>The most bytes of a reply's body that are taken, counted after decompression. A longer reply fails the request.</summary>
+    public int LargestReply { get; set; } = 1 << 20;
+
     public HttpResult Result { get; private set; }
 
     public bool IsDone => Result != HttpResult.InProgress;
 
     public bool IsSuccess => Result == HttpResult.Success;
 
-    /// <summary>The reply's status, or 0 without a reply.</summary>
+    /// <summary>The reply's status, or 0 without a reply. A reply that was refused, being too large, keeps its status.</summary>
     public int StatusCode { get; private set; }
 
     /// <summary>Why the request failed; null while it runs and after success.</summary>
@@ -76,10 +79,14 @@ public sealed class HttpRequest : IDisposable
         return new HttpRequest(HttpMethod.Post, url, form);
     }
 
+    /// <summary>A value with a line break is not sent: the request then fails when it is sent, as it would for a bad address.</summary>
     public HttpRequest SetHeader(string name, string value)
     {
         if (value.AsSpan().ContainsAny('\r', '\n'))
-            throw new ArgumentException($"The value of the header {name} holds a line break", nameof(value));
+        {
+            _refusal ??= $"The value of the header {name} holds a line break";
+            return this;
+        }
 
         var describesContent = name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase);
         HttpHeaders? headers = describesContent ? _message.Content?.Headers : _message.Headers;
@@ -96,18 +103,16 @@ public sealed class HttpRequest : IDisposable
 
         _sentAt = Time.RealTime;
         InFlight.Add(this);
-        if (_message.RequestUri is not { } uri)
+        _refusal ??= _message.RequestUri switch
         {
-            _refusal = "Malformed address";
-        }
-        else if (Network.ForcedReachability == Reachability.None)
+            null => "Malformed address",
+            _ when Network.ForcedReachability == Reachability.None => "Network is unreachable",
+            _ => null,
+        };
+        if (_refusal == null)
         {
-            _refusal = "Network is unreachable";
-        }
-        else
-        {
-            _latency = Network.LatencyOf(uri);
-            _transfer = new HttpTransfer(_message);
+            _latency = Network.LatencyOf(_message.RequestUri!);
+            _transfer = new HttpTransfer(_message, LargestReply);
         }
 
         return this;
@@ -163,13 +168,13 @@ public sealed class HttpRequest : IDisposable
         if (IsDone)
             return;
 
+        StatusCode = transfer.StatusCode;
         if (transfer.Failure != null)
         {
             Fail(transfer.Failure);
             return;
         }
 
-        StatusCode = transfer.StatusCode;
         Bytes = transfer.Body;
         Progress = 1;
         if (StatusCode >= 400)

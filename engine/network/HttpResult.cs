@@ -6,7 +6,7 @@ public enum HttpResult
     InProgress,
     Success,
 
-    /// <summary>No reply: a bad address, no connection, a time-out or an abort.</summary>
+    /// <summary>No whole reply: a bad address or header, no connection, a time-out, an abort, or a reply too large to take.</summary>
     ConnectionError,
 
     /// <summary>A reply with a status of 400 or above.</summary>

@@ -3,20 +3,24 @@ namespace Loftwick.Engine;
 /// <summary>The part of a request that runs on worker threads. The main thread reads its outcome only once it has ended.</summary>
 internal sealed class HttpTransfer
 {
-    private const int LargestReply = 64 << 20;
-
     private static readonly HttpClient Client = CreateClient();
 
     private readonly CancellationTokenSource _abort = new();
+    private readonly int _largestReply;
     private readonly Task _work;
     private volatile float _progress;
 
-    public HttpTransfer(HttpRequestMessage message) => _work = Task.Run(() => RunAsync(message));
+    public HttpTransfer(HttpRequestMessage message, int largestReply)
+    {
+        _largestReply = largestReply;
+        _work = Task.Run(() => RunAsync(message));
+    }
 
     public bool HasEnded => _work.IsCompleted;
 
     public float Progress => _progress;
 
+    /// <summary>The reply's status, also when its body was not taken.</summary>
     public int StatusCode { get; private set; }
 
     public string? Reason { get; private set; }
@@ -43,9 +47,9 @@ internal sealed class HttpTransfer
         try
         {
             using var reply = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, _abort.Token);
-            Body = await ReadAsync(reply.Content);
             StatusCode = (int)reply.StatusCode;
             Reason = reply.ReasonPhrase;
+            Body = await ReadAsync(reply.Content);
         }
         catch (Exception error)
         {
@@ -65,16 +69,20 @@ internal sealed class HttpTransfer
         return address.UserInfo.Length > 0 ? text.Replace(address.UserInfo, "***", StringComparison.Ordinal) : text;
     }
 
+    /// <remarks>The stream is decompressed already, so a small compressed reply that unpacks to a flood stops at the limit too.</remarks>
     private async Task<byte[]> ReadAsync(HttpContent content)
     {
+        if (content.Headers.ContentLength > _largestReply)
+            throw new IOException($"The reply is larger than {_largestReply >> 10} KB");
+
         await using var stream = await content.ReadAsStreamAsync(_abort.Token);
         using var body = new MemoryStream();
         var chunk = new byte[16 << 10];
         while (await stream.ReadAsync(chunk, _abort.Token) is > 0 and var count)
         {
             body.Write(chunk, 0, count);
-            if (body.Length > LargestReply)
-                throw new IOException($"The reply is larger than {LargestReply >> 20} MB");
+            if (body.Length > _largestReply)
+                throw new IOException($"The reply is larger than {_largestReply >> 10} KB");
 
             if (content.Headers.ContentLength is > 0 and var length)
                 _progress = (float)body.Length / length;

@@ -51,7 +51,7 @@ public static class Settings
         foreach (var (name, value) in variables)
         {
             if (name.StartsWith(VariablePrefix, StringComparison.Ordinal))
-                Give(name[VariablePrefix.Length..], value);
+                Give(name[VariablePrefix.Length..], value, name);
         }
     }
 
@@ -69,15 +69,21 @@ public static class Settings
                 return;
             }
 
-            Dictionary<string, string> given = [];
+            Dictionary<string, (string Name, JsonElement Value)> given = [];
             if (!Collect("", document.RootElement, given))
             {
                 Log.Error($"{path} is ignored: it gives one setting more than once");
                 return;
             }
 
-            foreach (var (key, value) in given)
-                Give(key, value);
+            foreach (var (name, value) in given.Values)
+            {
+                // A number would be taken by its text, so that 1e400 became an address; what was meant is unknown.
+                if (value.ValueKind == JsonValueKind.String)
+                    Give(name, value.GetString()!, $"{path}: {name}");
+                else
+                    Log.Error($"{path}: {name} is ignored: it must be a text in quotes, not {KindOf(value)}");
+            }
         }
         catch (JsonException error)
         {
@@ -91,14 +97,14 @@ public static class Settings
     }
 
     /// <summary>False when two members name one setting, written twice, flat and nested, or in two spellings: which is meant is unknown.</summary>
-    private static bool Collect(string prefix, JsonElement group, Dictionary<string, string> given)
+    private static bool Collect(string prefix, JsonElement group, Dictionary<string, (string Name, JsonElement Value)> given)
     {
         foreach (var member in group.EnumerateObject())
         {
             var name = prefix + member.Name;
             var isNew = member.Value.ValueKind == JsonValueKind.Object
                 ? Collect(name + ".", member.Value, given)
-                : given.TryAdd(Normalize(name), member.Value.ToString());
+                : given.TryAdd(Normalize(name), (name, member.Value));
             if (!isNew)
                 return false;
         }
@@ -106,9 +112,21 @@ public static class Settings
         return true;
     }
 
-    private static void Give(string key, string value)
+    private static string KindOf(JsonElement value) => value.ValueKind switch
     {
-        if (value.Length > 0)
+        JsonValueKind.Number => "a number",
+        JsonValueKind.True or JsonValueKind.False => "true or false",
+        JsonValueKind.Array => "a list",
+        _ => "null",
+    };
+
+    /// <param name="source">Where the value was given, for the log; never the value, which may be a credential.</param>
+    private static void Give(string key, string value, string source)
+    {
+        // No address, key or credential holds one, and in a header a line break would end the request before it is sent.
+        if (value.Any(char.IsControl))
+            Log.Error($"{source} is ignored: it holds a line break or another control character");
+        else if (value.Length > 0)
             Values[Normalize(key)] = value;
     }
 

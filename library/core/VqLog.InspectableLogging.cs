@@ -12,6 +12,9 @@ public static partial class VqLog
         private const int MostEntries = 300;
         private const int EntriesDroppedAtOnce = 150;
 
+        // A message may quote a whole server reply; the inspector needs only its start.
+        private const int MostCharactersOfOne = 16 << 10;
+
         private readonly List<LogData> logs = [];
         private bool _subscribedToLogs;
         private bool _subscribedToQuit;
@@ -46,8 +49,11 @@ public static partial class VqLog
             if (logs.Count > MostEntries)
                 logs.RemoveRange(0, EntriesDroppedAtOnce);
 
-            logs.Add(new LogData(text, stackTrace, kind));
+            logs.Add(new LogData(Cut(text), Cut(stackTrace), kind));
         }
+
+        private static string Cut(string text) =>
+            text.Length <= MostCharactersOfOne ? text : $"{text[..MostCharactersOfOne]}... ({text.Length} characters)";
 
         private void OnLogged(LogEntry entry) => HandleLog(entry.Message, entry.StackTrace, entry.Type);
     }

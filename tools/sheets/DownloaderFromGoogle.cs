@@ -12,6 +12,9 @@ public static class DownloaderFromGoogle
     // Only columns whose header starts with this are imported. A second one starts a remark.
     private const char _specialSymbol = '*';
 
+    // The tables are some kilobytes each; a page that unpacks to more is not a table.
+    private const int LargestPage = 16 << 20;
+
     private static readonly CsvParseFactory _csvParseFactory = new();
     private static IDownloaderFromGoogleSetting? _pathsSettings;
 
@@ -63,6 +66,7 @@ public static class DownloaderFromGoogle
     {
         var pages = _pathsSettings?.GetDataPaths() ?? throw new InvalidOperationException("No pages are set: call Initialize first.");
         using var client = Network.CreateHttpClient();
+        client.MaxResponseContentBufferSize = LargestPage;
         JsonData.Clear();
         foreach (var page in pages)
         {

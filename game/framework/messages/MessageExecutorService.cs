@@ -38,7 +38,11 @@ public sealed class MessageExecutorService : IMessageExecutorService
         }
 
         _executingMesasges.Add(command);
-        _coroutineService.Run(SendProcess(command), () => _executingMesasges.Remove(command));
+        _coroutineService.Run(SendProcess(command), () =>
+        {
+            _executingMesasges.Remove(command);
+            CompleteIfAbandoned(command);
+        });
     }
 
     public string GetServiceInfo() =>
@@ -54,6 +58,17 @@ public sealed class MessageExecutorService : IMessageExecutorService
     private static bool MayBeParsed(MessageResponseResultType outcome) =>
         !IsWorthAnotherTry(outcome)
         && outcome is not (MessageResponseResultType.TechnicalError or MessageResponseResultType.AuthorizationError);
+
+    /// <summary>A routine that failed on the way has logged why; whoever waits for the message, such as loading, still hears back.</summary>
+    private static void CompleteIfAbandoned<TResponse>(MessageCommand<TResponse> command) where TResponse : ResponseBase
+    {
+        if (!command.OperationResult.InProcess())
+            return;
+
+        command.ResponseResultType = MessageResponseResultType.ClientSideProcessingError;
+        MessageResultOperationFabric.ApplyResult(command);
+        command.OnComplete();
+    }
 
     private IEnumerator WaitWhileDuplicateExecution(IMessage command)
     {
@@ -119,7 +134,7 @@ public sealed class MessageExecutorService : IMessageExecutorService
         request.Send();
         yield return new WaitWhile(() => !request.IsDone);
 
-        CustomDebug.Log(DebugLogType.ServerMessage, "Web response: " + request.Text);
+        CustomDebug.Log(DebugLogType.ServerMessage, "Web response: " + LogText.Excerpt(request.Text));
         var milliseconds = (long)((Time.Precise - start) * 1000);
         command.RequestData!.Time = milliseconds.ToString(CultureInfo.InvariantCulture);
         AppendStatistic(command.Path, milliseconds);

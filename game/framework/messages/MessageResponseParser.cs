@@ -12,7 +12,7 @@ public static class MessageResponseParser
         try
         {
             var payload = JsonWebToken.Decode(body.Split('\n')[^1], secretKey);
-            command.MessageLog.AppendResultString(payload);
+            command.MessageLog.AppendResultString(LogText.Excerpt(payload));
             if (JObject.Parse(payload)["data"] is not { Type: not JTokenType.Null } data)
                 return failure;
 
@@ -30,7 +30,7 @@ public static class MessageResponseParser
         catch (Exception exception)
         {
             // The body is the server's to choose, and whatever is wrong with it, the sender must still hear back.
-            command.MessageLog.AppendResultString($"{exception.Message}\n{exception.StackTrace}");
+            command.MessageLog.AppendResultString($"{LogText.Excerpt(exception.Message)}\n{exception.StackTrace}");
             return failure;
         }
     }

@@ -54,7 +54,7 @@ public static class MessageResultOperationFabric
         public override void Apply<TResponse>(MessageCommand<TResponse> command)
         {
             Log.Error($"ErrorMessageResultOperation:  {command.GetType()} Reason: {command.ResponseResultType}\n"
-                + $"Json Response: {command.JsonResponse}\nMessage Log: {command.MessageLog.ResultString}");
+                + $"Json Response: {LogText.Excerpt(command.JsonResponse?.ToString())}\nMessage Log: {command.MessageLog.ResultString}");
             command.OperationResult.Fail(command.ResponseData);
         }
     }

@@ -17,6 +17,8 @@ public static class ServerResponseValidator
         return request switch
         {
             { IsDone: false } => (MessageResponseResultType.WebRequestWasNotDone, request.Error),
+            // A reply that came but was not taken, such as one too large, says that the server is there.
+            { Result: HttpResult.ConnectionError, StatusCode: > 0 } => (MessageResponseResultType.ServerCrash, status),
             { Result: HttpResult.ConnectionError } => (MessageResponseResultType.NoInternet, request.Error),
             { StatusCode: 401 } => (MessageResponseResultType.AuthorizationError, status),
             { StatusCode: 403 } => (MessageResponseResultType.PermissionError, status),
@@ -25,7 +27,7 @@ public static class ServerResponseValidator
             { StatusCode: 429 } => (MessageResponseResultType.DuplicateMessage, status),
             { StatusCode: 503 } => (MessageResponseResultType.TechnicalError, status),
             { StatusCode: 0 } => (MessageResponseResultType.ServerNotAvailable, status),
-            { StatusCode: >= 400 } => (MessageResponseResultType.ServerCrash, $"{request.Error}\n{request.Text}"),
+            { StatusCode: >= 400 } => (MessageResponseResultType.ServerCrash, $"{request.Error}\n{LogText.Excerpt(request.Text)}"),
             _ => (MessageResponseResultType.Success, ""),
         };
     }

@@ -37,12 +37,12 @@ public sealed class InternetReachabilityService(IViewService viewService) : ISer
 
     private static Task<bool> Probe(Uri target) => Settings.Get("probe.host") is null ? ProbeServer(target) : ProbeByAddress(target);
 
-    /// <summary>Any status will do: a time server need not have a page at its base address.</summary>
+    /// <summary>Any status will do, even of a reply too large to take: a time server need not have a page at its base address.</summary>
     private static async Task<bool> ProbeServer(Uri server)
     {
         using var request = HttpRequest.Get(server.AbsoluteUri);
         request.Timeout = ProbeTimeout;
-        return (await request.SendAsync()).Result != HttpResult.ConnectionError;
+        return (await request.SendAsync()).StatusCode > 0;
     }
 
     private static async Task<bool> ProbeByAddress(Uri host)

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -67,6 +68,7 @@ public sealed class HttpTests : IDisposable
         cancellation.Cancel();
         string[] badUrls = ["", "file:///etc/hosts", $"127.0.0.1:{FreePort()}"];
         List<HttpRequest> requests = [cancelled, .. badUrls.Select(url => HttpRequest.Get(url).Send())];
+        requests.Add(HttpRequest.Get(Address + "200").SetHeader("Authorization", "Basic a\r\nX-Forged: 1").Send());
         Assert.True(Network.CanReach(Address));
         Network.ForcedReachability = Reachability.None;
         requests.Add(HttpRequest.Get(Address + "200").Send());
@@ -76,6 +78,24 @@ public sealed class HttpTests : IDisposable
         Assert.False(Network.CanReach(Address));
         Assert.All(requests, request =>
             Assert.Equal((HttpResult.ConnectionError, 0, true), (request.Result, request.StatusCode, request.Error != null)));
+    }
+
+    [Theory]
+    [InlineData(500, 2 << 20, HttpResult.ConnectionError)]
+    [InlineData(200, 2 << 20, HttpResult.ConnectionError)]
+    [InlineData(500, 1 << 20, HttpResult.HttpError)]
+    public void A_reply_is_taken_only_up_to_its_limit_counted_after_decompression(int status, int unpacked, HttpResult result)
+    {
+        using var host = new HeadlessHost();
+        var request = HttpRequest.Get($"{Address}{status}/gzip/{unpacked}").Send();
+
+        host.RunUntil(() => request.IsDone);
+
+        Assert.Equal((result, status), (request.Result, request.StatusCode));
+        if (result == HttpResult.ConnectionError)
+            Assert.Equal(("The reply is larger than 1024 KB", 0), (request.Error, request.Bytes.Length));
+        else
+            Assert.Equal(unpacked, request.Bytes.Length);
     }
 
     private static int FreePort()
@@ -92,10 +112,28 @@ public sealed class HttpTests : IDisposable
         {
             var context = await _listener.GetContextAsync();
             var request = context.Request;
+            if (request.Url!.Segments is [_, var status, "gzip/", var length])
+            {
+                await ReplyPackedAsync(context.Response, int.Parse(status.TrimEnd('/')), int.Parse(length));
+                continue;
+            }
+
             var body = await new StreamReader(request.InputStream).ReadToEndAsync();
             var echo = $"{request.Url!.Query}|{request.Headers["Authorization"]}|{request.ContentType}|{body}";
             context.Response.StatusCode = int.Parse(request.Url.Segments[1]);
             context.Response.Close(Encoding.UTF8.GetBytes(echo), willBlock: false);
         }
+    }
+
+    /// <summary>Sends that many bytes of text as gzip, which makes a small reply that unpacks to a large one.</summary>
+    private static async Task ReplyPackedAsync(HttpListenerResponse response, int status, int length)
+    {
+        using var packed = new MemoryStream();
+        await using (var gzip = new GZipStream(packed, CompressionLevel.SmallestSize, leaveOpen: true))
+            await gzip.WriteAsync(new byte[length].AsMemory());
+
+        response.StatusCode = status;
+        response.AddHeader("Content-Encoding", "gzip");
+        response.Close(packed.ToArray(), willBlock: false);
     }
 }

@@ -101,6 +101,25 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("settings.json is ignored: it gives one setting more than once", Assert.Single(host.Failures).Message);
     }
 
+    [Theory]
+    [InlineData("""{ "time.url": 1e400 }""", "time.url is ignored: it must be a text in quotes, not a number")]
+    [InlineData("""{ "time": { "url": true } }""", "time.url is ignored: it must be a text in quotes, not true or false")]
+    [InlineData("""{ "time.url": ["a"] }""", "time.url is ignored: it must be a text in quotes, not a list")]
+    [InlineData("""{ "time.url": null }""", "time.url is ignored: it must be a text in quotes, not null")]
+    [InlineData("""{ "time.url": "http://a/\nb" }""", "time.url is ignored: it holds a line break or another control character")]
+    [InlineData("""{ "time.url": "\u0000" }""", "time.url is ignored: it holds a line break or another control character")]
+    public void A_setting_of_the_wrong_type_or_with_a_control_character_is_refused_by_name(string file, string reason)
+    {
+        File.WriteAllText(Path.Combine(_folder, Settings.FileName), file[..^1] + """, "ads.key": "kept" }""");
+        using var host = Start(new() { ["LOFTWICK_TIME_CREDENTIAL"] = "user:pass\r\nX-Forged: 1" });
+
+        Assert.Equal((null, "kept", null), (Settings.Get("time.url"), Settings.Get("ads.key"), Settings.Get("time.credential")));
+        Assert.Equal(
+            [$"{Path.Combine(_folder, Settings.FileName)}: {reason}", "LOFTWICK_TIME_CREDENTIAL is ignored: it holds a line break or another control character"],
+            host.Failures.Select(entry => entry.Message).Order(StringComparer.Ordinal));
+        Assert.DoesNotContain(host.Failures, entry => entry.Message.Contains("pass"));
+    }
+
     [Fact]
     public void A_preference_named_twice_is_not_taken()
     {

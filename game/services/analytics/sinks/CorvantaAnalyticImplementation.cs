@@ -8,6 +8,7 @@ public sealed class CorvantaAnalyticImplementation : IAnalyticImplementation
     private const string _authData = "Basic {0}";
     private const int OutcomeWaitMilliseconds = 100;
     private const int BatchPauseMilliseconds = 1000;
+    private const int LongestPauseMilliseconds = 5 * 60 * 1000;
 
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
 
@@ -72,18 +73,27 @@ public sealed class CorvantaAnalyticImplementation : IAnalyticImplementation
     private async Task CheckEvents()
     {
         _checkInProcess = true;
+        var pauseAfterFailure = BatchPauseMilliseconds;
         try
         {
             while (_events.Count > 0)
             {
                 var batch = _events.Take(Behaviour.Chunk).ToList();
+                var pause = BatchPauseMilliseconds;
                 if (await Send(batch))
                 {
                     _events.RemoveRange(0, batch.Count);
                     batch.ForEach(record => record.ReportAccepted());
+                    pauseAfterFailure = BatchPauseMilliseconds;
+                }
+                else
+                {
+                    // A collector that keeps failing is asked ever less often, and at the usual pace again once it takes a batch.
+                    pause = pauseAfterFailure;
+                    pauseAfterFailure = Math.Min(pauseAfterFailure * 2, LongestPauseMilliseconds);
                 }
 
-                await Time.Delay(BatchPauseMilliseconds);
+                await Time.Delay(pause);
                 if (App.IsPlaying)
                     continue;
 
@@ -110,7 +120,7 @@ public sealed class CorvantaAnalyticImplementation : IAnalyticImplementation
         if (request.StatusCode is >= 200 and < 300)
             return true;
 
-        Log.Error($" Send analytic to {AddressMask.Of(request.Url)} with {request.Result}: {request.Error} {request.Text}");
+        Log.Error($" Send analytic to {AddressMask.Of(request.Url)} with {request.Result}: {request.Error} {LogText.Excerpt(request.Text)}");
         return false;
     }
 

@@ -6,6 +6,11 @@ namespace Loftwick.Game.Services;
 /// <summary>Speaks the messaging service's web API: file uploads, and the webhook of one channel.</summary>
 public sealed class MessagingClient(string webhookUrl)
 {
+    // Its replies are a line of JSON; anything much longer is not read.
+    private const int LargestReply = 64 << 10;
+
+    private static readonly TimeSpan ReplyTimeout = TimeSpan.FromSeconds(30);
+
     private readonly string _uri = webhookUrl;
     private readonly string _uriFileUpload = Settings.Get("messaging.url", "").TrimEnd('/') + "/api/files.upload";
     private readonly Encoding _encoding = Encoding.UTF8;
@@ -22,7 +27,7 @@ public sealed class MessagingClient(string webhookUrl)
         var reply = JsonConvert.DeserializeObject<MessagingFileResponse>(await Post(_uriFileUpload, form));
         Console.WriteLine(reply is { ok: true }
             ? "Uploaded new file with id: " + reply.file?.id
-            : "The upload to the messaging service failed: " + reply?.error);
+            : "The upload to the messaging service failed: " + LogText.Excerpt(reply?.error));
     }
 
     public Task PostMessage(string text, string? username = null, string? channel = null) =>
@@ -38,6 +43,8 @@ public sealed class MessagingClient(string webhookUrl)
     private static async Task<string> Post(string url, HttpContent content)
     {
         using var client = Network.CreateHttpClient();
+        client.MaxResponseContentBufferSize = LargestReply;
+        client.Timeout = ReplyTimeout;
         using var response = await client.PostAsync(url, content);
         return await response.Content.ReadAsStringAsync();
     }

@@ -128,6 +128,52 @@ public sealed class ServerTests
         Assert.False(game.IsOpen(ViewType.NoConnectionWindowView));
     }
 
+    [Theory]
+    [InlineData("LOFTWICK_TIME_CREDENTIAL")]
+    [InlineData("LOFTWICK_COLLECTOR_CREDENTIAL")]
+    [InlineData("LOFTWICK_TOKEN_CREDENTIAL")]
+    [InlineData("LOFTWICK_MESSAGING_TOKEN")]
+    public void A_credential_with_a_line_break_is_refused_by_name_and_the_game_loads(string variable)
+    {
+        var options = new RigOptions();
+        using var game = GameRig.Start(options with { Variables = options.Variables.Add(variable, "user:pass\r\nX-Forged: 1") });
+
+        game.ExpectError($"{variable} is ignored: it holds a line break or another control character");
+        Assert.DoesNotContain(game.Host.Logs, entry => entry.Message.Contains("Forged"));
+    }
+
+    [Fact]
+    public void A_message_whose_sending_breaks_on_the_way_still_ends_as_failed()
+    {
+        using var game = GameRig.Start();
+        game.AllowErrors("No request data", "ClientSideProcessingError");
+
+        var result = new Unsendable().Push();
+        game.RunUntil(() => result.OperationIsCompleteCell.Value, limitSeconds: 5);
+
+        Assert.True(result.IsFail());
+    }
+
+    [Fact]
+    public void A_reply_too_large_to_take_counts_as_a_broken_server_and_is_logged_short()
+    {
+        using var game = GameRig.Launch();
+        var server = game.StandIns.TimeServer;
+        for (var i = 0; i < 10; i++)
+            server.ScriptedReplies.Enqueue(new LoopbackReply(500, new string('x', 2 << 20)));
+        var clock = game.Get<ILifeCycleService>();
+        game.AllowErrors("GetTimeMessage", "Trying to get remote time resulted in fail");
+
+        game.RunUntil(() => clock.IsReadyGameTime.CurrentValue, limitSeconds: 10_000);
+        game.FinishLoading();
+
+        Assert.Equal(10, server.TimeRequests);
+        var failure = Assert.Single(game.Host.Failures, entry => entry.Message.Contains("GetTimeMessage"));
+        Assert.Contains("Response Code 500 The reply is larger than 1024 KB", failure.Message);
+        Assert.InRange(failure.Message.Length, 1, 1000);
+        Assert.DoesNotContain(game.Host.Logs, entry => entry.Message.Length > 10_000);
+    }
+
     [Fact]
     public void Messages_of_one_class_go_in_turn_and_keep_the_players_key_out_of_the_log()
     {
@@ -175,6 +221,11 @@ public sealed class ServerTests
         Assert.Equal("connect_start", window.Node.GetInChildren<SkeletonGraphic>()!.AnimationState!.Current(0)!.Name);
         game.RunUntil(() => window.IsDestroyed, limitSeconds: 5);
         game.FinishLoading();
+    }
+
+    private sealed class Unsendable() : MessageCommand<ResponseBase>("unsendable")
+    {
+        public override JObject GetRequestData() => throw new InvalidOperationException("No request data");
     }
 
     private sealed class Greeting() : MessageCommand<ResponseBase>("greet")

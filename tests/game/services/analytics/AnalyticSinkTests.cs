@@ -76,6 +76,28 @@ public sealed class AnalyticSinkTests
         Assert.All(run.StandIns.Collector.Events.Read(), sent => Assert.Equal("{}", sent.Parameters));
     }
 
+    [Fact]
+    public void A_failing_collector_is_asked_ever_less_often_and_at_the_usual_pace_once_it_takes_a_batch()
+    {
+        using var run = new Run();
+        run.StandIns.Collector.Failure = new LoopbackReply(500, new string('x', 100_000));
+        run.Sink.SimpleEvent("first", NoParameters);
+        int Failures() => run.Host.Logs.Count(entry => entry.Message.StartsWith(" Send analytic to", StringComparison.Ordinal));
+
+        run.Host.Run(60, step: 0.1);
+
+        // After 1, 2, 4, 8, 16 and 32 seconds; at a steady second, it would have been some fifty tries.
+        Assert.InRange(Failures(), 5, 7);
+        Assert.All(run.Host.Failures, entry => Assert.InRange(entry.Message.Length, 1, 500));
+        run.StandIns.Collector.Failure = null;
+        run.Host.Run(64, step: 0.1);
+        for (var i = 0; i < 3; i++)
+            run.Sink.SimpleEvent("later", NoParameters);
+
+        run.Host.Run(1.5, step: 0.1);
+        Assert.Equal(["first", "later", "later", "later"], run.StandIns.Collector.Events.Read().Select(sent => sent.Name));
+    }
+
     [Theory]
     [InlineData("down")]
     [InlineData("refusing slowly")]

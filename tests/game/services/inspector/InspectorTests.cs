@@ -255,6 +255,20 @@ public sealed class InspectorTests
     }
 
     [Fact]
+    public void The_kept_log_is_bounded_in_characters_as_well_as_in_messages()
+    {
+        using var game = GameRig.Start();
+        var monitor = game.Get<MonitoringService>();
+        for (var i = 0; i < 40; i++)
+            Log.Info($"reply {i} " + new string('x', 1 << 20));
+
+        var kept = monitor.GetLogs().ToList();
+        Assert.InRange(kept.Sum(entry => entry.Title.Length + entry.Stacktrace.Length), 1, 4 << 20);
+        Assert.StartsWith("reply 39 xxx", kept[^1].Title);
+        Assert.EndsWith("... (1048585 characters)", kept[^1].Title);
+    }
+
+    [Fact]
     public void The_example_menu_opens_from_the_window_page_and_its_buttons_work()
     {
         using var game = GameRig.Start(Profiles.Newcomer.WithMoney(10, gems: 3) with { IsDebug = true });
