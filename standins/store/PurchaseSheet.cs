@@ -3,7 +3,7 @@ using Loftwick.Engine.Rendering;
 
 namespace Loftwick.StandIns;
 
-/// <summary>The store's question: it slides up over the game, takes one answer and slides away.</summary>
+/// <summary>The store's question: it slides up over the game, takes one answer, confirms a payment taken, and slides away.</summary>
 internal sealed class PurchaseSheet : Component
 {
     private const string Note = "No money is charged. This store is a stand-in, and has no idea how to take any.";
@@ -45,7 +45,7 @@ internal sealed class PurchaseSheet : Component
         if (_confirmedFor > 0)
             _confirmedFor -= Time.UnscaledDeltaTime;
 
-        var isStaying = _isAnswered is false || _confirmedFor > 0;
+        var isStaying = !_isAnswered || _confirmedFor > 0;
         _openness = Maths.MoveTowards(_openness, isStaying ? 1 : 0, Time.UnscaledDeltaTime / SlideSeconds);
         _panel.AnchoredPosition = _panel.AnchoredPosition with { Y = Height * (Ease.OutCubic.Evaluate(_openness) - 0.5f) - Screen.Height };
         if (isStaying || _openness > 0)
