@@ -45,6 +45,8 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
 
     public bool IsSheetOpen => Scenes.Find<PurchaseSheet>() is not null;
 
+    public bool IsAskingToPay => Scenes.FindAll<PurchaseSheet>().Exists(sheet => sheet.IsAsking);
+
     public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products)
     {
         (_listener, _registered) = (listener, products);
@@ -79,29 +81,36 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
     public void ConfirmPendingPurchase(StoreProduct product) =>
         Payments.Replace(Payments.Read().Where(payment => payment.TransactionId != product.TransactionId));
 
-    private void AskAboutFirstOrder() => PurchaseSheet.Open(Catalogue[_orders.Peek().Definition.Id], isBought =>
-    {
-        Settle(_orders.Dequeue(), isBought);
-        if (_orders.Count > 0)
-            AskAboutFirstOrder();
-    });
+    // The next order is asked about once the sheet of this one has gone.
+    private void AskAboutFirstOrder() => PurchaseSheet.Open(
+        Catalogue[_orders.Peek().Definition.Id],
+        isBought => Settle(_orders.Peek(), isBought),
+        () =>
+        {
+            _orders.Dequeue();
+            if (_orders.Count > 0)
+                AskAboutFirstOrder();
+        });
 
-    private void Settle(StoreProduct product, bool isBought)
+    /// <summary>Says whether the payment was taken.</summary>
+    private bool Settle(StoreProduct product, bool isBought)
     {
         if (!isBought)
         {
             Later.Run(() => _listener.OnPurchaseFailed(product, StoreFailure.UserCancelled));
+            return false;
         }
-        else if (DeclinesPayments)
+
+        if (DeclinesPayments)
         {
             Later.Run(Delay, () => _listener.OnPurchaseFailed(product, StoreFailure.PaymentDeclined));
+            return false;
         }
-        else
-        {
-            var payment = new StorePayment(product.Definition.Id, Guid.NewGuid().ToString());
-            Payments.Append(payment);
-            Later.Run(Delay, () => Deliver(payment));
-        }
+
+        var payment = new StorePayment(product.Definition.Id, Guid.NewGuid().ToString());
+        Payments.Append(payment);
+        Later.Run(Delay, () => Deliver(payment));
+        return true;
     }
 
     private void Deliver(StorePayment payment)

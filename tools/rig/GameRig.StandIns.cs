@@ -5,7 +5,7 @@ public sealed partial class GameRig
     private const double SheetSlideSeconds = 0.3;
     private const double AdSeconds = 5.1;
 
-    /// <summary>Presses Buy on the store's sheet, and plays until the game has been paid.</summary>
+    /// <summary>Presses Buy on the store's sheet, and plays until the sheet has gone and the game has been paid.</summary>
     public void ConfirmPurchase() => AnswerStore("Buy");
 
     public void CancelPurchase() => AnswerStore("Cancel");
@@ -18,10 +18,11 @@ public sealed partial class GameRig
 
     private void AnswerStore(string button)
     {
-        RunUntil(() => StandIns.Store.IsSheetOpen);
+        RunUntil(() => StandIns.Store.IsAskingToPay);
         Run(SheetSlideSeconds);
         Click(button);
-        Run(SheetSlideSeconds + StandIns.Store.Delay.TotalSeconds);
+        RunUntil(() => !StandIns.Store.IsSheetOpen || StandIns.Store.IsAskingToPay);
+        Run(StandIns.Store.Delay.TotalSeconds);
     }
 
     private void LeaveAd(double afterSeconds, string button)

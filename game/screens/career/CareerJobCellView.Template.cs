@@ -24,7 +24,7 @@ public sealed partial class CareerJobCellView
                     cell.NameText = Ui.Label(Theme.Heading with { Size = 48 }),
                     Slots(
                         cell._healthContent = Rate("health", Theme.Health, "−", out cell._healthText),
-                        cell._moneyContent = Rate("coin", Theme.Confirm, "+", out cell._moneyText))).Gap(8).Grow()).Gap(28),
+                        cell._moneyContent = BasePay(Rate("coin", Theme.Confirm, "+", out cell._moneyText)))).Gap(8).Grow()).Gap(28),
             Ui.Divider(),
             Ui.Row(
                 Slots(
@@ -46,6 +46,9 @@ public sealed partial class CareerJobCellView
         slots.Pivot = new Vector2(0, 0.5f);
         return slots;
     }
+
+    // The card shows the job's own pay; what it pays once taken also counts the mood, the skills and the boosters.
+    private static Node BasePay(Node rate) => rate.With(Ui.Space(12), Ui.Text("ui.career.base_pay", Theme.Caption).Wrapped(false));
 
     private static Node Rate(string icon, Swatch swatch, string sign, out Label amount) =>
         Ui.Row(Ui.Icon(icon, 52), Ui.Space(12), Ui.Label(Theme.Number, sign).Tint(swatch.Edge), amount = Ui.Label(Theme.Number).Tint(swatch.Edge))

@@ -28,7 +28,8 @@ public sealed partial class PlayerLevelUpgradeView
             Ui.Divider(),
             LevelPage.Line("health", Theme.Health, "player_level.max_health", view._nextLevelHealth = Ui.Label(Theme.Heading)),
             LevelPage.Line("happiness", Theme.Money, "player_level.max_happiness", view._nextLevelHappy = Ui.Label(Theme.Heading)),
-            LevelPage.Line("time", Theme.Knowledge, "player_level.happiness_rate", view._nextLevelHappySpeed = Ui.Label(Theme.Heading)));
+            LevelPage.Line(
+                "time", Theme.Knowledge, "player_level.happiness_rate", PerHour(view._nextLevelHappySpeed = Ui.Label(Theme.Heading), Theme.Heading)));
 
         var summit = Ui.Card(
             Ui.Icon("ui/goal_tier_3", 300),
@@ -41,5 +42,9 @@ public sealed partial class PlayerLevelUpgradeView
     }
 
     private static Node Rate(Image arrow, out Label rate) =>
-        Ui.Row(arrow, rate = Ui.Label(Theme.Small), Ui.Text("player_level.per_hour", Theme.Caption).Wrapped(false)).Gap(8);
+        Ui.Row(arrow, PerHour(rate = Ui.Label(Theme.Small), Theme.Caption)).Gap(8);
+
+    // A rate reads "-72/h" here as everywhere else, its unit set beside the number in a look of its own.
+    private static Node PerHour(Label rate, TextLook unit) =>
+        Ui.Row(rate, Ui.Text("player_level.per_hour", unit).Wrapped(false)).Gap(0);
 }

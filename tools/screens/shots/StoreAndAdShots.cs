@@ -22,7 +22,10 @@ public sealed class StoreAndAdShots : IScreenShots
         game.Click("BuyNoAds");
         studio.Shoot(game, "PurchaseSheet");
         game.Click("Buy");
-        studio.Shoot(game, nameof(ViewType.IapWaitWindowView));
+        studio.Shoot(game, "PurchaseSheet-bought", afterSeconds: 0.5);
+
+        // The sheet has gone, and the payment is still on its way.
+        studio.Shoot(game, nameof(ViewType.IapWaitWindowView), afterSeconds: 1.2);
         game.Run(2);
         studio.Shoot(game, ViewType.AdLoadingWaitView, variant: "owned");
     }

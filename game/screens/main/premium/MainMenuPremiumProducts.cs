@@ -4,6 +4,7 @@ namespace Loftwick.Game.Screens;
 public sealed class MainMenuPremiumProducts : InnerView<Void?>
 {
     [Inject] private readonly PremiumShopService _premiumShopService = null!;
+    [Inject] private readonly IShopService _shopService = null!;
     private List<MenuPremiumProductView> _productViews = [];
 
     /// <summary>Back to front, along the lawn and beside the character. The gap at x = 820 is where the tallest rides stand.</summary>
@@ -13,7 +14,9 @@ public sealed class MainMenuPremiumProducts : InnerView<Void?>
         [
             AnimatedMenuPremiumProductView.Template("moneytree", x: 100, groundY: 1195, size: 180),
             MenuPremiumProductView.Template("statue", x: 1015, groundY: 1205, size: 150),
-            MenuPremiumProductView.Template("telescope", x: 915, groundY: 1195, size: 120),
+            // Clear of the bin and the bear; the camp's fire and the flamingos take the lawn there, so it stands nearer.
+            MenuPremiumProductView.Template("telescope", x: 810, groundY: 1235, size: 110)
+                .Elsewhere(houseTier: 2, x: 650, groundY: 1300).Elsewhere(houseTier: 3, x: 765, groundY: 1300),
             MenuPremiumProductView.Template("vegetables", x: 715, groundY: 1190, size: 100),
             MenuPremiumProductView.Template("gnome", x: 625, groundY: 1195, size: 105),
             MenuPremiumProductView.Template("sewingmachine", x: 530, groundY: 1200, size: 100),
@@ -29,7 +32,8 @@ public sealed class MainMenuPremiumProducts : InnerView<Void?>
     public override void Fill(Void? data = null)
     {
         base.Fill(data);
+        var house = _shopService.GetEquippedBooster(RespectBoosterType.realestate)?.RBTier ?? 0;
         foreach (var product in _productViews)
-            product.Show(_premiumShopService.IsBought(product.Id));
+            product.Show(_premiumShopService.IsBought(product.Id), house);
     }
 }

@@ -11,6 +11,8 @@ public sealed partial class SelectCharacterWindowView : TypedViewWithCloseButton
     private Button _maleSelectButton = null!;
     private Button _femaleSelectButton = null!;
     private InputField _nameInput = null!;
+    private Node _renameHint = null!;
+    private Node _lengthHint = null!;
     private CharacterView _girlView = null!;
     private CharacterView _boyView = null!;
     private Node _girlSelectedContent = null!;
@@ -26,6 +28,8 @@ public sealed partial class SelectCharacterWindowView : TypedViewWithCloseButton
         yield return base.Setup(data);
         ShowName("screen.start.name");
         _nameInput.ValidateCharacter = Accepts;
+        _lengthHint.Get<Label>()!.Text = LocalizationUtils.GetLocalizedString("screen.start.name_limit").F(_maxLength);
+        _nameInput.OnValueChanged.AddListener(_ => ShowLengthHint(false));
         BindClick(_maleSelectButton, () => Select(Gender.male));
         BindClick(_femaleSelectButton, () => Select(Gender.female));
         Select(_playerService.Gender == Gender.none ? Gender.male : _playerService.Gender);
@@ -40,7 +44,27 @@ public sealed partial class SelectCharacterWindowView : TypedViewWithCloseButton
 
     private static string DefaultNameKey(Gender gender) => gender == Gender.female ? "screen.start.name_f" : "screen.start.name_m";
 
-    private bool Accepts(string text, char character) => text.Length < _maxLength && QyrUtils.IsValidNickNameCharacter(character.ToString());
+    // A character refused for length says so.
+    private bool Accepts(string text, char character)
+    {
+        if (text.Length >= _maxLength)
+        {
+            ShowLengthHint(true);
+            return false;
+        }
+
+        return QyrUtils.IsValidNickNameCharacter(character.ToString());
+    }
+
+    private void ShowLengthHint(bool isShown)
+    {
+        _lengthHint.SetActive(isShown);
+        _renameHint.SetActive(!isShown);
+    }
+
+    private static bool IsDefaultName(string text) =>
+        text.Trim().Length == 0
+        || new[] { "screen.start.name", "screen.start.name_m", "screen.start.name_f" }.Any(key => text == LocalizationUtils.GetLocalizedString(key));
 
     private void Select(Gender gender)
     {
@@ -54,7 +78,9 @@ public sealed partial class SelectCharacterWindowView : TypedViewWithCloseButton
         _girlSelectedContent.SetActive(isGirl);
         _maleSelectButton.Node.SetActive(isGirl);
         _femaleSelectButton.Node.SetActive(!isGirl);
-        ShowName(DefaultNameKey(gender));
+        // A name that the player typed stays; only a default follows the gender.
+        if (IsDefaultName(_nameInput.Text))
+            ShowName(DefaultNameKey(gender));
         _selectedButton.SetActive(true);
     }
 

@@ -12,8 +12,9 @@ public sealed partial class BoosterValueAndChangeSpeed
         var trend = Ui.Pill(
             Theme.Well,
             view._statImg = Ui.Icon("ui/arrow_up", 40),
-            view._currentSpeed = Ui.Label(Theme.Number).Tint(Theme.White),
-            Ui.Text("ui.booster.perhour", Theme.Caption).Wrapped(false).Tint(Theme.Disabled)).Pad(16, 8);
+            Ui.Row(
+                view._currentSpeed = Ui.Label(Theme.Number).Tint(Theme.White),
+                Ui.Text("ui.booster.perhour", Theme.Caption).Wrapped(false).Tint(Theme.Disabled)).Gap(0)).Pad(16, 8);
         view._bar = Ui.Bar(swatch, 60, Theme.White).With(view._currentValue = Ui.Label(Theme.Number).Centered().Outlined().Cover());
         return Ui.Card(
             Ui.Solid(),

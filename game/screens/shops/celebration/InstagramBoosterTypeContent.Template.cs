@@ -7,13 +7,18 @@ public sealed partial class InstagramBoosterTypeContent
     private const int HeartCount = 5;
     private const float HeartSeconds = 2.4f;
 
-    public static InstagramBoosterTypeContent Template(string captionKey, string replyKey, bool showsPurchase)
+    public static InstagramBoosterTypeContent Template(string captionStem, string replyKey, bool showsPurchase)
     {
-        var content = new InstagramBoosterTypeContent { Character = Ui.Picture(), Purchase = showsPurchase ? Ui.Picture() : null };
+        var content = new InstagramBoosterTypeContent
+        {
+            Character = Ui.Picture(),
+            Purchase = showsPurchase ? Ui.Picture() : null,
+            _captionStem = captionStem,
+        };
         var photo = showsPurchase ? Ui.Stack(content.Purchase!.Cover(), Selfie(content.Character)) : Ui.Stack(content.Character.Cover());
         return Ui.Column(
             photo.Named("Photo").Size(PhotoSize).With(Hearts()),
-            Ui.Text(captionKey, Theme.Body),
+            content._caption = Ui.Label(Theme.Body).Named("Caption"),
             Ui.Panel(Theme.Window, 28).AsRow().Pad(24, 14).Gap(14).With(
                 Ui.Text("ui.post.replier", Theme.Small).Tint(Theme.Violet.Edge),
                 Ui.Text(replyKey, Theme.Caption).Tint(Theme.Ink).Grow())).Gap(18).Attach(content);

@@ -11,9 +11,9 @@ public sealed partial class InstagramWindowView
         var screen = Ui.Panel(Theme.Card, 56).AsColumn().Pad(new Padding(34, 18, 34, 30)).Gap(18).With(
             view.StatusLine(),
             view.Author(),
-            view._clothes = InstagramBoosterTypeContent.Template("ui.post.attire.caption", "ui.post.attire.reply", showsPurchase: false),
-            view._house = InstagramBoosterTypeContent.Template("ui.post.house.caption", "ui.post.house.reply", showsPurchase: true),
-            view._car = InstagramBoosterTypeContent.Template("ui.post.ride.caption", "ui.post.ride.reply", showsPurchase: true),
+            view._clothes = InstagramBoosterTypeContent.Template("ui.post.attire.caption.", "ui.post.attire.reply", showsPurchase: false),
+            view._house = InstagramBoosterTypeContent.Template("ui.post.house.caption.", "ui.post.house.reply", showsPurchase: true),
+            view._car = InstagramBoosterTypeContent.Template("ui.post.ride.caption.", "ui.post.ride.reply", showsPurchase: true),
             view.Reactions());
         var phone = Ui.Column(
             Ui.Panel(Theme.Well, 72).Named("Phone").AsColumn().Pad(Bezel).With(screen),

@@ -22,7 +22,9 @@ public sealed class CareerWindowTests
     {
         using var game = Open(Profiles.Newcomer);
         var apply = Target("careerWindowView.firstJobButton");
-        Assert.Contains("1.4 K/h", game.Find<CareerJobCellView>().Labels());
+        // The card's pay is the job's own, before the mood and the skills multiply it, and says so.
+        var pay = game.Find<CareerJobCellView>().Labels();
+        Assert.Equal(["1.4 K/h", "base pay"], pay.SkipWhile(text => text != "1.4 K/h").Take(2));
         Assert.Single(Scenes.FindAll<CareerRequirementCellView>());
 
         game.Click(apply);

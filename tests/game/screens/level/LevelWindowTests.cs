@@ -42,6 +42,21 @@ public sealed class LevelWindowTests
         Assert.NotNull(Scenes.Find<PlayerLevelUpgradeView>());
     }
 
+    [Fact]
+    public void Each_rate_on_the_level_page_carries_the_same_per_hour_unit_as_elsewhere()
+    {
+        using var game = GameRig.Start(Player);
+        game.Show(ViewType.PlayerLevelWindowView);
+
+        var texts = Scenes.Find<PlayerLevelUpgradeView>()!.Labels();
+
+        // Health and happiness now, and happiness at the next level, each a bare number followed by its unit.
+        var rates = texts.Where((_, i) => texts.ElementAtOrDefault(i + 1) == "/h").ToList();
+        Assert.Equal(3, rates.Count);
+        Assert.All(rates, rate => Assert.Matches(@"^-?\d+$", rate));
+        Assert.DoesNotContain(texts, text => text.Contains("hour", StringComparison.Ordinal));
+    }
+
     // Respect before the mark, at it and past it, which the level reaches only once its celebration has opened.
     [Theory]
     [InlineData(0)]

@@ -31,13 +31,17 @@ public sealed class SelectionTests
     }
 
     [Fact]
-    public void The_default_name_follows_the_gender_until_a_name_has_been_stored()
+    public void The_default_name_follows_the_gender_and_a_typed_name_stays()
     {
         using var game = GameRig.Start();
-        TypeName(game, "Lost");
-
         game.Click("Girl");
         Assert.Equal("Marnie", game.Find<InputField>().Text);
+        game.Click("Boy");
+        Assert.Equal("Wilbur", game.Find<InputField>().Text);
+
+        TypeName(game, "Kept");
+        game.Click("Girl");
+        Assert.Equal("Kept", game.Find<InputField>().Text);
 
         TypeName(game, "Ada");
         game.Click(Continue);
@@ -49,16 +53,21 @@ public sealed class SelectionTests
     }
 
     [Theory]
-    [InlineData("Жанна-2 Jo!", "Жанна-2 Jo")]
-    [InlineData("abcdefghijklmnopqrstu", "abcdefghijklmnopqrst")]
-    [InlineData("<b>A\tB\nC\u2028D", "bABC\u2028D")]
-    public void A_name_takes_twenty_letters_digits_hyphens_and_white_space(string typed, string name)
+    [InlineData("Жанна-2 Jo!", "Жанна-2 Jo", false)]
+    [InlineData("abcdefghijklmnopqrst", "abcdefghijklmnopqrst", false)]
+    [InlineData("abcdefghijklmnopqrstu", "abcdefghijklmnopqrst", true)]
+    [InlineData("<b>A\tB\nC\u2028D", "bABC\u2028D", false)]
+    public void A_name_takes_twenty_letters_digits_hyphens_and_white_space_and_says_when_it_is_full(string typed, string name, bool isFull)
     {
+        const string Hint = "A name can be 20 characters long at most.";
         using var game = GameRig.Start();
 
         TypeName(game, typed);
 
         Assert.Equal(name, game.Find<InputField>().Text);
+        Assert.Equal(isFull, game.Texts().Contains(Hint));
+        game.Host.PressKey(Key.Backspace);
+        Assert.DoesNotContain(Hint, game.Texts());
     }
 
     [Theory]

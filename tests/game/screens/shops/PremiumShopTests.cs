@@ -135,7 +135,11 @@ public sealed class PremiumShopTests
         Assert.Contains("10 Gems", game.Texts());
 
         game.Click(game.Find<SmallOfferIAPCellView>().BackBuyButton);
-        game.ConfirmPurchase();
+        game.RunUntil(() => game.StandIns.Store.IsAskingToPay);
+        game.Run(0.3);
+        game.Click("Buy");
+        game.Run(0.1);
+        Assert.Equal(15, Gems(game));
         Assert.Equal(6, Scenes.FindAll<IAPOfferCellView>().Count);
         game.Run(0.6);
 

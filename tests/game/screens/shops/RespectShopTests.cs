@@ -109,6 +109,29 @@ public sealed class RespectShopTests
     }
 
     [Fact]
+    public void Two_houses_bought_one_after_the_other_are_bragged_about_in_different_words()
+    {
+        using var game = GameRig.Start(Profiles.Newcomer.WithMoney(1e10, gems: 0).WithItems("rags", "skateboard", "mansion"));
+        BlankWindow.Replace(ViewType.LevelUpWindowView);
+        OpenShop(game);
+        game.Click("Houses");
+        game.Run(2);
+
+        List<string> captions = [];
+        for (var bought = 0; bought < 2; bought++)
+        {
+            game.Click(Tower().Single(cell => cell.State == Available).PurchaseButton);
+            game.Run(3);
+            captions.Add(Scenes.FindAll<Label>().Single(label => label.Node.Name == "Caption" && label.Node.ActiveInHierarchy).Text);
+            game.Click("Close");
+            game.Run(3);
+        }
+
+        Assert.Equal(2, captions.Distinct().Count());
+        Assert.All(captions, caption => Assert.Contains("</color>", caption));
+    }
+
+    [Fact]
     public void A_post_without_an_item_is_reported_and_can_still_be_closed()
     {
         using var game = GameRig.Start(Profiles.Newcomer);

@@ -50,6 +50,27 @@ public sealed class PurchaseTests
     }
 
     [Theory]
+    [InlineData("Buy", false, true)]
+    [InlineData("Buy", true, false)]
+    [InlineData("Cancel", false, false)]
+    public void The_store_confirms_on_its_sheet_only_a_payment_that_it_took(string answer, bool declines, bool confirms)
+    {
+        const string Receipt = "Bought. Nothing was charged.";
+        using var game = Start(store => store.DeclinesPayments = declines);
+        Buy(game, "iap.1");
+        game.RunUntil(() => game.StandIns.Store.IsAskingToPay);
+        game.Run(0.3);
+
+        game.Click(answer);
+        game.Run(0.3);
+
+        Assert.Equal(confirms, game.Texts().Contains(Receipt));
+        Assert.Equal(confirms ? 100 : 0, Gems(game));
+        game.Run(2);
+        Assert.False(game.StandIns.Store.IsSheetOpen);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_cancelled_or_declined_payment_changes_nothing(bool isDeclined)
