@@ -1,4 +1,5 @@
 using Loftwick.Engine.Assets;
+using Loftwick.Engine.Hosting;
 using Loftwick.Engine.Immediate;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
@@ -266,6 +267,24 @@ public sealed class InspectorTests
         Assert.InRange(kept.Sum(entry => entry.Title.Length + entry.Stacktrace.Length), 1, 4 << 20);
         Assert.StartsWith("reply 39 xxx", kept[^1].Title);
         Assert.EndsWith("... (1048585 characters)", kept[^1].Title);
+    }
+
+    [Fact]
+    public void Only_an_error_row_of_the_log_page_carries_the_warning_mark()
+    {
+        using var host = new HeadlessHost();
+        var monitor = new MonitoringService();
+        monitor.Initialize();
+        host.ReportLowMemory();
+        Log.Warning("Odd");
+        Log.Exception(new InvalidOperationException("Thrown"));
+        Log.Write(LogType.Assert, "Asserted");
+
+        var gui = InspectorDriver.Show(host, monitor.Inspect);
+
+        Assert.True(gui.Shows("[Exception] InvalidOperationException: Thrown"));
+        var marks = Gui.Controls.Where(control => control.Content.Picture == icon.Warning.GetIcon());
+        Assert.Equal("Error", Assert.Single(marks).Tooltip);
     }
 
     [Fact]

@@ -76,6 +76,26 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void Muting_cancels_every_reminder_and_holds_back_new_ones_until_unmuted()
+    {
+        using var game = SmallGame.StartWorking();
+        var manager = game.Rig.Find<GameNotificationsManager>();
+        var notifications = game.Rig.Get<INotificationService>();
+        notifications.ReSchedule();
+        var set = manager.Pending.Select(reminder => reminder.Title).ToList();
+        Assert.Contains("Nearly a day", set);
+
+        notifications.Mute.Value = true;
+        game.AddBooster("party");
+        game.Rig.Host.Minimise();
+        Assert.Empty(manager.Pending);
+
+        game.Rig.Host.Restore();
+        notifications.Mute.Value = false;
+        Assert.Equal(set, manager.Pending.Select(reminder => reminder.Title));
+    }
+
+    [Fact]
     public void A_launch_from_a_reminder_is_reported_for_that_run_only()
     {
         using var game = SmallGame.Start();

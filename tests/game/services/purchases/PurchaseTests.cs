@@ -49,6 +49,25 @@ public sealed class PurchaseTests
         Assert.Contains("\"price\":0.99,", collected.Parameters);
     }
 
+    [Fact]
+    public void A_pack_bought_twice_is_granted_twice_and_stays_granted()
+    {
+        using var game = Start();
+
+        for (var i = 0; i < 2; i++)
+        {
+            Buy(game, "iap.1");
+            game.ConfirmPurchase();
+            game.Run(1);
+        }
+
+        game.Restart();
+
+        Assert.Equal([PURCHASE_STATUS.SUCCESS, PURCHASE_STATUS.SUCCESS], _heard);
+        Assert.Equal(200, Gems(game));
+        Assert.Empty(game.StandIns.Store.Payments.Read());
+    }
+
     [Theory]
     [InlineData("Buy", false, true)]
     [InlineData("Buy", true, false)]
