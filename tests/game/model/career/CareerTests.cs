@@ -49,6 +49,20 @@ public sealed class CareerTests
     }
 
     [Fact]
+    public void A_saved_job_that_the_table_no_longer_has_starts_the_career_over_and_keeps_the_file()
+    {
+        using var game = SmallGame.StartWorking();
+
+        game.RestartWithSaveEdited("JobsService/_currentJobId", "\"1\"", "\"9\"");
+        game.Rig.ExpectError("The saved job 9 does not exist, so the career starts over");
+
+        Assert.Equal((null, 0d, "1"), (game.Jobs.CurrentJob.Value, game.Jobs.TotalIncome.Value, game.Jobs.GetNextJob()?.ID));
+        game.Rig.Close();
+        Assert.Single(game.Rig.SaveBackups());
+        Assert.Contains("empty", game.Rig.ReadSave()["JobsService/_currentJobId"]);
+    }
+
+    [Fact]
     public void An_old_save_gets_the_skills_added_since_and_ignores_those_removed()
     {
         using var game = SmallGame.StartWorking();

@@ -1,5 +1,6 @@
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
+using R3;
 
 namespace Loftwick.Tests.Model;
 
@@ -71,6 +72,37 @@ public sealed class PlayerTests
         game.Player.Activate();
         game.Player.ApplyStatsChange(10, 10);
         Assert.Equal((90d, 100d), (game.Player.HealthStat.Value, game.Player.HappinessStat.Value));
+    }
+
+    [Fact]
+    public void Floors_that_add_up_past_the_maximum_hold_a_stat_at_its_maximum_where_it_still_earns()
+    {
+        using var game = SmallGame.StartWorking();
+        game.Rewards.Grant(nameof(MinPotHappinessReward), 60);
+        game.Rewards.Grant(nameof(MinPotHappinessReward), 60);
+
+        Assert.Equal((100d, 1.5), (game.Player.HappinessStat.Value, game.Player.GetStatEfficiency(CohortType.happiness)));
+        Assert.Equal(new OfflineIncomeData(30, 0, 2), game.Income.CalculateOfflineIncome(100, 100, 10, 0));
+
+        game.Rig.RunUntil(() => game.Money.Current.Value > 10);
+        Assert.Equal((25d, 100d), (game.Money.Current.Value, game.Player.HappinessStat.Value));
+    }
+
+    [Fact]
+    public void A_stat_never_falls_by_a_gain_nor_while_its_decline_is_off()
+    {
+        using var game = SmallGame.Start();
+        var stat = game.Player.HealthStat;
+        stat.Value = 50;
+        var gains = new List<double>();
+        using var heard = stat.OnAdded.Subscribe(gains.Add);
+
+        stat.Add(-3);
+        var version = game.Player.Version.Value;
+        stat.Subtract(10);
+
+        Assert.Equal((50d, version), (stat.Value, game.Player.Version.Value));
+        Assert.Equal([-3d], gains);
     }
 
     [Fact]
