@@ -9,13 +9,23 @@ public sealed partial class BoosterService(
 {
     private static readonly BoosterType[] TimedKinds = [BoosterType.Health, BoosterType.Happiness, BoosterType.MoneyIncomeMult];
 
+    private readonly Subject<(BoosterStateBase State, BoosterType Type)> _onBoosterAdded = new();
+    private readonly Subject<Unit> _onBoosterRemoved = new();
+    private readonly BoostCollection _healthBooster = new(BoostCollection.BoostMergeType.Sum);
+    private readonly BoostCollection _happinessBooster = new(BoostCollection.BoostMergeType.Sum);
+    private readonly BoostCollection _healthDeclineBooster = new(BoostCollection.BoostMergeType.Mult);
+    private readonly BoostCollection _happinessDeclineBooster = new(BoostCollection.BoostMergeType.Mult);
+    private readonly BoostCollection _moneyOfflineBooster = new(BoostCollection.BoostMergeType.Mult);
+    private readonly BoostCollection _moneyIncomeBooster = new(BoostCollection.BoostMergeType.Mult);
+    private readonly BoostCollection _attireCostBooster = new(BoostCollection.BoostMergeType.Mult);
+    private readonly BoostCollection _rideCostBooster = new(BoostCollection.BoostMergeType.Mult);
+    private readonly BoostCollection _realEstateCostBooster = new(BoostCollection.BoostMergeType.Mult);
+    private readonly BoostCollection _respectBooster = new(BoostCollection.BoostMergeType.Mult);
+    private readonly CompositeDisposable _compositeDisposable = [];
     private readonly ILifeCycleService _lifeCycleService = lifeCycleService;
     private readonly ResourceService _resourceService = resourceService;
     private readonly IGameEventsService _gameEventsService = gameEventsService;
     private readonly IMoneyService _moneyService = moneyService;
-    private readonly Dictionary<BoosterType, BoostCollection> _collections = Enum.GetValues<BoosterType>().ToDictionary(type => type, Create);
-    private readonly Subject<(BoosterStateBase State, BoosterType Type)> _onBoosterAdded = new();
-    private readonly Subject<Unit> _onBoosterRemoved = new();
 
     public Observable<(BoosterStateBase State, BoosterType Type)> OnBoosterAdded => _onBoosterAdded;
     public Observable<Unit> OnBoosterRemoved => _onBoosterRemoved;
@@ -25,9 +35,9 @@ public sealed partial class BoosterService(
 
     public Task OnSaveLoaded()
     {
-        _lifeCycleService.SecondTick
+        _compositeDisposable.Add(_lifeCycleService.SecondTick
             .Where(_ => _lifeCycleService.IsReadyGameTime.CurrentValue)
-            .Subscribe(_ => Update(_lifeCycleService.GameDateTimeLong));
+            .Subscribe(_ => Update(_lifeCycleService.GameDateTimeLong)));
         SubscribeGameEvents();
         return Task.CompletedTask;
     }
@@ -85,16 +95,25 @@ public sealed partial class BoosterService(
     public Task Reset()
     {
         SubscribeGameEvents();
-        foreach (var collection in _collections.Values)
-            collection.ClearAll();
+        foreach (var type in Enum.GetValues<BoosterType>())
+            Collection(type).ClearAll();
         return Task.CompletedTask;
     }
 
-    private static BoostCollection Create(BoosterType type) =>
-        new(type is BoosterType.Health or BoosterType.Happiness ? BoostCollection.BoostMergeType.Sum : BoostCollection.BoostMergeType.Mult);
-
-    private BoostCollection Collection(BoosterType boosterType) =>
-        _collections.GetValueOrDefault(boosterType) ?? throw new ArgumentOutOfRangeException(nameof(boosterType), boosterType, null);
+    private BoostCollection Collection(BoosterType boosterType) => boosterType switch
+    {
+        BoosterType.Health => _healthBooster,
+        BoosterType.Happiness => _happinessBooster,
+        BoosterType.MoneyOfflineMult => _moneyOfflineBooster,
+        BoosterType.HealthDeclineMult => _healthDeclineBooster,
+        BoosterType.HappinessDeclineMult => _happinessDeclineBooster,
+        BoosterType.MoneyIncomeMult => _moneyIncomeBooster,
+        BoosterType.AttireCost => _attireCostBooster,
+        BoosterType.RideCost => _rideCostBooster,
+        BoosterType.RealEstateCost => _realEstateCostBooster,
+        BoosterType.RespectMult => _respectBooster,
+        _ => throw new ArgumentOutOfRangeException(nameof(boosterType), boosterType, null),
+    };
 
     private BoostCollectionSave Save(BoosterType type) => Collection(type).GetSave();
 

@@ -17,8 +17,20 @@ public partial class BoosterStateBase
 
     public void Setup(string? id, double value)
     {
-        Id = GuardId(id);
-        Value = GuardValue(value);
+        Id = id!;
+        Value = value;
+        GuardId();
+        GuardValue();
+    }
+
+    /// <summary>A null id becomes the empty text.</summary>
+    public void GuardId() => Id ??= "";
+
+    /// <summary>A value of 0 becomes 1: a factor of 0 would wipe out whatever it multiplies.</summary>
+    public void GuardValue()
+    {
+        if (Value == 0)
+            Value = 1;
     }
 
     public void AddValue(double delta) => Value += delta;
@@ -36,11 +48,6 @@ public partial class BoosterStateBase
 
     /// <summary>A record of this class's kind, holding what the class adds to the base.</summary>
     protected virtual BoosterStateBaseSave CreateSave() => new();
-
-    private static string GuardId(string? id) => id ?? "";
-
-    // A factor of 0 would wipe out whatever it multiplies.
-    private static double GuardValue(double value) => value == 0 ? 1 : value;
 
     /// <summary>A saved booster, with the name of the class to restore it as.</summary>
     public class BoosterStateBaseSave

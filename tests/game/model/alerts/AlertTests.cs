@@ -35,7 +35,7 @@ public sealed class AlertTests
         timers.ForEach(timer => timer.SpeedUp());
         Assert.Equal([None], Badges(AlertType.QuestAlert));
         game.Clock.SkipTime(1800);
-        Assert.Equal([New], Badges(AlertType.QuestAlert));
+        Assert.Equal([New, New], Badges(AlertType.QuestAlert, AlertType.BoosterShopAlert));
 
         IAlertState Alert(AlertType type) => game.Rig.Get<IAlertService>().GetAlertByType(type)!;
         IEnumerable<AlertStateType> Badges(params AlertType[] types) => types.Select(type => Alert(type).GetAlertState());

@@ -1,5 +1,6 @@
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
+using Loftwick.Tools;
 using Draw = Loftwick.Game.Model.GetType;
 
 namespace Loftwick.Tests.Model;
@@ -122,5 +123,27 @@ public sealed class OfferTests
 
         Assert.Equal(start, ((ActiveInShopServiceSave)offers.GetSave()).ProductSaves.Single(save => save.Id == "iap.offer.7").StartTime);
         Assert.Equal(1, ((TutorialQuestServiceSave)chain.GetSave()).QuestSaves[0].Progress);
+    }
+
+    [Fact]
+    public void The_offer_page_edits_the_charges_and_asks_for_an_offer_whenever_it_draws()
+    {
+        using var game = SmallGame.Start();
+        var offers = game.Rig.Get<OfferService>();
+        var gui = InspectorDriver.Show(game.Rig.Host, offers.Inspect);
+        Assert.True(gui.Shows("Any Offers: True"));
+
+        gui.Click("Spread");
+        Assert.True(gui.Shows("SpreadOffer x2") && gui.Shows("SpreadOffer x1"));
+        gui.Fill("Charges", "0");
+        gui.Click("Inspect element");
+        gui.Fill("Charges", "0", nth: 1);
+        game.Rig.Host.Step();
+        Assert.False(offers.IsOfferAvailable(OfferType.spread));
+
+        gui.Leave();
+        gui.Leave();
+        Assert.True(gui.Shows("Any Offers: True"));
+        game.Rig.ExpectError("No more offers for type spread today");
     }
 }

@@ -136,10 +136,13 @@ public sealed class RewardTests
         var node = Scenes.Persistent.Add(new Node("Reward"));
         var view = node.Add(new RewardViewBase { Icon = node.AddChild(new Node()).Add<Image>(), Count = node.Add<Label>() });
         var counter = game.Rewards.CreateReward(nameof(LongQuestClaimedReward), null);
+        var shortCounter = game.Rewards.CreateReward(nameof(ShortQuestClaimedReward), "ignored");
 
         counter.Apply();
+        shortCounter.Apply();
+        shortCounter.Apply();
         view.Fill(counter.Info);
-        Assert.Equal((0, 1), (game.Chain.ShortQuestsClaimed.Value, game.Chain.LongQuestsClaimed.Value));
+        Assert.Equal((2, 1), (game.Chain.ShortQuestsClaimed.Value, game.Chain.LongQuestsClaimed.Value));
         Assert.False(node.ActiveSelf);
 
         view.Fill(game.Rewards.CreateReward(nameof(MoneyReward), 25).Info);

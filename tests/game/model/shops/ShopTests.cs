@@ -1,3 +1,4 @@
+using System.Globalization;
 using Loftwick.Game.Model;
 
 namespace Loftwick.Tests.Model;
@@ -33,6 +34,12 @@ public sealed class ShopTests
         game.Buy("suit");
         Assert.Equal(("suit", null, "barrel"), Ladder(RespectBoosterType.attire));
 
+        // A reset takes the ladder back to its start, with the money for its first rung.
+        game.Shop.SetCurrentTab(RespectBoosterType.ride);
+        game.Reset();
+        Assert.Equal(("barrel", "rags", "suit"), Ladder(RespectBoosterType.attire));
+        Assert.Equal((RespectBoosterType.attire, 10d), (game.Shop.GetCurrentTab(), game.Money.Current.Value));
+
         (string?, string?, string?) Ladder(RespectBoosterType type) =>
             (game.Shop.GetEquippedBooster(type)?.ID, game.Shop.GetNextAvailableForPurchase(type)?.ID, game.Shop.GetNextLocked(type)?.ID);
     }
@@ -58,6 +65,25 @@ public sealed class ShopTests
 
         game.Reset();
         Assert.Equal((75d, 1d), (game.Premium.Current.Value, game.Boosters.BoostValue(BoosterType.MoneyIncomeMult)));
+    }
+
+    [Theory]
+    [InlineData(0.333, true, 49)]
+    [InlineData(0.5, false, 0)]
+    public void A_reset_refunds_a_share_of_the_whole_premium_prices_paid(double share, bool owns, double refund)
+    {
+        var settings = SmallTables.Options.Tables["generalSettings"].Replace("Value: 0.5", $"Value: {share.ToString(CultureInfo.InvariantCulture)}");
+        using var game = SmallGame.Start(SmallTables.Options.WithTable("generalSettings", settings));
+        if (owns)
+        {
+            game.Rewards.Grant(nameof(PremiumBoosterReward), "tree");
+            game.Rewards.Grant(nameof(PremiumBoosterReward), "dog");
+        }
+
+        game.Reset();
+
+        Assert.Equal(refund, game.Premium.Current.Value);
+        Assert.False(game.Rig.Get<IPremiumShopService>().IsBought("tree"));
     }
 
     [Fact]

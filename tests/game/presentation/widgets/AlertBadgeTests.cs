@@ -24,4 +24,26 @@ public sealed class AlertBadgeTests
         Assert.Equal("badge_update", badge.IconImage.Sprite?.Name);
         game.Rig.ExpectError("Couldn't find 99 in Alert Service");
     }
+
+    [Fact]
+    public void A_badge_pulses_while_shown_and_each_showing_pulses_from_its_own_size()
+    {
+        using var game = SmallGame.Start();
+        var content = AlertView.Attach(Scenes.Persistent.Add(new Node("Button"))).Content!;
+
+        content.SetActive(true);
+        game.Rig.Run(0.5);
+        Assert.Equal(1.1f, content.LocalScale.X, 0.01f);
+        game.Rig.Run(0.25);
+        var stoppedAt = content.LocalScale.X;
+        content.SetActive(false);
+        game.Rig.Run(0.25);
+        Assert.Equal((stoppedAt, true), (content.LocalScale.X, stoppedAt is > 1.01f and < 1.09f));
+
+        content.SetActive(true);
+        game.Rig.Run(0.5);
+        Assert.Equal(1.1f, content.LocalScale.X, 0.01f);
+        game.Rig.Run(0.5);
+        Assert.Equal(1f, content.LocalScale.X, 0.01f);
+    }
 }
