@@ -141,6 +141,31 @@ public sealed class NewPlayerTests
         }
     }
 
+    [Fact]
+    public void A_goal_that_is_done_can_be_collected_while_the_tutorial_points_elsewhere()
+    {
+        using var game = GameRig.Start();
+        var hand = new PointerPlayer(game);
+        var goals = game.Get<ITutorialQuestService>();
+        List<string> collected = [];
+
+        hand.FinishTutorial(step =>
+        {
+            game.Run(1.5);
+            var widget = Scenes.Find<TutorialQuestView>();
+            if (step.Type != nameof(PushButtonTutorialStep) || widget?.Labels().Contains("Done! Tap to collect") != true)
+                return;
+
+            var before = goals.Quests.Count(goal => goals.IsClaimed(goal.Prototype.ID));
+            game.Click(widget);
+            Assert.Equal(before + 1, goals.Quests.Count(goal => goals.IsClaimed(goal.Prototype.ID)));
+            Assert.True(GameRig.IsWithinReach(Scenes.FindAll<TutorialTarget>().First(target => target.TutorialId == step.TargetIds[0]).Node));
+            collected.Add(step.Id);
+        });
+
+        Assert.Equal(["open_career", "open_boosters"], collected);
+    }
+
     [Theory]
     [InlineData(Mischief.Restart)]
     [InlineData(Mischief.Crash)]
