@@ -74,7 +74,7 @@ public static partial class Ui
     /// <summary>Covers its parent with the latest blurred capture of the screen, and lets the pointer through.</summary>
     public static RoundedGraphic BlurOverlay(float radius = 0) => Rounded("BlurOverlay", OverlayMaterial, Theme.White, radius).Cover();
 
-    /// <summary>A <see cref="BlurOverlay"/> that hides changes to its parent. Make it the last child.</summary>
+    /// <summary>A <see cref="BlurOverlay"/> that hides changes to its parent, and takes the pointer while it shows. Make it the last child.</summary>
     public static BlurTransitionSimple BlurTransition(float radius = 0)
     {
         var overlay = BlurOverlay(radius);

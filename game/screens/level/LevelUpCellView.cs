@@ -1,6 +1,6 @@
 namespace Loftwick.Game.Screens;
 
-/// <summary>One thing that a new level brings. It fades in, and then glows on and off.</summary>
+/// <summary>One thing that a new level brings. It fades in, and then a gain glows on and off; a cost stays plain.</summary>
 public sealed class LevelUpCellView : InnerView<LevelUpCellViewData>
 {
     private const float FadeSeconds = 0.3f;
@@ -9,10 +9,11 @@ public sealed class LevelUpCellView : InnerView<LevelUpCellViewData>
     private CanvasGroup _canvasGroup = null!;
     private Label _text = null!;
     private Image _highlighted = null!;
+    private bool _glows = true;
 
-    public static LevelUpCellView Template(string icon, Swatch swatch, string captionKey)
+    public static LevelUpCellView Template(string icon, Swatch swatch, string captionKey, bool isGain = true)
     {
-        var cell = new LevelUpCellView();
+        var cell = new LevelUpCellView { _glows = isGain };
         cell._canvasGroup = Ui.Row(
             cell._highlighted = Ui.Panel(swatch.Pale, 24).Cover(),
             Ui.Icon(icon, 68),
@@ -27,7 +28,8 @@ public sealed class LevelUpCellView : InnerView<LevelUpCellViewData>
         _text.Text = data.Text;
         _canvasGroup.Alpha = 0;
         _highlighted.Color = _highlighted.Color.WithAlpha(0);
-        _canvasGroup.TweenAlpha(1, FadeSeconds).SetDelay(data.Delay)
-            .OnComplete(() => _highlighted.TweenAlpha(1, GlowSeconds).SetLoops(Tween.Endless, LoopType.Yoyo));
+        var fade = _canvasGroup.TweenAlpha(1, FadeSeconds).SetDelay(data.Delay);
+        if (_glows)
+            fade.OnComplete(() => _highlighted.TweenAlpha(1, GlowSeconds).SetLoops(Tween.Endless, LoopType.Yoyo));
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class LevelUpWindowView
         var gains = Ui.Card(
             view._HeartsCell = LevelUpCellView.Template("health", Theme.Health, "player_level.max_health"),
             view._happinessCell = LevelUpCellView.Template("happiness", Theme.Money, "player_level.max_happiness"),
-            view._happinessRateCell = LevelUpCellView.Template("time", Theme.Knowledge, "player_level.happiness_change"),
+            view._happinessRateCell = LevelUpCellView.Template("time", Theme.Knowledge, "player_level.happiness_rate", isGain: false),
             view._PremCell = LevelUpCellView.Template("gem", Theme.Premium, "player_level.gems")).Pad(20).Gap(8);
 
         var stage = Ui.Stack(

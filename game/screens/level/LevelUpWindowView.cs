@@ -44,7 +44,8 @@ public sealed partial class LevelUpWindowView : TypedViewPopUp
 
         var level = _playerService.Level.Value;
         var limits = _playerService.LevelPrototype;
-        var happinessRate = _playerService.GetHappinessRateString(withTimeText: true, withIcon: false, level);
+        // The level's own drain: a booster that runs out in minutes is no part of what the level brings.
+        var happinessRate = _playerService.GetLevelHappinessRateString(level, withTimeText: true);
         _HeartsCell.Fill(new LevelUpCellViewData(Whole(limits.PotMaxHealth), 0));
         _happinessCell.Fill(new LevelUpCellViewData(Whole(limits.PotMaxHappiness), LineGapSeconds));
         _happinessRateCell.Fill(new LevelUpCellViewData(happinessRate, LineGapSeconds * 2));

@@ -8,6 +8,9 @@ public sealed partial class MainMenuWindowView
     private const float RailsY = 524;
     private const float NavigationHeight = 224;
 
+    // Far enough above the bar that a tutorial's finger pointing down at one of its buttons stays clear of the goal's text.
+    private const float GoalY = NavigationHeight + 48;
+
     private static readonly Vector2 NavigationButtonSize = new(237, 172);
 
     public static Node Template()
@@ -34,7 +37,7 @@ public sealed partial class MainMenuWindowView
                 .CenterAt(Anchor.TopLeft, Theme.Margin + WorkView.CardHeight / 2, HeaderY + WorkView.CardHeight / 2),
             view.SettingButton.At(Anchor.TopRight, Theme.Margin + 10, HeaderY + 10),
             NoJob(),
-            view._tutorialQuestView.DockBottom(NavigationHeight + 28, Theme.Margin).Hidden(),
+            view._tutorialQuestView.DockBottom(GoalY, Theme.Margin).Hidden(),
             Navigation(view),
             TopCommonView.Template(WorkMargin));
     }

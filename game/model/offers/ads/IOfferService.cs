@@ -9,6 +9,9 @@ public interface IOfferService : IService
     /// <summary>Uses a charge and applies the reward that the offer last generated.</summary>
     void GrantOffer(IOfferState state, OfferType type);
 
+    /// <summary>Uses a charge and applies this reward of the offer: the one that the player was shown, which a later lookup has replaced.</summary>
+    void GrantOffer(IOfferState state, IReward reward, OfferType type);
+
     void GrantOffer(OfferType type);
 
     bool IsOfferAvailable(OfferType type);

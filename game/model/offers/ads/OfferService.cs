@@ -44,9 +44,11 @@ public sealed partial class OfferService(
         return offers.CurrentState;
     }
 
-    public void GrantOffer(IOfferState state, OfferType type)
+    public void GrantOffer(IOfferState state, OfferType type) =>
+        GrantOffer(state, state.Reward ?? throw new ArgumentException("The offer has not generated a reward", nameof(state)), type);
+
+    public void GrantOffer(IOfferState state, IReward reward, OfferType type)
     {
-        var reward = state.Reward ?? throw new ArgumentException("The offer has not generated a reward", nameof(state));
         state.SubstractCharge();
         reward.Apply();
         OffersOf(type).CurrentState = null;

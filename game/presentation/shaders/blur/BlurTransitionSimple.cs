@@ -1,6 +1,7 @@
 namespace Loftwick.Game.Presentation;
 
 /// <summary>Covers a change of content with the frozen, blurring screen, and then fades away. It is enabled only while it fades.</summary>
+/// <remarks>While any of the old picture shows, it takes the pointer, so that a tap never lands on content that the player cannot see yet.</remarks>
 public sealed partial class BlurTransitionSimple(Image blurImage) : Component
 {
     private readonly Image _blurImage = blurImage;
@@ -46,5 +47,9 @@ public sealed partial class BlurTransitionSimple(Image blurImage) : Component
         },
         mode);
 
-    private void SetAlpha(float alpha) => _blurImage.Color = _blurImage.Color.WithAlpha(alpha);
+    private void SetAlpha(float alpha)
+    {
+        _blurImage.Color = _blurImage.Color.WithAlpha(alpha);
+        _blurImage.RaycastTarget = alpha > 0;
+    }
 }

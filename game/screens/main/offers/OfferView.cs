@@ -73,18 +73,19 @@ public class OfferView : InnerView<OfferType>
         GetOffer(type);
     }
 
-    protected virtual void GiveOfferReward()
+    /// <summary>Pays the offer that the button showed when it was tapped.</summary>
+    protected virtual void GiveOfferReward(IOfferState? offer, IReward? shown)
     {
-        if (_offerState is null)
+        if (offer is null || shown is null)
             return;
 
-        _offerService.GrantOffer(_offerState, _offerType);
+        _offerService.GrantOffer(offer, shown, _offerType);
 
         // A video that outlasts the menu still pays.
         if (IsDestroyed)
             return;
 
-        _specialEffectsService.RequestCurrencyAnimation(_reward, _button);
+        _specialEffectsService.RequestCurrencyAnimation(shown, _button);
         RestartRotation();
     }
 
@@ -103,25 +104,27 @@ public class OfferView : InnerView<OfferType>
 
     private void OnTap()
     {
+        // Every lookup of the offer draws its reward anew, so the video pays the one drawn for the button as it was tapped.
+        var (offer, shown) = (_offerState, _reward);
         if (!NoAds)
         {
-            _adService.ShowRewardedVideo(ContentType, OnVideoEnded);
+            _adService.ShowRewardedVideo(ContentType, watched => OnVideoEnded(watched, offer, shown));
             return;
         }
 
-        GiveOfferReward();
+        GiveOfferReward(offer, shown);
 
         // Before the next offer takes the place of the one that was taken.
         _analyticService.LogNoAdsBought(ContentType);
         CheckOfferAvailable(Model.GetType.regular);
     }
 
-    private void OnVideoEnded(bool watched)
+    private void OnVideoEnded(bool watched, IOfferState? offer, IReward? shown)
     {
         if (!watched)
             return;
 
-        GiveOfferReward();
+        GiveOfferReward(offer, shown);
         if (!IsDestroyed)
             CheckOfferAvailable(Model.GetType.regular);
     }

@@ -50,7 +50,7 @@ public abstract class StatBoostOfferView : OfferView
         // There are no charges to run out of.
     }
 
-    protected override void GiveOfferReward()
+    protected override void GiveOfferReward(IOfferState? offer, IReward? shown)
     {
         _reward = CreateReward();
         Stat.Fraction = Stat.GetNextFraction() - 0.01f;

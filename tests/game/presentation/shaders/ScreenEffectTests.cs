@@ -70,7 +70,7 @@ public sealed class ScreenEffectTests
     }
 
     [Fact]
-    public void An_overlay_shows_the_old_screen_in_place_lets_clicks_through_and_fades_even_if_the_change_throws()
+    public void An_overlay_shows_the_old_screen_in_place_keeps_clicks_off_it_and_fades_even_if_the_change_throws()
     {
         using var stage = new Stage();
         Controller();
@@ -85,11 +85,12 @@ public sealed class ScreenEffectTests
         });
         stage.Host.StepFrames(2);
         Assert.True(stage.Pixel(550, 950).R > 240);
-        Assert.Equal(button.Node, HitTest.At(new Vector2(550, 950)));
+        Assert.Equal(transition.Node, HitTest.At(new Vector2(550, 950)));
 
         stage.Host.Run(1.45);
         Assert.Equal<Color32>(Stage.Blue, stage.Pixel(550, 950));
         Assert.False(transition.Enabled);
+        Assert.Equal(button.Node, HitTest.At(new Vector2(550, 950)));
         Assert.Equal(1, stage.Host.Logs.RemoveAll(entry => entry.Message.Contains("boom")));
     }
 

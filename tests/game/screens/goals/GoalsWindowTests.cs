@@ -97,6 +97,34 @@ public sealed class GoalsWindowTests
     }
 
     [Fact]
+    public void Taps_on_one_spot_while_the_board_changes_reach_only_the_goal_that_was_shown_there()
+    {
+        using var game = Open(Player, "nap", "nap");
+        var board = game.Get<IQuestService>();
+        var money = game.Get<IMoneyService>().Money.Current;
+        foreach (var quest in board.Quests)
+            quest.Start();
+        game.Run(41, step: 0.1);
+        var before = money.Value;
+        var spot = Scenes.FindAll<Button>().First(button => button.Node.Name == "Claim" && GameRig.IsWithinReach(button.Node)).Node.WorldRect.Center;
+
+        // The claim redraws the board behind the picture of the old one; taps on that picture reach nothing.
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Host.Click(spot);
+            game.Run(0.1);
+        }
+
+        Assert.Equal(before + 7, money.Value);
+        Assert.Equal(["GoalRewardCollected"], Events(game));
+
+        game.Run(0.5);
+        game.Host.Click(spot);
+        game.Run(0.1);
+        Assert.Equal(before + 14, money.Value);
+    }
+
+    [Fact]
     public void A_locked_goal_says_what_it_needs()
     {
         using var game = Open(Player, "dress", "learn");
@@ -126,7 +154,9 @@ public sealed class GoalsWindowTests
         var board = game.Get<QuestService>();
         board.LoadSave(new QuestServiceSave { QuestSaves = [.. goals.Select(id => new QuestSave { Prototype = table.Get(id) })] });
         board.Version.Value++;
-        game.Run(0.2);
+
+        // Until the blur over the old board has faded.
+        game.Run(0.4);
     }
 
     private static void Tap(GameRig game, string button, Action? then = null)

@@ -133,6 +133,30 @@ public sealed class LevelWindowTests
     }
 
     [Fact]
+    public void A_level_shows_its_own_happiness_drain_while_a_booster_runs()
+    {
+        using var game = GameRig.Start(Player);
+        var booster = game.Get<ResourceService>().BoosterPrototype.Data.Values.First(row => row.Type == BoosterType.Happiness);
+        var clock = game.Get<ILifeCycleService>();
+        game.Get<IBoosterService>().AddBooster(
+            new PlayerStatsBoosterState(booster, clock.GameDateTimeLong + booster.WorkingInterval.Ticks), BoosterType.Happiness);
+
+        game.Show(ViewType.PlayerLevelWindowView);
+        Assert.Contains("-144", Texts<PlayerLevelUpgradeView>());
+
+        game.Get<IPlayerService>().AddRespect(60);
+        game.RunUntil(() => game.IsOpen(ViewType.LevelUpWindowView));
+        var cells = Scenes.FindAll<LevelUpCellView>();
+        var drain = cells.Single(cell => cell.Labels().Contains("-144/h"));
+        var gems = cells.Single(cell => cell.Labels().Contains("+5"));
+
+        // A worse drain is no reward, so it does not glow like one.
+        game.Run(2.5);
+        Assert.Equal(0, Glow(drain));
+        Assert.InRange(Glow(gems), 0.1f, 1);
+    }
+
+    [Fact]
     public void A_celebration_whose_level_change_fails_still_opens_and_closes()
     {
         using var game = GameRig.Start(Player);
@@ -145,6 +169,8 @@ public sealed class LevelWindowTests
         game.Click("Close");
         Assert.False(game.IsOpen(ViewType.LevelUpWindowView));
     }
+
+    private static float Glow(LevelUpCellView cell) => cell.Node.GetAllInChildren<Image>().Min(image => image.Color.A);
 
     private static HashSet<string> Texts<T>() where T : Component => [.. Scenes.Find<T>()!.Labels()];
 }

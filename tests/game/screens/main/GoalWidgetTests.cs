@@ -23,7 +23,7 @@ public sealed class GoalWidgetTests
 
         game.Run(1.5);
         game.Click("Goal");
-        Assert.Contains("Learn 3 skill levels", widget.Labels());
+        Assert.Contains("Learn 3 more skill levels", widget.Labels());
         Assert.False(goals.IsClaimed("tutorquest.it.learnthetrade"));
 
         game.Get<IPlayerService>().AddKnowledge(3);

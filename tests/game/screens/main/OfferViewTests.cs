@@ -1,3 +1,4 @@
+using System.Globalization;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
@@ -68,6 +69,35 @@ public sealed class OfferViewTests
         game.WatchAd();
 
         Assert.Equal(tapped == "100" ? (100, 0) : (0, 3), Balances(game));
+    }
+
+    [Fact]
+    public void A_video_pays_the_gems_that_its_button_showed_when_it_was_tapped()
+    {
+        // Of 100 gems a share between 1 and 19, and never under 6: one number, drawn anew at every lookup.
+        using var game = GameRig.Start(Profiles.Newcomer.WithMoney(0, gems: 100).WithTable("offer", """
+            [{"ID": "gems", "OfferType": "SpreadOffer", "Weight": 1, "DailyAmount": 20, "RewardType": "ZaduzudsRewardSpreaded",
+              "OfferReward": {"BalancePercent": 10, "Spread": 90, "Minimum": 6}}]
+            """));
+        var gems = game.Get<IMoneyService>().PremiumMoney.Current;
+        var videos = new List<(string Shown, string DrawnMeanwhile, double Given)>();
+
+        for (var video = 0; video < 6; video++)
+        {
+            game.Run(2);
+            var shown = ShownButton("SpreadOffer")!.Labels().Single();
+            var before = gems.Value;
+            game.Click("SpreadOffer");
+
+            // Another lookup while the video plays, as the debug page of the offers makes in every frame.
+            game.RunUntil(() => game.StandIns.Ads.IsShowing);
+            var drawn = game.Get<IOfferService>().GetOffer(OfferType.spread)!.Reward!.Info!.Name;
+            game.WatchAd();
+            videos.Add((shown, drawn, gems.Value - before));
+        }
+
+        Assert.Contains(videos, video => video.DrawnMeanwhile != video.Shown);
+        Assert.All(videos, video => Assert.Equal(video.Shown, video.Given.ToString(CultureInfo.InvariantCulture)));
     }
 
     [Fact]

@@ -141,6 +141,67 @@ public sealed class NewPlayerTests
         }
     }
 
+    [Fact]
+    public void A_goal_that_is_done_can_be_collected_while_the_tutorial_points_elsewhere()
+    {
+        using var game = GameRig.Start();
+        var hand = new PointerPlayer(game);
+        var goals = game.Get<ITutorialQuestService>();
+        List<string> collected = [];
+
+        hand.FinishTutorial(step =>
+        {
+            game.Run(1.5);
+            var widget = Scenes.Find<TutorialQuestView>();
+            if (step.Type != nameof(PushButtonTutorialStep) || widget?.Labels().Contains("Done! Tap to collect") != true)
+                return;
+
+            var before = goals.Quests.Count(goal => goals.IsClaimed(goal.Prototype.ID));
+            game.Click(widget);
+            Assert.Equal(before + 1, goals.Quests.Count(goal => goals.IsClaimed(goal.Prototype.ID)));
+            Assert.True(GameRig.IsWithinReach(Scenes.FindAll<TutorialTarget>().First(target => target.TutorialId == step.TargetIds[0]).Node));
+            collected.Add(step.Id);
+        });
+
+        Assert.Equal(["open_career", "open_boosters"], collected);
+    }
+
+    [Fact]
+    public void The_finger_and_the_bubble_leave_the_goal_and_the_items_they_speak_of_in_sight()
+    {
+        using var game = GameRig.Start();
+        var hand = new PointerPlayer(game);
+        List<string> checkedSteps = [];
+
+        hand.FinishTutorial(step =>
+        {
+            game.Run(1.5);
+            if (step.Id == "buy_attire")
+            {
+                var bubble = game.Find<TutorialBubbleText>().Node.WorldRect;
+                var cells = Scenes.FindAll<ShopCellView>().OrderBy(cell => cell.Node.Position.Y).ToList();
+                var rags = cells.FindIndex(cell => cell.Item.ID == "respectbooster.it.rags");
+                Assert.All(cells.GetRange(rags, 2), cell => Assert.True(bubble.Intersect(cell.Node.WorldRect).IsEmpty, cell.Item.ID));
+                checkedSteps.Add(step.Id);
+            }
+
+            if (step.HighlighterType != HighlightTypeEnum.finger || Scenes.Find<TutorialQuestView>() is not { } widget)
+                return;
+
+            // Through a whole tap of the finger.
+            var finger = Scenes.FindAll<FingerHighlighter>().Single().Node.GetAllInChildren<Image>().Single(image => image.Sprite?.Name.Contains("finger") == true);
+            for (var moment = 0; moment < 10; moment++)
+            {
+                Assert.All(widget.Node.GetAllInChildren<Label>(), label => Assert.True(finger.Node.WorldRect.Intersect(label.Node.WorldRect).IsEmpty, label.Text));
+                game.Run(0.1);
+            }
+
+            checkedSteps.Add(step.Id);
+        });
+
+        Assert.Equal(["open_shop", "buy_attire", "open_career", "open_goals", "open_boosters"], checkedSteps);
+    }
+
     [Theory]
     [InlineData(Mischief.Restart)]
     [InlineData(Mischief.Crash)]
