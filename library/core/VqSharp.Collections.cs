@@ -16,7 +16,7 @@ public static partial class VqSharp
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static TValue? TryGet<TKey, TValue>(this IReadOnlyDictionary<TKey, TValue>? dictionary, TKey key, TValue? defaultValue = default) =>
-        dictionary is not null && dictionary.TryGetValue(key, out var value) ? value : defaultValue;
+        dictionary is not null && key is not null && dictionary.TryGetValue(key, out var value) ? value : defaultValue;
 
     public static T? TryGetLast<T>(this IReadOnlyList<T>? list) => list.IsNullOrEmpty() ? default : list[^1];
 
@@ -42,8 +42,8 @@ public static partial class VqSharp
     }
 
     /// <summary>Whether some element is of exactly this type. Subclasses do not count.</summary>
-    public static bool ContainsInstanceOfType(this IEnumerable list, Type type) =>
-        list.Cast<object?>().Any(element => element?.GetType() == type);
+    public static bool ContainsInstanceOfType(this IEnumerable? list, Type type) =>
+        list is not null && list.Cast<object?>().Any(element => element?.GetType() == type);
 
     public static bool AddIfNew<T>(this ICollection<T> list, T val) => list.SetContains(val, true);
 

@@ -65,7 +65,7 @@ public static partial class VqSharp
         if (lineBreak > 10)
             text = text[..lineBreak];
 
-        return text.Length - 3 < maxLength ? text : text[..maxLength] + "…";
+        return text.Length - 3 < maxLength ? text : text[..Math.Max(0, maxLength)] + "…";
     }
 
     /// <summary>Whether <paramref name="text"/>, read as a regular expression, matches. A bad pattern is logged once and is false.</summary>
@@ -107,9 +107,10 @@ public static partial class VqSharp
     }
 
     /// <summary>The index of the first closest text, or -1 when none can be compared.</summary>
-    public static int FindMostSimilarFrom(this string? s, string?[] t)
+    public static int FindMostSimilarFrom(this string? s, string?[]? t)
     {
         var best = (Index: -1, Distance: IncomparableDistance);
+        t ??= [];
         for (var i = 0; i < t.Length; i++)
         {
             var distance = s.LevenshteinDistance(t[i]);

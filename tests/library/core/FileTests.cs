@@ -101,6 +101,24 @@ public sealed class FileTests : LibraryFixture
     }
 
     [Fact]
+    public void Folders_list_names_without_their_last_extension_and_only_the_persistent_folder_takes_json()
+    {
+        var folder = Path.Combine(App.PersistentPath, "Shots");
+        Directory.CreateDirectory(Path.Combine(folder, "Old"));
+        File.WriteAllText(Path.Combine(folder, "day.1.png"), "");
+        File.WriteAllText(Path.Combine(folder, ".hidden"), "");
+        Assert.Equal([".hidden", "day.1"], VqFile.Explorer.GetFileNamesFromPersistentFolder("Shots"));
+        Assert.Equal([["Old"], []], [VqFile.Explorer.GetFolderNamesFromPersistentFolder("Shots"), VqFile.Explorer.GetFolderNamesFrom(folder + "/Gone")]);
+
+        var resource = new VqFile.Location(VqFile.LocationEnum.Resources, "Shots", "day");
+        object? target = new Stored();
+        Assert.Equal((false, false), (resource.TrySaveJson(new Stored()), resource.TryOverrideFromJson(ref target)));
+        Assert.NotNull(target);
+        Assert.False(File.Exists(Path.Combine(folder, "day.txt")));
+        ExpectErrors("Case [Resources] for [LocationEnum] is not implemented for Try Save Json", "not implemented for Try Load Json");
+    }
+
+    [Fact]
     public void An_unset_time_is_logged_on_every_read_and_counts_as_now_or_zero()
     {
         var date = default(SerializableDateTime);

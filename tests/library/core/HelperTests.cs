@@ -42,6 +42,18 @@ public sealed class HelperTests : LibraryFixture
     }
 
     [Fact]
+    public void Element_access_gives_the_default_for_a_missing_list_or_key_and_a_bad_index()
+    {
+        List<int>? missing = null;
+        List<int> three = [1, 2, 3];
+        Dictionary<string, int> counts = new() { ["a"] = 1 };
+
+        Assert.Equal([9, 9, 9, 9, 9], [missing.TryGet(0, 9), three.TryGet(-1, 9), three.TryGet(3, 9), counts.TryGet("b", 9), counts.TryGet(null!, 9)]);
+        Assert.Equal((9, 3), (three.TryTake(5, 9), three.Count));
+        Assert.False(missing.ContainsInstanceOfType(typeof(int)));
+    }
+
+    [Fact]
     public void Lists_take_only_listed_classes_and_name_new_elements_uniquely()
     {
         List<Tile> tiles = [new() { NameForInspector = "New Tile" }, new() { NameForInspector = "New Tile1", IndexForInspector = 4 }];

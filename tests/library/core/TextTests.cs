@@ -52,7 +52,9 @@ public sealed class TextTests : LibraryFixture
     [InlineData("1.05:00:00", "1d, 5h")]
     [InlineData("00:00:59", "59s")]
     [InlineData("00:00:01.5", "1s, 500ms")]
+    [InlineData("01:30:00", "1h, 30m")]
     [InlineData("00:00:00.0025", "2mss")]
+    [InlineData("00:00:00.0005", "5000ticks")]
     [InlineData("00:00:00", "1ticks")]
     public void Spans_show_their_two_largest_units(string span, string text) =>
         Assert.Equal(text, TimeSpan.Parse(span, null).ToShortDisplayString());
@@ -62,11 +64,11 @@ public sealed class TextTests : LibraryFixture
     {
         Assert.Equal(["Bcde", "A.Bcd"], ["A.Bcde".SimplifyTypeName(), "A.Bcd".SimplifyTypeName()]);
         Assert.Equal(["/Art", "/home/"], ["Assets/Art".RemoveAssetsPart(), "/home/Assets/Art".RemoveAssetsPart()]);
-        Assert.Equal(["0123456", "01234…"], ["0123456".ToElipsisString(5), "01234567".ToElipsisString(5)]);
+        Assert.Equal(["0123456", "01234…", "…"], ["0123456".ToElipsisString(5), "01234567".ToElipsisString(5), "abc".ToElipsisString(-1)]);
         Assert.Equal("my HTML Parser", VqSharp.AddSpacesToSentence("my_HTMLParser", preserveAcronyms: true));
         Assert.Equal("my HTMLParser", VqSharp.AddSpacesToSentence("my_HTMLParser"));
         Assert.Equal(3, "kitten".LevenshteinDistance("sitting"));
-        Assert.Equal(2, "cat".FindMostSimilarFrom([null, "dog", "cut", "cot"]));
+        Assert.Equal((2, -1), ("cat".FindMostSimilarFrom([null, "dog", "cut", "cot"]), "cat".FindMostSimilarFrom(null)));
         Assert.Equal("<color=#FF0000FF>hot</color>", VqSharp.HtmlTagWrap("hot", Color.Red));
     }
 
