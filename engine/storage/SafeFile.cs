@@ -24,18 +24,28 @@ public static partial class SafeFile
     /// The bytes go to a new file of an unguessable name beside the target, which is then renamed over it. Creating that file
     /// exclusively means that a link planted under any name is never followed, so nothing outside the folder is written.
     /// Only a regular file is replaced: a link, a pipe or a device in its place is left as it is, and the write fails.
+    /// A file written again keeps the permissions of the one it replaces, so that one made private stays private.
     /// </remarks>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, ModeOf(path));
+
+    /// <summary>Writes a copy that nobody may read who could not read the original.</summary>
+    public static void Copy(string source, string destination) => Write(destination, ReadBytes(source), ModeOf(source));
+
+    private static void Write(string path, ReadOnlySpan<byte> bytes, UnixFileMode? mode)
     {
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         RequireReplaceable(path);
         var temporary = TemporaryNameFor(path);
-        var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        var stream = Create(temporary, mode);
         try
         {
             using (stream)
             {
+                // The mode given at creation passes through the umask, which may have left out some of the old file's bits.
+                if (mode is { } kept && !OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(stream.SafeFileHandle, kept);
+
                 if (FailsWriting?.Invoke(path) == true)
                     throw new IOException($"No space left on device : '{temporary}'");
 
@@ -50,6 +60,31 @@ public static partial class SafeFile
             File.Delete(temporary);
             throw;
         }
+    }
+
+    private static UnixFileMode? ModeOf(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return null;
+
+        try
+        {
+            return File.GetUnixFileMode(path);
+        }
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    // Made with no more permissions than the file it replaces from the start, so that nobody opens it meanwhile who could not before.
+    private static FileStream Create(string temporary, UnixFileMode? mode)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+        if (mode is { } kept && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = kept;
+
+        return new FileStream(temporary, options);
     }
 
     private static void RequireReplaceable(string path)
