@@ -16,6 +16,15 @@ public static partial class SafeFile
     /// <summary>For tests: a write to a path that this accepts fails as on a full disk, once its temporary file is made.</summary>
     internal static Func<string, bool>? FailsWriting { get; set; }
 
+    /// <summary>
+    /// Asked with the full path before anything is written; it throws an <see cref="IOException"/> to refuse the write. The
+    /// executable sets it once, to keep a copy of the game that has lost its hold on the data folder from writing there.
+    /// </summary>
+    public static Action<string>? CheckBeforeWriting { get; set; }
+
+    /// <summary>Whether no name leads to the open file any more: it was deleted, its folder too, or another was renamed over it.</summary>
+    public static bool IsNameless(FileStream file) => OperatingSystem.IsLinux() && UnixFile.IsNameless(file.SafeFileHandle);
+
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -34,6 +43,7 @@ public static partial class SafeFile
     private static void Write(string path, ReadOnlySpan<byte> bytes, UnixFileMode? mode)
     {
         path = Path.GetFullPath(path);
+        CheckBeforeWriting?.Invoke(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         RequireReplaceable(path);
         var temporary = TemporaryNameFor(path);
