@@ -79,6 +79,33 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal([mode | UnixFileMode.UserRead, mode | UnixFileMode.UserRead], new[] { path, copy }.Select(File.GetUnixFileMode));
     }
 
+    [Theory]
+    [InlineData("kept", false)]
+    [InlineData("deleted", true)]
+    [InlineData("folder deleted", true)]
+    [InlineData("replaced", true)]
+    public void An_open_file_is_nameless_once_no_name_leads_to_it(string fate, bool nameless)
+    {
+        var folder = Path.Combine(_folder, "data");
+        var path = Path.Combine(folder, "loftwick.lock");
+        Directory.CreateDirectory(folder);
+        using var held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        switch (fate)
+        {
+            case "deleted":
+                File.Delete(path);
+                break;
+            case "folder deleted":
+                Directory.Delete(folder, recursive: true);
+                break;
+            case "replaced":
+                SafeFile.Write(path, "another");
+                break;
+        }
+
+        Assert.Equal(nameless, SafeFile.IsNameless(held));
+    }
+
     [Fact]
     public void A_write_never_follows_a_planted_link_and_leaves_no_temporary_behind()
     {
