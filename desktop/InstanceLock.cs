@@ -1,10 +1,32 @@
 namespace Loftwick.Desktop;
 
 /// <summary>Keeps two copies of the game from overwriting each other's save. The system frees the lock however the process ends.</summary>
-internal static class InstanceLock
+/// <remarks>
+/// The lock is on a file, which goes when someone deletes the data folder: a second copy can then lock a new one. So before each
+/// write into the folder the holder makes sure that its file still has its name. If the file is gone and no other has taken its
+/// place, no copy has started since, and it locks a new one; else it writes nothing more.
+/// </remarks>
+internal sealed class InstanceLock : IDisposable
 {
+    private const string FileName = "loftwick.lock";
+
+    private readonly string _folder;
+    private readonly string _path;
+    private readonly string _inside;
+    private readonly Lock _checking = new();
+    private FileStream _held;
+    private string? _refusal;
+
+    private InstanceLock(string folder, FileStream held)
+    {
+        _folder = Path.GetFullPath(folder);
+        _path = Path.Combine(_folder, FileName);
+        _inside = Path.TrimEndingDirectorySeparator(_folder) + Path.DirectorySeparatorChar;
+        _held = held;
+    }
+
     /// <summary>The held lock, or null for a folder that cannot be written: the game still plays there, and logs each failed save.</summary>
-    public static IDisposable? Acquire(string folder)
+    public static InstanceLock? Acquire(string folder)
     {
         try
         {
@@ -15,7 +37,7 @@ internal static class InstanceLock
             throw new StartupException($"The data folder cannot be made: {problem.Message}");
         }
 
-        var path = Path.Combine(folder, "loftwick.lock");
+        var path = Path.Combine(folder, FileName);
         if (WhyNotALock(path) is { } reason)
         {
             Console.Error.WriteLine(LogText.Escape($"{path} is left as it is, and nothing keeps a second copy away: {reason}"));
@@ -24,8 +46,7 @@ internal static class InstanceLock
 
         try
         {
-            // Locking needs no write access, so an existing lock file serves on a read-only folder too.
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return new InstanceLock(folder, Open(path));
         }
         catch (IOException) when (File.Exists(path))
         {
@@ -37,6 +58,52 @@ internal static class InstanceLock
             return null;
         }
     }
+
+    /// <summary>Lets the write go ahead only while this copy holds the folder.</summary>
+    /// <exception cref="IOException">The lock went away and could not be taken again.</exception>
+    public void CheckBeforeWriting(string path)
+    {
+        if (!path.StartsWith(_inside, StringComparison.Ordinal))
+            return;
+
+        lock (_checking)
+        {
+            if (_refusal is null && SafeFile.IsNameless(_held))
+                TakeAgain();
+
+            if (_refusal is not null)
+                throw new IOException(_refusal);
+        }
+    }
+
+    public void Dispose() => _held.Dispose();
+
+    // A lock file that is there, whether locked or not, was made by a copy that started after ours went; that one's save wins.
+    private void TakeAgain()
+    {
+        if (!Path.Exists(_path))
+        {
+            try
+            {
+                Directory.CreateDirectory(_folder);
+                var fresh = Open(_path);
+                _held.Dispose();
+                _held = fresh;
+                Log.Warning($"The lock on {_folder} had gone with its file, and is taken again");
+                return;
+            }
+            catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The lock on {_folder} could not be taken again: {problem.Message}");
+            }
+        }
+
+        _refusal = $"Progress is no longer saved: the lock on {_folder} went away, and another copy of Loftwick may be running there";
+        Log.Error(_refusal);
+    }
+
+    // Locking needs no write access, so an existing lock file serves on a read-only folder too.
+    private static FileStream Open(string path) => new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
     // Opening a pipe would wait for a writer, and opening a link could create the file it leads to, outside the folder.
     private static string? WhyNotALock(string path)

@@ -24,6 +24,7 @@ try
 
     using var instanceLock = InstanceLock.Acquire(commandLine.DataDir);
     using var host = DesktopHost.Open(options, commandLine.Software);
+    SafeFile.CheckBeforeWriting = instanceLock is null ? null : instanceLock.CheckBeforeWriting;
     Log.Received += entry =>
     {
         if (entry.IsFailure || App.IsDebug)

@@ -15,6 +15,8 @@ internal static unsafe partial class UnixFile
     private const int CurrentFolder = -100;
     private const int NoFollow = 0x100;
     private const uint WantTypeAndSize = 0x1 | 0x200;
+    private const uint WantLinks = 0x4;
+    private const int LinksOffset = 16;
     private const int ModeOffset = 28;
     private const int SizeOffset = 40;
     private const int StatxSize = 256;
@@ -63,6 +65,16 @@ internal static unsafe partial class UnixFile
 
         var error = Marshal.GetLastPInvokeError();
         return error == NoEntry ? null : throw ErrorFor(path, error);
+    }
+
+    /// <summary>Whether no name leads to the open file any more: it was deleted, or another was renamed over it.</summary>
+    public static bool IsNameless(SafeFileHandle handle)
+    {
+        var buffer = stackalloc byte[StatxSize];
+        if (Statx((int)handle.DangerousGetHandle(), "", EmptyPath, WantLinks, buffer) != 0)
+            throw ErrorFor("", Marshal.GetLastPInvokeError());
+
+        return *(uint*)(buffer + LinksOffset) == 0;
     }
 
     public static string Describe(Kind kind) => kind switch

@@ -9,6 +9,7 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
     private static readonly TimeSpan SheetDelay = TimeSpan.FromSeconds(0.25);
 
     private readonly Queue<StoreProduct> _orders = [];
+    private readonly HashSet<string> _confirmed = [];
     private IReadOnlyList<ProductDefinition> _registered = [];
     private IStoreListener _listener = null!;
 
@@ -50,6 +51,7 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
     public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products)
     {
         (_listener, _registered) = (listener, products);
+        App.Quitting += ForgetConfirmed;
         Later.Run(Delay, () =>
         {
             if (FailsToStart)
@@ -78,8 +80,24 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
             Later.Run(SheetDelay, AskAboutFirstOrder);
     }
 
-    public void ConfirmPendingPurchase(StoreProduct product) =>
-        Payments.Replace(Payments.Read().Where(payment => payment.TransactionId != product.TransactionId));
+    /// <summary>
+    /// The journal is written again once for all the payments confirmed in a frame, or at quitting, so that confirming a journal
+    /// of them all takes time in proportion to it. One not yet written off is delivered again at the next start.
+    /// </summary>
+    public void ConfirmPendingPurchase(StoreProduct product)
+    {
+        if (_confirmed.Add(product.TransactionId) && _confirmed.Count == 1)
+            Later.Run(ForgetConfirmed);
+    }
+
+    private void ForgetConfirmed()
+    {
+        if (_confirmed.Count == 0)
+            return;
+
+        Payments.Replace(Payments.Read().Where(payment => !_confirmed.Contains(payment.TransactionId)));
+        _confirmed.Clear();
+    }
 
     // The next order is asked about once the sheet of this one has gone.
     private void AskAboutFirstOrder() => PurchaseSheet.Open(

@@ -45,6 +45,7 @@ public sealed class TimeServer(Func<DateTime> utcClock) : LoopbackServer
         try
         {
             var json = Encoding.UTF8.GetString(Convert.FromBase64String(field?[PayloadField.Length..] ?? ""));
+            JsonNames.RequireUnique(json);
             return JObject.Parse(json)["device_id"]?.ToString();
         }
         catch (Exception exception) when (exception is FormatException or JsonException)

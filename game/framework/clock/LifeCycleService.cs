@@ -13,9 +13,6 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     private const float _updateTimeSeconds = 0.5f;
     private const double WelcomeBackMinutes = 0.5;
 
-    // A saved time beyond this is damage, not a clock set back: trusting it would stop the clock near the last date there is.
-    private static readonly DateTime LatestTrusted = new(9000, 1, 1);
-
     // The server tells whole seconds, read while the request is under way, so with a true clock its span of an absence and the
     // boot clock's differ by about this much.
     private static readonly TimeSpan AnswerSlack = TimeSpan.FromSeconds(2);
@@ -26,9 +23,10 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     private readonly ITimeProvider _timeProvider = new RemoteTimeProvider(executor);
 
     [Persistent] private DateTime _welcomeBackShownTime = DateTime.MaxValue;
-    [Persistent] private DateTime _logInTime;
-    [Persistent] private DateTime _logOutTime;
-    [Persistent] private DateTime _gameDateTime;
+    // The clock stops at the latest usable time, so a later saved time is damage, not a clock that a server once set ahead.
+    [Persistent, SavedRange(max: UsableTime.LatestTick)] private DateTime _logInTime;
+    [Persistent, SavedRange(max: UsableTime.LatestTick)] private DateTime _logOutTime;
+    [Persistent, SavedRange(max: UsableTime.LatestTick)] private DateTime _gameDateTime;
 
     // The logout time as it was when the latest absence began. A save made in play moves the saved one on.
     private DateTime _absenceStart;
@@ -106,7 +104,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     public async Task OnSaveLoaded()
     {
         // The saved game time and logout time are how far the game has been played and paid, whatever the server says now.
-        _gameDateTime = new[] { _gameDateTime, _logOutTime }.Where(time => time < LatestTrusted).DefaultIfEmpty().Max();
+        _gameDateTime = Later(_gameDateTime, _logOutTime);
         await _timeProvider.Initialization();
         GetSmallestOfflinePeriod();
         if (_logOutTime == DateTime.MinValue)
@@ -132,7 +130,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     {
         for (var i = 0; i < seconds; i++)
         {
-            _gameDateTime = _gameDateTime.AddSeconds(1);
+            _gameDateTime = UsableTime.AtMostLatest(_gameDateTime.AddSeconds(1));
             _timeProvider.Tick(1);
             _secondTick.OnNext(_gameDateTime);
         }
@@ -166,7 +164,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     {
         var isCounted = _timeProvider.GetHistoricInfo().IsValid;
         var overdueSteps = isCounted ? Math.Ceiling((Time.RealTime - _nextStepDue) / _updateTimeSeconds) : 0;
-        return _gameDateTime.AddSeconds(Math.Max(0, overdueSteps) * _updateTimeSeconds);
+        return UsableTime.AtMostLatest(_gameDateTime.AddSeconds(Math.Max(0, overdueSteps) * _updateTimeSeconds));
     }
 
     /// <summary>
@@ -202,7 +200,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         _secondSum += seconds;
         _halfMinuteSum += seconds;
         _timeProvider.Tick(seconds);
-        _gameDateTime = Later(_gameDateTime.AddSeconds(seconds), _timeProvider.GetNow());
+        _gameDateTime = UsableTime.AtMostLatest(Later(_gameDateTime.AddSeconds(seconds), _timeProvider.GetNow()));
         if (_secondSum >= 1)
         {
             _secondSum -= 1;
@@ -268,8 +266,8 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
 
         var serverTime = _logInTime;
         var paid = Bounded(serverTime - playedSince - earlierLogIn, background);
-        _logInTime = Later(earlierLogIn, _absenceStart) + paid;
-        _gameDateTime = Later(_gameDateTime, _awayGameTime + paid);
+        _logInTime = UsableTime.AtMostLatest(Later(earlierLogIn, _absenceStart) + paid);
+        _gameDateTime = UsableTime.AtMostLatest(Later(_gameDateTime, _awayGameTime + paid));
         _skipped += Later(TimeSpan.Zero, serverTime - (_awayGameTime + paid));
     }
 
@@ -296,7 +294,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     private void PayOnly(DateTime start, Away away)
     {
         var serverTime = _logInTime;
-        _logInTime = start + Bounded(serverTime - start, away);
+        _logInTime = UsableTime.AtMostLatest(start + Bounded(serverTime - start, away));
         _gameDateTime = Later(_gameDateTime, _logInTime);
         _skipped = Later(TimeSpan.Zero, serverTime - _logInTime);
     }

@@ -5,9 +5,8 @@ public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITime
 {
     private static readonly TimeSpan RefreshInterval = TimeSpan.FromSeconds(10);
 
-    // The clock, boosters and offers add to the time they are given, which fails near either end of the calendar.
-    private static readonly long EarliestUsableSeconds = UnixSeconds(DateTime.MinValue.AddYears(1000));
-    private static readonly long LatestUsableSeconds = UnixSeconds(DateTime.MaxValue.AddYears(-1000));
+    private static readonly long EarliestUsableSeconds = UnixSeconds(UsableTime.Earliest);
+    private static readonly long LatestUsableSeconds = UnixSeconds(UsableTime.Latest);
 
     private CancellationTokenSource? _refreshing;
     private HistoricTime _timeData;
@@ -47,7 +46,7 @@ public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITime
 
     public DateTime GetNow() => _timeData.IsValid ? _now : Time.Now;
 
-    public void Tick(float seconds) => _now = _now.AddSeconds(seconds);
+    public void Tick(float seconds) => _now = UsableTime.AtMostLatest(_now.AddSeconds(seconds));
 
     public HistoricTime GetHistoricInfo() => _timeData;
 
@@ -68,20 +67,24 @@ public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITime
             return;
         }
 
-        if (!IsUsable(reply.ServerTime) || !IsUsable(reply.LastLoggedIn))
+        if ((Usable(reply.ServerTime), Usable(reply.LastLoggedIn)) is not ({ } serverTime, { } lastLoggedIn))
         {
             CustomDebug.LogError(
                 DebugLogType.MoneyGenerator, $"The time server's answer holds no usable time: {reply.ServerTime}, {reply.LastLoggedIn}");
             return;
         }
 
-        _timeData = new HistoricTime(
-            DateTimeUtils.UnixTimeStampToDateTime(reply.ServerTime), DateTimeUtils.UnixTimeStampToDateTime(reply.LastLoggedIn));
+        _timeData = new HistoricTime(serverTime, lastLoggedIn);
         _now = _timeData.LogInTime;
         Log.Info($"Current time: {_now} Last logged time: {_timeData.LastLogInTime}");
     }
 
-    private static bool IsUsable(long unixSeconds) => unixSeconds >= EarliestUsableSeconds && unixSeconds <= LatestUsableSeconds;
+    // The game keeps local times, which the bounds hold for as well: the seconds are checked first so that converting them cannot fail.
+    private static DateTime? Usable(long unixSeconds) =>
+        unixSeconds >= EarliestUsableSeconds && unixSeconds <= LatestUsableSeconds
+        && DateTimeUtils.UnixTimeStampToDateTime(unixSeconds) is var time && UsableTime.Contains(time)
+            ? time
+            : null;
 
     private static long UnixSeconds(DateTime date) => (long)(date - DateTime.UnixEpoch).TotalSeconds;
 }

@@ -12,12 +12,13 @@ public static class JsonWebToken
     /// <summary>The payload's JSON text.</summary>
     /// <exception cref="CryptographicException">The token is not signed with the key by HS256, HS384 or HS512, or has expired.</exception>
     /// <exception cref="FormatException">The token is malformed.</exception>
+    /// <exception cref="Newtonsoft.Json.JsonReaderException">Its header or payload is not JSON, or names a member twice.</exception>
     public static string Decode(string token, string secretKey)
     {
         if (token.Split('.') is not [var header, var payload, var signature])
             throw new FormatException("A token has three parts");
 
-        var algorithm = JObject.Parse(Text(header)).Value<string>("alg") switch
+        var algorithm = Json(Text(header)).Value<string>("alg") switch
         {
             "HS256" => HashAlgorithmName.SHA256,
             "HS384" => HashAlgorithmName.SHA384,
@@ -30,7 +31,7 @@ public static class JsonWebToken
             throw new CryptographicException("The token's signature is wrong");
 
         var json = Text(payload);
-        if (JObject.Parse(json)["exp"] is { } expiry && Math.Round(Time.UtcNow.GetUnixTime()) >= Seconds(expiry))
+        if (Json(json)["exp"] is { } expiry && Math.Round(Time.UtcNow.GetUnixTime()) >= Seconds(expiry))
             throw new CryptographicException("The token has expired");
 
         return json;
@@ -38,5 +39,13 @@ public static class JsonWebToken
 
     private static string Text(string part) => Encoding.UTF8.GetString(Base64Url.DecodeFromChars(part));
 
-    private static int Seconds(JToken expiry) => int.Parse(expiry.ToString(), CultureInfo.InvariantCulture);
+    // Whoever reads the payload after this takes one of two values of a repeated member, and the signer may have meant the other.
+    private static JObject Json(string text)
+    {
+        JsonNames.RequireUnique(text);
+        return JObject.Parse(text);
+    }
+
+    // Unix seconds run past the 32 bits of an int in 2038.
+    private static long Seconds(JToken expiry) => long.Parse(expiry.ToString(), CultureInfo.InvariantCulture);
 }

@@ -3,7 +3,10 @@ using Newtonsoft.Json;
 
 namespace Loftwick.Game.Framework;
 
-/// <summary>Stores a value as two length-prefixed texts, its type and its JSON. The file never decides what is created.</summary>
+/// <summary>
+/// Stores a value as two length-prefixed texts, its type and its JSON. The file never decides what is created, and JSON that names
+/// a member twice is refused.
+/// </summary>
 public sealed class BinarySaveProvider : ISaveProvider
 {
     public T? Load<T>(string path)
@@ -15,7 +18,9 @@ public sealed class BinarySaveProvider : ISaveProvider
         if (reader.ReadString() != typeof(T).ToString())
             throw new InvalidDataException($"{Path.GetFileName(path)} does not hold a {typeof(T).Name}");
 
-        return JsonConvert.DeserializeObject<T>(reader.ReadString());
+        var json = reader.ReadString();
+        JsonNames.RequireUnique(json);
+        return JsonConvert.DeserializeObject<T>(json);
     }
 
     public void Save<T>(string path, T data)

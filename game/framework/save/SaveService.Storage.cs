@@ -97,7 +97,7 @@ public sealed partial class SaveService
     {
         try
         {
-            SafeFile.Write(destination, SafeFile.ReadBytes(file));
+            SafeFile.Copy(file, destination);
         }
         catch (UnauthorizedAccessException)
         {

@@ -1,7 +1,8 @@
 namespace Loftwick.Game.Framework;
 
 /// <summary>
-/// The bounds of a saved number. An entry with a number outside them is damaged, so they must be wider than play can reach.
+/// The bounds of a saved number, or of the ticks of a saved date. An entry with a number outside them is damaged, so they must be
+/// wider than play can reach.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class SavedRangeAttribute(double min = 0, double max = SavedRangeAttribute.Vast) : Attribute

@@ -24,7 +24,7 @@ internal static class SavedValueCheck
             return;
 
         CheckValue(member.Name, value);
-        if (member.GetCustomAttribute<SavedRangeAttribute>()?.Contains(Convert.ToDouble(value, CultureInfo.InvariantCulture)) == false)
+        if (member.GetCustomAttribute<SavedRangeAttribute>() is { } range && !range.Contains(Number(value)))
             throw Damage(member.Name, value);
     }
 
@@ -67,6 +67,8 @@ internal static class SavedValueCheck
                 CheckMember(property, Nullability.Create(property), property.GetValue(record));
         }
     }
+
+    private static double Number(object? value) => value is DateTime time ? time.Ticks : Convert.ToDouble(value, CultureInfo.InvariantCulture);
 
     private static InvalidDataException Damage(string name, object? value) => new($"{name} cannot be {value ?? "null"}");
 }

@@ -11,7 +11,12 @@ public sealed class IAPService(IStore store, IViewService viewService) : IapServ
     [Inject] private readonly IAnalyticService _analyticsService = null!;
     [Inject] private readonly ISaveService _saveService = null!;
 
+    // Kept for good: a store may deliver a payment again after it was told, when it was killed before it could note that.
+    [Persistent] private HashSet<string> _grantedTransactions = [];
+
     private readonly Dictionary<string, IapProductInfo> _iapProductInfos = [];
+    private readonly List<StoreProduct> _awaitingSave = [];
+    private IDisposable? _confirmingOnSave;
     private readonly Dictionary<string, Action<PURCHASE_STATUS>> buy_callbacks = [];
     private IStoreController? m_store_controller;
     private IStoreExtensions? m_store_extension_provider;
@@ -66,6 +71,14 @@ public sealed class IAPService(IStore store, IViewService viewService) : IapServ
     {
         Trace("Starting processPurchase");
         EndWait();
+        if (_grantedTransactions.Contains(product.TransactionId))
+        {
+            Trace($"The payment {product.TransactionId} was granted before");
+            return _awaitingSave.Exists(waiting => waiting.TransactionId == product.TransactionId)
+                ? PurchaseProcessing.Pending
+                : PurchaseProcessing.Complete;
+        }
+
         if (RowOf(product) is not { } row)
         {
             CustomDebug.LogError(DebugLogType.IAP, $"The store delivered the unknown product {product.Definition.Id}, granting nothing");
@@ -137,16 +150,30 @@ public sealed class IAPService(IStore store, IViewService viewService) : IapServ
         m_store_controller.StartPurchase(product);
     }
 
-    /// <summary>The store forgets a completed payment, so it has to keep this one until the grant is in the save.</summary>
+    /// <summary>
+    /// The store forgets a completed payment, so it has to keep this one until the grant is in the save, with the payment's id:
+    /// whenever the store delivers it again, the save then tells that it was granted.
+    /// </summary>
     private PurchaseProcessing CompleteOnceSaved(StoreProduct product)
     {
+        if (product.TransactionId.Length > 0)
+            _grantedTransactions.Add(product.TransactionId);
+
+        _confirmingOnSave ??= _saveService.Saved.Subscribe(_ => ConfirmSaved());
         var isSaved = false;
         Guarded.Run(() => isSaved = _saveService.SaveIfAllowed());
         if (isSaved)
             return PurchaseProcessing.Complete;
 
-        _saveService.Saved.Take(1).Subscribe(_ => m_store_controller?.ConfirmPendingPurchase(product));
+        _awaitingSave.Add(product);
         return PurchaseProcessing.Pending;
+    }
+
+    private void ConfirmSaved()
+    {
+        var saved = _awaitingSave.ToList();
+        _awaitingSave.Clear();
+        saved.ForEach(product => m_store_controller?.ConfirmPendingPurchase(product));
     }
 
     // By what the store names and not by what was last asked for: purchases overlap, and some are from an earlier run.

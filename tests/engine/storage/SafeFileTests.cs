@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Loftwick.Tests.Engine;
 
@@ -57,6 +58,52 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("größer", SafeFile.ReadText(link, limit: 11));
         Assert.Equal(11, SafeFile.ReadBytes(target, limit: 11).Length);
         Assert.Throws<FileNotFoundException>(() => SafeFile.ReadBytes(Path.Combine(_folder, "missing")));
+    }
+
+    [Theory]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite)]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)]
+    [InlineData(UnixFileMode.None)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_written_again_or_copied_keeps_the_mode_of_the_one_it_came_from(UnixFileMode mode)
+    {
+        var path = Path.Combine(_folder, "device.json");
+        var copy = Path.Combine(_folder, "copy", "device.json");
+        SafeFile.Write(path, "first");
+        File.SetUnixFileMode(path, mode | UnixFileMode.UserRead);
+
+        SafeFile.Write(path, "second");
+        SafeFile.Copy(path, copy);
+
+        Assert.Equal("second", File.ReadAllText(copy));
+        Assert.Equal([mode | UnixFileMode.UserRead, mode | UnixFileMode.UserRead], new[] { path, copy }.Select(File.GetUnixFileMode));
+    }
+
+    [Theory]
+    [InlineData("kept", false)]
+    [InlineData("deleted", true)]
+    [InlineData("folder deleted", true)]
+    [InlineData("replaced", true)]
+    public void An_open_file_is_nameless_once_no_name_leads_to_it(string fate, bool nameless)
+    {
+        var folder = Path.Combine(_folder, "data");
+        var path = Path.Combine(folder, "loftwick.lock");
+        Directory.CreateDirectory(folder);
+        using var held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        switch (fate)
+        {
+            case "deleted":
+                File.Delete(path);
+                break;
+            case "folder deleted":
+                Directory.Delete(folder, recursive: true);
+                break;
+            case "replaced":
+                SafeFile.Write(path, "another");
+                break;
+        }
+
+        Assert.Equal(nameless, SafeFile.IsNameless(held));
     }
 
     [Fact]

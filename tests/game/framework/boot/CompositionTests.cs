@@ -105,7 +105,8 @@ public sealed class CompositionTests
             PlayerService/_profileActivated PlayerService/_healthDeclineEnabled PlayerService/_happinessDeclineEnabled PlayerService/_name
             PlayerService/_gender PlayerService/_companyType PlayerService MoneyGenerateService/_progress MoneyGenerateService
             ShopService/_purchasedRides ShopService/_purchasedClothes ShopService/_purchasedHouses ShopService/_currentTab BoosterService
-            IAPService/_boughtProduct PremiumShopService/_boughtProducts PremiumShopService/_currentTab OfferService ActiveInShopService
+            IAPService/_grantedTransactions IAPService/_boughtProduct PremiumShopService/_boughtProducts PremiumShopService/_currentTab
+            OfferService ActiveInShopService
             QYRResetService LogSenderService/LogFileCounter VersionService/_savedVersion PlayerStatisticsService/_earnedForCareer
             PlayerStatisticsService/_spentForHouses PlayerStatisticsService/_spentForCars PlayerStatisticsService/_spentForClothes
             """), game.ReadSave().Keys);

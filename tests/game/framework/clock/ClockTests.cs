@@ -10,6 +10,8 @@ namespace Loftwick.Tests.Framework;
 /// <summary>Game time against the server's, through pauses and loading.</summary>
 public sealed class ClockTests
 {
+    private const string Payload = """{"data":{"server_time":1700000000,"last_logged":1699990000,"result":{"code":200}}}""";
+
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
     [Fact]
@@ -147,6 +149,49 @@ public sealed class ClockTests
         var booster = Assert.IsType<PrototypedTimerBoosterState>(game.Boosters.Get("178945", BoosterType.MoneyIncomeMult));
         Assert.False(game.Rig.Get<IOfferService>().IsOfferAvailable(OfferType.moneyMult));
         Assert.InRange(booster.TimeLeft(game.Clock.GameDateTimeLong).TotalMinutes, 59, 60);
+    }
+
+    [Fact]
+    public void A_server_that_once_told_the_last_usable_time_leaves_a_save_that_loads_and_a_later_saved_time_is_damage()
+    {
+        const string logOut = "LifeCycleService/_logOutTime";
+        var lastMinute = (long)(UsableTime.Latest.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds - 50;
+        var isAnswered = false;
+        using var game = GameRig.Start(Profiles.PastTutorial with
+        {
+            BeforeStart = rig =>
+            {
+                var payload = Payload.Replace("1700000000", $"{lastMinute}").Replace("1699990000", $"{lastMinute}");
+                if (!isAnswered)
+                    rig.StandIns.TimeServer.ScriptedReplies.Enqueue(new(200, TimeServer.Sign(payload, rig.StandIns.TimeServer.SigningKey)));
+
+                isAnswered = true;
+            },
+        });
+        var clock = game.Get<ILifeCycleService>();
+        Assert.True(clock.GameDateTime > UsableTime.Latest.AddMinutes(-1));
+
+        game.Run(120);
+        Assert.Equal(UsableTime.Latest, clock.GameDateTime);
+
+        // The profile is not quite as the game writes it, so its first save may be kept as damaged: that copy is not counted.
+        game.Close();
+        var copies = game.SaveBackups().Length;
+        game.Relaunch();
+        game.FinishLoading();
+        Assert.Equal((UsableTime.Latest, copies), (game.Get<ILifeCycleService>().GameDateTime, game.SaveBackups().Length));
+
+        game.Close();
+        var saved = game.ReadSave();
+        saved[logOut] = saved[logOut].Replace("9000-01-01T00:00:00", "9000-01-01T00:00:01", StringComparison.Ordinal);
+        game.WriteSave(saved);
+        game.Relaunch();
+        game.FinishLoading();
+        game.ExpectError(logOut);
+        game.ExpectError("_logOutTime cannot be");
+        game.Close();
+
+        Assert.Equal(copies + 1, game.SaveBackups().Length);
     }
 
     [Fact]

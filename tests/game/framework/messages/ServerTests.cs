@@ -53,6 +53,8 @@ public sealed class ServerTests
     [InlineData("code in quotes", false, 1)]
     [InlineData("no result block", false, 1)]
     [InlineData("expired", false, 1)]
+    [InlineData("expires after 2038", true, 1)]
+    [InlineData("data twice", false, 1)]
     public void The_game_starts_on_any_reply_but_believes_only_a_valid_one(string fault, bool believed, int requests)
     {
         using var game = GameRig.Launch();
@@ -70,6 +72,8 @@ public sealed class ServerTests
             "code in quotes" => [new(200, Signed(Payload.Replace(":200", ":\"200\"")))],
             "no result block" => [new(200, Signed("""{"data":{"server_time":1}}"""))],
             "expired" => [new(200, Signed("""{"exp":1700000000,""" + Payload[1..]))],
+            "expires after 2038" => [new(200, Signed("""{"exp":4102444800,""" + Payload[1..]))],
+            "data twice" => [new(200, Signed(Payload[..^1] + ""","data":{"server_time":1800000000,"last_logged":1,"result":{"code":200}}}"""))],
             _ => [new(int.Parse(fault), Signed(Payload))],
         };
         Array.ForEach(replies, server.ScriptedReplies.Enqueue);

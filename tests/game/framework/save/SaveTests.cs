@@ -173,7 +173,7 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void The_binary_store_reads_back_only_the_type_that_was_written()
+    public void The_binary_store_reads_back_only_the_type_that_was_written_and_names_no_member_twice()
     {
         using var game = GameRig.Launch();
         var (store, path) = (new BinarySaveProvider(), Path.Combine(game.Folder, "queue"));
@@ -184,6 +184,14 @@ public sealed class SaveTests
 
         Assert.Equal(["c"], store.Load<List<string>>(path));
         Assert.Throws<InvalidDataException>(() => store.Load<DiaryRecord>(path));
+
+        using (var writer = new BinaryWriter(File.Create(path), Encoding.UTF8))
+        {
+            writer.Write(typeof(DiaryRecord).ToString());
+            writer.Write("""{"Moods":{},"Extra":null,"Extra":1}""");
+        }
+
+        Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() => store.Load<DiaryRecord>(path));
     }
 
     private class DiaryRecord

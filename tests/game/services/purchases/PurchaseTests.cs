@@ -158,6 +158,36 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void Payments_that_the_store_could_not_write_off_are_not_granted_again()
+    {
+        const int payments = 50;
+        var isWritten = false;
+        using var game = Start(store =>
+        {
+            if (!isWritten)
+                SafeFile.Write(store.Payments.Path, string.Concat(Enumerable.Range(0, payments).Select(i => $"\n{{\"StoreId\":\"p1\",\"TransactionId\":\"t-{i}\"}}")));
+
+            isWritten = true;
+        });
+        game.Run(1);
+        Assert.Equal(100 * payments, Gems(game));
+
+        // The save holds the grants when the store is told, but the store's journal keeps every payment, as after a kill.
+        // It tries to write them off all at once: a write for each would make quitting slow in the square of their number.
+        var journal = game.StandIns.Store.Payments.Path;
+        var writes = 0;
+        SafeFile.FailsWriting = path => path == journal && ++writes > 0;
+        game.Restart();
+        game.Run(1);
+        Assert.Equal((1, 100 * payments), (writes, Gems(game)));
+
+        SafeFile.FailsWriting = null;
+        game.Restart();
+        Assert.Equal(100 * payments, Gems(game));
+        Assert.Empty(game.StandIns.Store.Payments.Read());
+    }
+
+    [Fact]
     public void The_store_keeps_a_payment_for_as_long_as_saving_fails()
     {
         using var game = Start();
