@@ -29,6 +29,10 @@ public class Texture : EngineObject
     internal SKImage Image => _image ??= SKImage.FromBitmap(Bitmap);
 
     /// <summary>The pixels themselves, for a canvas on the CPU, which has drawn a picture before the call returns.</summary>
+    /// <remarks>
+    /// Pixels that all turn out opaque, such as a captured screen, are marked so: the CPU then copies them instead of blending,
+    /// which for a whole screen is about three times as fast and gives the same pixels.
+    /// </remarks>
     internal SKImage SharedImage
     {
         get
@@ -36,7 +40,15 @@ public class Texture : EngineObject
             if (_shared is null)
             {
                 using var pixels = Bitmap.PeekPixels();
-                _shared = SKImage.FromPixels(pixels);
+                if (pixels.AlphaType == SKAlphaType.Opaque || !pixels.ComputeIsOpaque())
+                {
+                    _shared = SKImage.FromPixels(pixels);
+                }
+                else
+                {
+                    using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+                    _shared = SKImage.FromPixels(opaque);
+                }
             }
 
             return _shared;

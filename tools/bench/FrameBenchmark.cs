@@ -18,7 +18,7 @@ public sealed class FrameBenchmark : IBenchmark
         return
         [
             new Figure("reference_frame_ms", bare * 1000),
-            new Figure("engine_frame_ratio", engine / bare, AtMost: 2),
+            new Figure("engine_frame_ratio", engine / bare, AtMost: 1.5),
             new Figure("still_frame_bytes", Measure.Bytes(Frame, 200), AtMost: 0),
         ];
 

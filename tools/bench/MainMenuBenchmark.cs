@@ -23,7 +23,7 @@ public sealed class MainMenuBenchmark : IBenchmark
         var ratio = rounds.ToList().Skip(Rounds).Order().ElementAt(Rounds / 2);
         return
         [
-            new Figure("main_menu_frame_ratio", ratio, AtMost: 10),
+            new Figure("main_menu_frame_ratio", ratio, AtMost: 6),
             new Figure("main_menu_bytes_per_frame", Measure.Bytes(Frame, FramesCounted), AtMost: 1024),
         ];
 

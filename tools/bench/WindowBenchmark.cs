@@ -30,7 +30,7 @@ public sealed class WindowBenchmark : IBenchmark
             yield return new Figure($"frame_ratio_{window}", ratio);
         }
 
-        yield return new Figure("worst_window_frame_ratio", worst, AtMost: 15);
+        yield return new Figure("worst_window_frame_ratio", worst, AtMost: 8);
     }
 
     private static double FrameRatio(ViewType window)

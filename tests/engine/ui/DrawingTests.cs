@@ -132,6 +132,29 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_texture_that_turns_opaque_covers_what_is_under_it_and_one_that_does_not_lets_it_show()
+    {
+        using var stage = new Stage();
+        var picture = new Texture(2, 2);
+        picture.Fill(Stage.Blue);
+        var target = new RenderTexture(2, 2);
+
+        Color32 Drawn(Color tint)
+        {
+            target.Fill(Stage.Red);
+            target.Paint(painter => painter.DrawTexture(picture, new Rect(0, 0, 2, 2), tint));
+            return target.GetPixel(0, 0);
+        }
+
+        Assert.Equal<Color32>(Stage.Blue, Drawn(Color.White));
+        var faded = Drawn(Color.White.WithAlpha(0.5f));
+        Assert.Equal((true, true, 255), (faded.R is > 124 and < 131, faded.B is > 124 and < 131, (int)faded.A));
+
+        picture.SetPixel(0, 0, Color.Clear);
+        Assert.Equal<Color32>(Stage.Red, Drawn(Color.White));
+    }
+
+    [Fact]
     public void A_mesh_takes_the_colours_of_its_vertices()
     {
         var mesh = new UiMesh();
