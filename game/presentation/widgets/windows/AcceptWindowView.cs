@@ -7,9 +7,16 @@ public sealed partial class AcceptWindowView : MessageWindowView
 {
     private Button _submitButton = null!;
     private Button _cancelButton = null!;
+    private Label _titleTxt = null!;
     private bool _isAnswered;
 
     public override ViewType Type => ViewType.AcceptWindowView;
+
+    protected override Label TitleLabel
+    {
+        get => _titleTxt;
+        set => _titleTxt = value;
+    }
 
     public override IEnumerator Setup(ViewData data)
     {

@@ -6,9 +6,16 @@ namespace Loftwick.Game.Presentation;
 public sealed partial class AlertWindowView : MessageWindowView
 {
     private Button _okButton = null!;
+    private Label _titleText = null!;
     private Action? _onClose;
 
     public override ViewType Type => ViewType.AlertWindowView;
+
+    protected override Label TitleLabel
+    {
+        get => _titleText;
+        set => _titleText = value;
+    }
 
     public override IEnumerator Setup(ViewData data)
     {

@@ -7,7 +7,7 @@ public abstract partial class MessageWindowView
         this,
         _closeButton = Ui.CloseButton(),
         TitleContent = Ui.Column(
-            Ui.Banner(_titleText = Ui.Label(Theme.Title)),
+            Ui.Banner(TitleLabel = Ui.Label(Theme.Title)),
             _descTextWithTitle = Message()).Pad(new Padding(0, 0, 0, 12)).Named(nameof(TitleContent)),
         OnlyDescContent = Ui.Column(_descAlone = Message()).Pad(new Padding(24, 24, 24, 0)).Named(nameof(OnlyDescContent)),
         buttons);

@@ -3,7 +3,6 @@ namespace Loftwick.Game.Presentation;
 /// <summary>A window that shows a message, laid out one way with a title and another way without.</summary>
 public abstract partial class MessageWindowView : TypedViewWithCloseButton
 {
-    protected Label _titleText = null!;
     protected Label _descTextWithTitle = null!;
     protected Label _descAlone = null!;
 
@@ -11,11 +10,14 @@ public abstract partial class MessageWindowView : TypedViewWithCloseButton
 
     public Node OnlyDescContent { get; protected set; } = null!;
 
+    /// <summary>The label of the title, which each window keeps in a field of its own.</summary>
+    protected abstract Label TitleLabel { get; set; }
+
     protected void ShowMessage(string title, string desc)
     {
         var hasTitle = !string.IsNullOrEmpty(title);
         if (hasTitle)
-            _titleText.Text = title;
+            TitleLabel.Text = title;
 
         (hasTitle ? _descTextWithTitle : _descAlone).Text = desc;
         TitleContent.SetActive(hasTitle);

@@ -1,9 +1,12 @@
 using System.Net.NetworkInformation;
+using Loftwick.Engine;
+using Loftwick.Engine.Skeletons;
 using Loftwick.Game.Framework;
+using Loftwick.Tools;
 
 namespace Loftwick.Tests.Framework;
 
-/// <summary>What a ping's reply says about the connection.</summary>
+/// <summary>What a ping's reply says about the connection, and the window that covers the game while there is none.</summary>
 public sealed class ReachabilityTests
 {
     [Theory]
@@ -13,4 +16,42 @@ public sealed class ReachabilityTests
     [InlineData(IPStatus.DestinationHostUnreachable, true, false)]
     public void A_ping_that_times_out_keeps_the_last_answer(IPStatus reply, bool previous, bool reachable) =>
         Assert.Equal(reachable, InternetReachabilityUtils.Answer(reply, previous));
+
+    [Fact]
+    public void Without_a_network_a_check_only_covers_the_game_which_reassures_and_the_first_probe_that_answers_uncovers_it()
+    {
+        using var game = GameRig.Start();
+        var service = game.Get<InternetReachabilityService>();
+        Assert.True(InternetReachabilityService.IsReachable);
+        var pings = Pings(game);
+
+        Network.ForcedReachability = Reachability.None;
+        service.CheckConnection();
+        game.Settle();
+        service.CheckConnection();
+        game.Run(2.5);
+
+        var window = Assert.Single(Scenes.FindAll<NoConnectionWindowView>());
+        Assert.Equal((true, pings), (InternetReachabilityService.IsReachable, Pings(game)));
+        Assert.InRange(game.Host.Logs.Count(entry => entry.Message == "Internet : Not Connected."), 4, 5);
+
+        var figure = window.Node.GetInChildren<SkeletonGraphic>()!.AnimationState!;
+        game.Click("Reconnect");
+        Assert.Equal("reconnect_start", figure.Current(0)!.Name);
+        game.Run(1);
+        var reconnecting = figure.Current(0);
+        game.Click("Reconnect");
+        Assert.Same(reconnecting, figure.Current(0));
+        game.Run(1.5);
+        Assert.StartsWith("reconnect_", figure.Current(0)!.Name, StringComparison.Ordinal);
+        game.Run(0.6);
+        Assert.StartsWith("disconnect_", figure.Current(0)!.Name, StringComparison.Ordinal);
+
+        Network.ForcedReachability = null;
+        game.RunUntil(() => window.IsDestroyed, limitSeconds: 5);
+        Assert.True(InternetReachabilityService.IsReachable);
+        Assert.Contains(game.Host.Logs, entry => entry.Message == "Connected");
+    }
+
+    private static int Pings(GameRig game) => game.Host.Logs.Count(entry => entry.Message == "Do Ping");
 }

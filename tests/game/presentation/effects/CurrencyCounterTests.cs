@@ -25,6 +25,8 @@ public sealed class CurrencyCounterTests
         button.Node.Pivot = Vector2.Zero;
         List<Vector2> starts = [];
         HashSet<CurrencyFlyingAnimationElement> flying = [];
+        var pulse = counter.TargetToUpscale!;
+        var widestPulse = 1f;
 
         _money.Value += gain;
         bench.Game.Get<SpecialEffectsService>().RequestCurrencyAnimation(AnimatedStatType.Money, button);
@@ -34,6 +36,7 @@ public sealed class CurrencyCounterTests
             var now = counter.Node.GetAllInChildren<CurrencyFlyingAnimationElement>();
             starts.AddRange(now.Except(flying).Select(icon => icon.Node.Position.XY()));
             flying = [.. now];
+            widestPulse = Math.Max(widestPulse, pulse.LocalScale.X);
             if (frame == 8 && icons > 0)
                 Assert.Equal((4, "10"), (starts.Count, counter.ValueText.Text));
         }
@@ -41,6 +44,7 @@ public sealed class CurrencyCounterTests
         Assert.Equal((icons, text, false), (starts.Count, counter.ValueText.Text, counter.IsAnimating));
         Assert.All(starts, start => Assert.InRange(Vector2.Distance(start, button.Node.Position.XY()), 0, 56));
         Assert.Equal(icons > 0, bench.Heard("Ticking") > 0);
+        Assert.Equal((icons > 0, true, 1), (widestPulse > 1, widestPulse <= 2, pulse.LocalScale.X));
     }
 
     [Fact]

@@ -28,16 +28,22 @@ public sealed class MessageWindowTests
     }
 
     [Theory]
-    [InlineData("Submit", "yes")]
-    [InlineData("Cancel", "no")]
-    public void A_question_is_answered_once_and_returns_to_the_main_menu(string button, string answer)
+    [InlineData("Submit", true, "yes")]
+    [InlineData("Cancel", true, "no")]
+    [InlineData("Submit", false, "")]
+    [InlineData("Cancel", false, "")]
+    public void A_question_is_answered_once_and_returns_to_the_main_menu(string button, bool withData, string answer)
     {
         using var game = GameRig.Start();
         BlankWindow.Replace(ViewType.MainMenuWindowView);
         var answers = "";
-        game.Show(ViewType.AcceptWindowView, new ViewData(new AcceptWindowViewData("Sure?", "", () => answers += "yes", () => answers += "no")));
+        var question = new AcceptWindowViewData("Sure?", "", () => answers += "yes", () => answers += "no");
+        game.Show(ViewType.AcceptWindowView, new ViewData(withData ? question : "a question of another kind"));
+        var window = game.Find<AcceptWindowView>();
+        string[] shown = withData ? ["Sure?"] : ["No Data", "Window was called with no data"];
+        Assert.Superset(shown.ToHashSet(), game.Texts().ToHashSet());
 
-        ClickTwice(game, game.Find<AcceptWindowView>(), button);
+        ClickTwice(game, window, button);
 
         Assert.Equal((answer, false, true), (answers, game.IsOpen(ViewType.AcceptWindowView), game.IsOpen(ViewType.MainMenuWindowView)));
     }

@@ -40,6 +40,23 @@ public sealed class ScrollAnimationTests
     }
 
     [Theory]
+    [InlineData(1000, 16.667f, true)]
+    [InlineData(100, 3.300f, true)]
+    [InlineData(5, 2.778f, true)]
+    [InlineData(1, 1, false)]
+    public void Easing_out_covers_a_share_of_the_way_that_grows_near_the_end(float distance, float firstFrame, bool goesOn)
+    {
+        using var bench = new WidgetBench();
+        var scroll = bench.Show(Attach<ScrollRectAnimationCustom>(List(), ScrollDirection.Up, AnimationSpeedMode.PortionPerSecond));
+
+        scroll.SetOffsetFunction(() => distance);
+        bench.Game.Host.Step();
+
+        Assert.Equal(firstFrame, scroll.Offset, tolerance: 0.01f);
+        Assert.Equal(goesOn, scroll.Animating);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_press_or_the_wheel_stops_the_animation(bool press)

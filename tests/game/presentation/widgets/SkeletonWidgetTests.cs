@@ -42,6 +42,27 @@ public sealed class SkeletonWidgetTests
     }
 
     [Fact]
+    public void A_figure_that_cannot_play_says_so_for_the_intro_and_the_idle_and_a_missing_animation_keeps_the_speed()
+    {
+        using var bench = new WidgetBench();
+        var unready = new Node().Add(new SkeletonGraphic { Address = "skeletons/connection" });
+
+        var play = unready.Play("connect_start", "connect_idle");
+        bench.Game.Host.Step();
+
+        Assert.True(play.Completed.CurrentValue);
+        Assert.Equal(2, bench.Game.Host.Failures.Count(entry => entry.Message.Contains("Animation state is missing")));
+        bench.Game.ExpectError("Animation state is missing");
+
+        unready.Initialize();
+        Assert.Equal(0.1f, unready.GetDuration("no_such_animation"));
+        var stretched = unready.PlayOnceForDuration("no_such_animation", 2);
+        Assert.Equal(1, unready.TimeScale);
+        bench.Game.RunUntil(() => stretched.Completed.CurrentValue, limitSeconds: 0.1);
+        bench.Game.ExpectError("has no animation \"no_such_animation\"");
+    }
+
+    [Fact]
     public void A_figure_goes_on_from_its_start_to_its_idle_though_it_was_hidden_meanwhile()
     {
         using var bench = new WidgetBench();
