@@ -12,7 +12,10 @@ namespace Loftwick.StandIns;
 /// </remarks>
 public abstract partial class LoopbackServer : IDisposable
 {
-    /// <summary>More connections than this drop the oldest, so that a crowd of slow peers cannot shut out a quick one.</summary>
+    /// <summary>
+    /// More connections than this drop the oldest that has sent nothing yet, or else the oldest, so that a crowd of idle or slow peers
+    /// cannot shut out a quick one.
+    /// </summary>
     internal const int MostConnections = 32;
 
     /// <summary>The request line and the headers together.</summary>
@@ -25,7 +28,7 @@ public abstract partial class LoopbackServer : IDisposable
     private const int LargestDiscard = 1 << 20;
 
     private readonly Lock _connectionsLock = new();
-    private readonly LinkedList<CancellationTokenSource> _connections = [];
+    private readonly LinkedList<Connection> _connections = [];
     private readonly Lock _answering = new();
     private TcpListener? _listener;
     private long _bodyBytes;
@@ -74,14 +77,14 @@ public abstract partial class LoopbackServer : IDisposable
     {
         _listener?.Stop();
         _listener = null;
-        List<CancellationTokenSource> open;
+        List<Connection> open;
         lock (_connectionsLock)
         {
             open = [.. _connections];
             _connections.Clear();
         }
 
-        open.ForEach(HangUp);
+        open.ForEach(connection => HangUp(connection.HangUp));
     }
 
     public void Dispose()
@@ -160,28 +163,42 @@ public abstract partial class LoopbackServer : IDisposable
         }
     }
 
-    private LinkedListNode<CancellationTokenSource> Open(CancellationTokenSource connection)
+    /// <summary>
+    /// Peers that connect again as soon as they are dropped make way for each other, while a peer that has begun its request is
+    /// dropped only when every connection has begun one.
+    /// </summary>
+    private LinkedListNode<Connection> Open(Connection connection)
     {
-        CancellationTokenSource? oldest = null;
-        LinkedListNode<CancellationTokenSource> entry;
+        Connection? dropped = null;
+        LinkedListNode<Connection> entry;
         lock (_connectionsLock)
         {
             if (_connections.Count >= MostConnections)
             {
-                oldest = _connections.First!.Value;
-                _connections.RemoveFirst();
+                var victim = _connections.First!;
+                for (var node = victim; node is not null; node = node.Next)
+                {
+                    if (!node.Value.HasSpoken)
+                    {
+                        victim = node;
+                        break;
+                    }
+                }
+
+                dropped = victim.Value;
+                _connections.Remove(victim);
             }
 
             entry = _connections.AddLast(connection);
         }
 
-        if (oldest is not null)
-            HangUp(oldest);
+        if (dropped is not null)
+            HangUp(dropped.HangUp);
 
         return entry;
     }
 
-    private void Close(LinkedListNode<CancellationTokenSource> entry)
+    private void Close(LinkedListNode<Connection> entry)
     {
         lock (_connectionsLock)
         {
@@ -193,12 +210,13 @@ public abstract partial class LoopbackServer : IDisposable
     private async Task ServeAsync(Socket socket)
     {
         using var connection = new CancellationTokenSource(HeadTimeout);
-        var entry = Open(connection);
+        var peer = new Connection(connection);
+        var entry = Open(peer);
         var reserved = 0L;
         try
         {
             await using var hangUp = connection.Token.Register(socket.Dispose);
-            var (reply, reservation) = await ExchangeAsync(socket, connection);
+            var (reply, reservation) = await ExchangeAsync(socket, peer);
             reserved = reservation;
             if (reply is null)
                 return;
@@ -226,8 +244,9 @@ public abstract partial class LoopbackServer : IDisposable
     }
 
     /// <summary>The reply to the request that the peer sends, or null when it leaves first; and the body bytes it had reserved.</summary>
-    private async Task<(LoopbackReply? Reply, long Reserved)> ExchangeAsync(Socket socket, CancellationTokenSource connection)
+    private async Task<(LoopbackReply? Reply, long Reserved)> ExchangeAsync(Socket socket, Connection peer)
     {
+        var connection = peer.HangUp;
         var buffer = new byte[LargestHead];
         var filled = 0;
         int headLength;
@@ -240,6 +259,7 @@ public abstract partial class LoopbackServer : IDisposable
             if (count == 0)
                 return (null, 0);
 
+            peer.HasSpoken = true;
             filled += count;
         }
 
@@ -296,5 +316,13 @@ public abstract partial class LoopbackServer : IDisposable
 
             discarded += count;
         }
+    }
+
+    /// <summary>One open connection, and whether its peer has sent anything yet.</summary>
+    private sealed class Connection(CancellationTokenSource hangUp)
+    {
+        public CancellationTokenSource HangUp { get; } = hangUp;
+
+        public volatile bool HasSpoken;
     }
 }
