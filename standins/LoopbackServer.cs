@@ -13,10 +13,17 @@ namespace Loftwick.StandIns;
 public abstract partial class LoopbackServer : IDisposable
 {
     /// <summary>
-    /// More connections than this drop the oldest that has sent nothing yet, or else the oldest, so that a crowd of idle or slow peers
-    /// cannot shut out a quick one.
+    /// More connections than this that have begun a request drop the oldest of them, so that a crowd of slow peers cannot shut out a
+    /// quick one.
     /// </summary>
     internal const int MostConnections = 32;
+
+    /// <summary>
+    /// More connections than this that have sent nothing yet drop the oldest of them. An idle connection costs little, so there is
+    /// room for many: a crowd of idle peers that connect again at once then finds no one to push out, and a client that takes a moment
+    /// to send its request after it connects is not dropped meanwhile.
+    /// </summary>
+    internal const int MostWaiting = 1024;
 
     /// <summary>The request line and the headers together.</summary>
     internal const int LargestHead = 16 << 10;
@@ -28,7 +35,8 @@ public abstract partial class LoopbackServer : IDisposable
     private const int LargestDiscard = 1 << 20;
 
     private readonly Lock _connectionsLock = new();
-    private readonly LinkedList<Connection> _connections = [];
+    private readonly LinkedList<CancellationTokenSource> _waiting = [];
+    private readonly LinkedList<CancellationTokenSource> _speaking = [];
     private readonly Lock _answering = new();
     private TcpListener? _listener;
     private long _bodyBytes;
@@ -54,7 +62,7 @@ public abstract partial class LoopbackServer : IDisposable
         get
         {
             lock (_connectionsLock)
-                return _connections.Count;
+                return _waiting.Count + _speaking.Count;
         }
     }
 
@@ -77,14 +85,15 @@ public abstract partial class LoopbackServer : IDisposable
     {
         _listener?.Stop();
         _listener = null;
-        List<Connection> open;
+        List<CancellationTokenSource> open;
         lock (_connectionsLock)
         {
-            open = [.. _connections];
-            _connections.Clear();
+            open = [.. _waiting, .. _speaking];
+            _waiting.Clear();
+            _speaking.Clear();
         }
 
-        open.ForEach(connection => HangUp(connection.HangUp));
+        open.ForEach(HangUp);
     }
 
     public void Dispose()
@@ -163,60 +172,61 @@ public abstract partial class LoopbackServer : IDisposable
         }
     }
 
-    /// <summary>
-    /// Peers that connect again as soon as they are dropped make way for each other, while a peer that has begun its request is
-    /// dropped only when every connection has begun one.
-    /// </summary>
-    private LinkedListNode<Connection> Open(Connection connection)
+    private LinkedListNode<CancellationTokenSource> Open(CancellationTokenSource connection)
     {
-        Connection? dropped = null;
-        LinkedListNode<Connection> entry;
-        lock (_connectionsLock)
-        {
-            if (_connections.Count >= MostConnections)
-            {
-                var victim = _connections.First!;
-                for (var node = victim; node is not null; node = node.Next)
-                {
-                    if (!node.Value.HasSpoken)
-                    {
-                        victim = node;
-                        break;
-                    }
-                }
-
-                dropped = victim.Value;
-                _connections.Remove(victim);
-            }
-
-            entry = _connections.AddLast(connection);
-        }
-
-        if (dropped is not null)
-            HangUp(dropped.HangUp);
-
+        var entry = new LinkedListNode<CancellationTokenSource>(connection);
+        Join(_waiting, entry, MostWaiting);
         return entry;
     }
 
-    private void Close(LinkedListNode<Connection> entry)
+    /// <summary>Counts a connection among those that have begun a request, unless it was dropped meanwhile.</summary>
+    private void Speak(LinkedListNode<CancellationTokenSource> entry) => Join(_speaking, entry, MostConnections, from: _waiting);
+
+    /// <summary>
+    /// Adds the connection at the end of the list, and hangs up the oldest one there when the list has grown past its bound. A
+    /// connection that should come from another list but is no longer in it has been dropped, and stays out.
+    /// </summary>
+    private void Join(
+        LinkedList<CancellationTokenSource> connections,
+        LinkedListNode<CancellationTokenSource> entry,
+        int most,
+        LinkedList<CancellationTokenSource>? from = null)
     {
+        CancellationTokenSource? oldest = null;
         lock (_connectionsLock)
         {
-            if (entry.List is not null)
-                _connections.Remove(entry);
+            if (entry.List != from)
+                return;
+
+            from?.Remove(entry);
+            if (connections.Count >= most)
+            {
+                oldest = connections.First!.Value;
+                connections.RemoveFirst();
+            }
+
+            connections.AddLast(entry);
         }
+
+        if (oldest is not null)
+            HangUp(oldest);
+    }
+
+    private void Close(LinkedListNode<CancellationTokenSource> entry)
+    {
+        lock (_connectionsLock)
+            entry.List?.Remove(entry);
     }
 
     private async Task ServeAsync(Socket socket)
     {
         using var connection = new CancellationTokenSource(HeadTimeout);
-        var peer = new Connection(connection);
-        var entry = Open(peer);
+        var entry = Open(connection);
         var reserved = 0L;
         try
         {
             await using var hangUp = connection.Token.Register(socket.Dispose);
-            var (reply, reservation) = await ExchangeAsync(socket, peer);
+            var (reply, reservation) = await ExchangeAsync(socket, entry);
             reserved = reservation;
             if (reply is null)
                 return;
@@ -244,9 +254,13 @@ public abstract partial class LoopbackServer : IDisposable
     }
 
     /// <summary>The reply to the request that the peer sends, or null when it leaves first; and the body bytes it had reserved.</summary>
-    private async Task<(LoopbackReply? Reply, long Reserved)> ExchangeAsync(Socket socket, Connection peer)
+    private async Task<(LoopbackReply? Reply, long Reserved)> ExchangeAsync(Socket socket, LinkedListNode<CancellationTokenSource> entry)
     {
-        var connection = peer.HangUp;
+        var connection = entry.Value;
+
+        // The buffer is taken only once the peer has sent something, or has left: a receive of nothing waits for either.
+        await socket.ReceiveAsync(Memory<byte>.Empty, SocketFlags.None, connection.Token);
+        Speak(entry);
         var buffer = new byte[LargestHead];
         var filled = 0;
         int headLength;
@@ -259,7 +273,6 @@ public abstract partial class LoopbackServer : IDisposable
             if (count == 0)
                 return (null, 0);
 
-            peer.HasSpoken = true;
             filled += count;
         }
 
@@ -316,13 +329,5 @@ public abstract partial class LoopbackServer : IDisposable
 
             discarded += count;
         }
-    }
-
-    /// <summary>One open connection, and whether its peer has sent anything yet.</summary>
-    private sealed class Connection(CancellationTokenSource hangUp)
-    {
-        public CancellationTokenSource HangUp { get; } = hangUp;
-
-        public volatile bool HasSpoken;
     }
 }
