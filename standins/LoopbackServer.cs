@@ -12,8 +12,18 @@ namespace Loftwick.StandIns;
 /// </remarks>
 public abstract partial class LoopbackServer : IDisposable
 {
-    /// <summary>More connections than this drop the oldest, so that a crowd of slow peers cannot shut out a quick one.</summary>
+    /// <summary>
+    /// More connections than this that have begun a request drop the oldest of them, so that a crowd of slow peers cannot shut out a
+    /// quick one.
+    /// </summary>
     internal const int MostConnections = 32;
+
+    /// <summary>
+    /// More connections than this that have sent nothing yet drop the oldest of them. An idle connection costs little, so there is
+    /// room for many: a crowd of idle peers that connect again at once then finds no one to push out, and a client that takes a moment
+    /// to send its request after it connects is not dropped meanwhile.
+    /// </summary>
+    internal const int MostWaiting = 1024;
 
     /// <summary>The request line and the headers together.</summary>
     internal const int LargestHead = 16 << 10;
@@ -25,7 +35,8 @@ public abstract partial class LoopbackServer : IDisposable
     private const int LargestDiscard = 1 << 20;
 
     private readonly Lock _connectionsLock = new();
-    private readonly LinkedList<CancellationTokenSource> _connections = [];
+    private readonly LinkedList<CancellationTokenSource> _waiting = [];
+    private readonly LinkedList<CancellationTokenSource> _speaking = [];
     private readonly Lock _answering = new();
     private TcpListener? _listener;
     private long _bodyBytes;
@@ -51,7 +62,7 @@ public abstract partial class LoopbackServer : IDisposable
         get
         {
             lock (_connectionsLock)
-                return _connections.Count;
+                return _waiting.Count + _speaking.Count;
         }
     }
 
@@ -77,8 +88,9 @@ public abstract partial class LoopbackServer : IDisposable
         List<CancellationTokenSource> open;
         lock (_connectionsLock)
         {
-            open = [.. _connections];
-            _connections.Clear();
+            open = [.. _waiting, .. _speaking];
+            _waiting.Clear();
+            _speaking.Clear();
         }
 
         open.ForEach(HangUp);
@@ -162,32 +174,48 @@ public abstract partial class LoopbackServer : IDisposable
 
     private LinkedListNode<CancellationTokenSource> Open(CancellationTokenSource connection)
     {
+        var entry = new LinkedListNode<CancellationTokenSource>(connection);
+        Join(_waiting, entry, MostWaiting);
+        return entry;
+    }
+
+    /// <summary>Counts a connection among those that have begun a request, unless it was dropped meanwhile.</summary>
+    private void Speak(LinkedListNode<CancellationTokenSource> entry) => Join(_speaking, entry, MostConnections, from: _waiting);
+
+    /// <summary>
+    /// Adds the connection at the end of the list, and hangs up the oldest one there when the list has grown past its bound. A
+    /// connection that should come from another list but is no longer in it has been dropped, and stays out.
+    /// </summary>
+    private void Join(
+        LinkedList<CancellationTokenSource> connections,
+        LinkedListNode<CancellationTokenSource> entry,
+        int most,
+        LinkedList<CancellationTokenSource>? from = null)
+    {
         CancellationTokenSource? oldest = null;
-        LinkedListNode<CancellationTokenSource> entry;
         lock (_connectionsLock)
         {
-            if (_connections.Count >= MostConnections)
+            if (entry.List != from)
+                return;
+
+            from?.Remove(entry);
+            if (connections.Count >= most)
             {
-                oldest = _connections.First!.Value;
-                _connections.RemoveFirst();
+                oldest = connections.First!.Value;
+                connections.RemoveFirst();
             }
 
-            entry = _connections.AddLast(connection);
+            connections.AddLast(entry);
         }
 
         if (oldest is not null)
             HangUp(oldest);
-
-        return entry;
     }
 
     private void Close(LinkedListNode<CancellationTokenSource> entry)
     {
         lock (_connectionsLock)
-        {
-            if (entry.List is not null)
-                _connections.Remove(entry);
-        }
+            entry.List?.Remove(entry);
     }
 
     private async Task ServeAsync(Socket socket)
@@ -198,7 +226,7 @@ public abstract partial class LoopbackServer : IDisposable
         try
         {
             await using var hangUp = connection.Token.Register(socket.Dispose);
-            var (reply, reservation) = await ExchangeAsync(socket, connection);
+            var (reply, reservation) = await ExchangeAsync(socket, entry);
             reserved = reservation;
             if (reply is null)
                 return;
@@ -226,8 +254,13 @@ public abstract partial class LoopbackServer : IDisposable
     }
 
     /// <summary>The reply to the request that the peer sends, or null when it leaves first; and the body bytes it had reserved.</summary>
-    private async Task<(LoopbackReply? Reply, long Reserved)> ExchangeAsync(Socket socket, CancellationTokenSource connection)
+    private async Task<(LoopbackReply? Reply, long Reserved)> ExchangeAsync(Socket socket, LinkedListNode<CancellationTokenSource> entry)
     {
+        var connection = entry.Value;
+
+        // The buffer is taken only once the peer has sent something, or has left: a receive of nothing waits for either.
+        await socket.ReceiveAsync(Memory<byte>.Empty, SocketFlags.None, connection.Token);
+        Speak(entry);
         var buffer = new byte[LargestHead];
         var filled = 0;
         int headLength;

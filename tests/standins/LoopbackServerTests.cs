@@ -76,16 +76,43 @@ public sealed class LoopbackServerTests
     }
 
     [Fact]
-    public void Past_the_most_connections_the_oldest_make_way_for_a_new_one()
+    public void Past_the_most_connections_that_have_begun_a_request_the_oldest_make_way_for_a_new_one()
     {
         using var server = Started(new Probe { HeadTimeout = TimeSpan.FromMinutes(1) });
-        var idle = Enumerable.Range(0, LoopbackServer.MostConnections + 8).Select(_ => new RawConnection(server.Port)).ToList();
+        var slow = Enumerable.Range(0, LoopbackServer.MostConnections + 8)
+            .Select(_ => new RawConnection(server.Port).Send("GET /open HTTP/1.1\r\n"))
+            .ToList();
         try
         {
+            Assert.True(SpinWait.SpinUntil(() => server.Connections == LoopbackServer.MostConnections, TimeSpan.FromSeconds(5)));
+
             Assert.StartsWith("HTTP/1.1 200 ", RawConnection.Exchange(server.Port, "GET /open HTTP/1.1\r\n\r\n"));
 
             Assert.InRange(server.Connections, 0, LoopbackServer.MostConnections);
+            Assert.Equal("", slow[0].ReadToEnd());
+        }
+        finally
+        {
+            slow.ForEach(connection => connection.Dispose());
+        }
+    }
+
+    [Fact]
+    public void Idle_peers_leave_a_client_that_takes_a_moment_to_ask_alone_and_are_bounded_apart()
+    {
+        using var server = Started(new Probe { HeadTimeout = TimeSpan.FromMinutes(1) });
+        var idle = Enumerable.Range(0, 4 * LoopbackServer.MostConnections).Select(_ => new RawConnection(server.Port)).ToList();
+        try
+        {
+            using var late = new RawConnection(server.Port);
+            idle.AddRange(Enumerable.Range(0, 4 * LoopbackServer.MostConnections).Select(_ => new RawConnection(server.Port)));
+            Assert.True(SpinWait.SpinUntil(() => server.Connections == idle.Count + 1, TimeSpan.FromSeconds(5)));
+
+            Assert.StartsWith("HTTP/1.1 200 ", late.Send("GET /open HTTP/1.1\r\n\r\n").ReadToEnd());
+
+            idle.AddRange(Enumerable.Range(0, LoopbackServer.MostWaiting).Select(_ => new RawConnection(server.Port)));
             Assert.Equal("", idle[0].ReadToEnd());
+            Assert.InRange(server.Connections, 0, LoopbackServer.MostWaiting + LoopbackServer.MostConnections);
         }
         finally
         {

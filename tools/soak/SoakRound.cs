@@ -108,7 +108,7 @@ public sealed class SoakRound
             throw new SoakException($"Something leaks. On each return to the main menu there were:\n  {string.Join("\n  ", _censuses)}");
     }
 
-    private bool IsTolerated(LogEntry error) => ToleratedErrors.Include(error, UsesDebugTools);
+    private bool IsTolerated(LogEntry error) => ToleratedErrors.Include(error, IsDebug, UsesDebugTools);
 
     private void Perform(GameRig game, SoakInput input)
     {

@@ -1,3 +1,4 @@
+using Loftwick.Library;
 using Loftwick.Library.Inspector;
 
 namespace Loftwick.Tools;
@@ -40,8 +41,16 @@ public static class ToleratedErrors
     ];
 
     /// <summary>An exception is never one of them.</summary>
-    public static bool Include(LogEntry error, bool withDebugTools) =>
-        error.Type == LogType.Error && (Texts.Any(error.Message.Contains) || (withDebugTools && ComesOfDebugTools(error)));
+    /// <param name="isDebug">The build has the inspector, whose search boxes a player may fill in any round.</param>
+    /// <param name="withDebugTools">The player also clicks through the inspector's pages and the cheats.</param>
+    public static bool Include(LogEntry error, bool isDebug, bool withDebugTools) =>
+        error.Type == LogType.Error &&
+        (Texts.Any(error.Message.Contains) || (isDebug && IsBadSearchPattern(error)) || (withDebugTools && ComesOfDebugTools(error)));
+
+    /// <summary>A search box takes a regular expression, and says once for each pattern that does not parse why it matches nothing.</summary>
+    private static bool IsBadSearchPattern(LogEntry error) =>
+        error.Message.StartsWith("Is Substring of(", StringComparison.Ordinal) &&
+        error.StackTrace.Contains($"{typeof(VqSharp).FullName}.{nameof(VqSharp.IsSubstringOf)}(", StringComparison.Ordinal);
 
     /// <summary>The log is also how the inspector's pages answer nonsense typed into them.</summary>
     private static bool ComesOfDebugTools(LogEntry error) =>

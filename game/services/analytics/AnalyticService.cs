@@ -23,6 +23,13 @@ public sealed partial class AnalyticService : IAnalyticService, IAutoPersistent,
 
     public int GetEventCount(string name) => _eventsCount.GetValueOrDefault(name);
 
+    public async Task WhenReady(TimeSpan patience)
+    {
+        var deadline = Time.RealTime + patience.TotalSeconds;
+        while (!_analyticImplementations.TrueForAll(sink => sink.IsReady) && Time.RealTime < deadline)
+            await Time.NextFrame();
+    }
+
     public bool IsFirstEvent(string name) => _eventsCount.TryGetValue(name, out var count) && count < 2;
 
     private void CountAndSend(AnalyticEvent analyticEvent, params IEnumerable<(string Key, object Value)> ownParameters)

@@ -53,6 +53,10 @@ public interface IAnalyticService : IService
 
     void LogPushNotificationTapped(string id);
 
+    /// <summary>Completes once every sink would deliver an event, or when the patience has run out.</summary>
+    /// <remarks>The sinks start while the services are constructed, and some are ready only a few frames later.</remarks>
+    Task WhenReady(TimeSpan patience);
+
     /// <summary>An ad was skipped because the player owns the no-ads product.</summary>
     void LogNoAdsBought(string contentType);
 

@@ -15,6 +15,9 @@ public sealed class QyrNotificationService : NotificationService
     private static readonly Texts TutorialGoalFinished =
         new("push.tutorquestcomebackin2hourscompleted.header", "push.tutorquestcomebackin2hourscompleted.body");
 
+    // A service that is not up by then is down, and drops the tap as it drops every event.
+    private static readonly TimeSpan AnalyticsPatience = TimeSpan.FromSeconds(10);
+
     [Inject] private readonly IQuestService _questService = null!;
     [Inject] private readonly IMoneyGeneratorService _moneyGenerateService = null!;
     [Inject] private readonly IBoosterService _boosterService = null!;
@@ -28,8 +31,15 @@ public sealed class QyrNotificationService : NotificationService
         if (GetLastNotification() is not { } tapped)
             return;
 
-        analyticService.LogPushNotificationTapped(tapped.Title);
         CancelAll();
+        ReportTap(analyticService, tapped.Title).Forget();
+    }
+
+    /// <summary>Reports the tap once the analytics can take it: at construction they have only just started, and would drop it.</summary>
+    private static async Task ReportTap(IAnalyticService analyticService, string title)
+    {
+        await analyticService.WhenReady(AnalyticsPatience);
+        analyticService.LogPushNotificationTapped(title);
     }
 
     protected override void ScheduleNotification()

@@ -62,19 +62,15 @@ public sealed partial class ShopListFiller : ListFillerBase<ShopCellView>
         ScrollToCell(RowOf(instances.IndexOf(cell)));
         yield return new WaitForSeconds(PurchaseSeconds);
 
+        // Another window may be opening meanwhile, such as the network warning after a return. The celebration then waits its turn
+        // in the queue, and the purchase and the unlocking follow once it has opened and closed.
         var item = cell.Item;
-        var celebration = _viewService.Show(ViewType.InstagramWindowView, new InstagramWindowView.Data
+        _viewService.Show(ViewType.InstagramWindowView, new InstagramWindowView.Data
         {
             prot = item,
             OnOpenedAction = () => shopService.TryPurchase(item),
-            OnCloseAction = () => StartRoutine(PlayUnlockAnimation(cell)),
+            OnCloseAction = () => Unlock(cell),
         });
-
-        if (celebration is null)
-        {
-            Log.Error("Coro is Null", this);
-            _delayPopUps.Dispose();
-        }
     }
 
     /// <summary>Unlocks the item above the bought one, hints at the one after it, and hands the shop back to the player.</summary>
@@ -94,9 +90,7 @@ public sealed partial class ShopListFiller : ListFillerBase<ShopCellView>
             yield return new WaitForSeconds(UnlockStepSeconds);
         }
 
-        _parentView.SetDirty();
-        _parentView.InteractableContent?.Interactable = true;
-        _delayPopUps?.IsNotDone = false;
+        HandBack();
     }
 
     /// <param name="targetCell">The row to bring to the bottom of the view, or -1 to stay.</param>
@@ -121,10 +115,41 @@ public sealed partial class ShopListFiller : ListFillerBase<ShopCellView>
 
     protected override void OnEnable() => _overlay.Alpha = 1;
 
+    /// <summary>A hidden tower stops its routines, and a purchase sequence cut short must not leave the shop locked.</summary>
+    protected override void OnDisable()
+    {
+        if (_delayPopUps is { IsNotDone: true })
+            HandBack();
+
+        base.OnDisable();
+    }
+
     protected override void OnDestroy()
     {
         _tween?.Kill();
+        _delayPopUps?.Dispose();
         base.OnDestroy();
+    }
+
+    /// <summary>Plays the unlocking where the tower is still in sight. A tower that was closed or hidden meanwhile skips it.</summary>
+    private void Unlock(ShopCellView cell)
+    {
+        if (!IsActiveAndEnabled)
+            HandBack();
+        else
+            StartRoutine(PlayUnlockAnimation(cell));
+    }
+
+    /// <summary>Ends the purchase sequence: the shop shows what was bought, takes taps again, and lets the held pop-ups through.</summary>
+    private void HandBack()
+    {
+        if (!_parentView.IsDestroyed)
+        {
+            _parentView.SetDirty();
+            _parentView.InteractableContent?.Interactable = true;
+        }
+
+        _delayPopUps?.IsNotDone = false;
     }
 
     private int RowOf(int cellIndex) => Count - 1 - cellIndex;

@@ -18,6 +18,8 @@ public sealed class ProductAnalyticsImplementation(IProductAnalyticsSdk sdk) : I
 
     public bool Initialized => _initialized;
 
+    public bool IsReady => Initialized;
+
     public void Initialize() => sdk.CheckDependencies(status =>
     {
         if (status != DependencyStatus.Available)

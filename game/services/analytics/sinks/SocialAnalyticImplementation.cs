@@ -11,6 +11,8 @@ public sealed class SocialAnalyticImplementation(ISocialSdk sdk) : IAnalyticImpl
             sdk.Init();
     }
 
+    public bool IsReady => sdk.IsInitialized;
+
     public void SimpleEvent(string eventName, IReadOnlyDictionary<string, object> eventParams)
     {
         if (IsInit())

@@ -160,6 +160,30 @@ public sealed class RespectShopTests
         Assert.True(game.Find<ShopView>().InteractableContent!.Interactable);
     }
 
+    [Fact]
+    public void A_post_asked_for_while_another_window_opens_waits_its_turn_and_then_completes_the_purchase()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial.WithMoney(1000, gems: 0));
+        var shop = game.Get<IShopService>();
+        OpenShop(game);
+        var cell = Tower().Single(cell => cell.State == Available);
+        game.Click(cell.PurchaseButton);
+
+        // The network warning after a return, say, is still opening when the post is asked for.
+        game.Views.Show(ViewType.NoConnectionWindowView, new ViewData { Delay = 3 });
+        game.Run(2.5);
+        Assert.True(game.Views.IsQueued(ViewType.InstagramWindowView));
+        Assert.Equal(cell.Item, shop.GetNextAvailableForPurchase(cell.Item.RBType));
+
+        game.Run(3);
+        Assert.True(game.IsOpen(ViewType.InstagramWindowView));
+        Assert.NotEqual(cell.Item, shop.GetNextAvailableForPurchase(cell.Item.RBType));
+        game.Click("Close");
+        game.Run(3);
+
+        Assert.True(game.Find<ShopView>().InteractableContent!.Interactable);
+    }
+
     private static void OpenShop(GameRig game)
     {
         game.Click("Shop");

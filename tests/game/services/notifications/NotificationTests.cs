@@ -99,7 +99,6 @@ public sealed class NotificationTests
     public void A_launch_from_a_reminder_is_reported_for_that_run_only()
     {
         using var game = SmallGame.Start();
-        game.Rig.AllowErrors("push_notification_tapped before FixDependencies", "social SDK is not initialized");
         game.Rig.Close();
         var tapped = game.Rig.StandIns.Notifications.Pending[1];
 
@@ -110,5 +109,9 @@ public sealed class NotificationTests
 
         var reported = Assert.Single(game.Rig.StandIns.Attribution.Events.Read(), sent => sent.Token == "wsazle");
         Assert.Equal(tapped.Title, reported.CallbackParameters["id"]);
+
+        // The analytics start with the game and are ready a few frames later; the tap waits for them rather than being dropped.
+        Assert.Single(game.Rig.StandIns.ProductAnalytics.Events.Read(), sent => sent.Name == "push_notification_tapped");
+        Assert.Single(game.Rig.StandIns.Social.Events.Read(), sent => sent.Name == "push_notification_tapped");
     }
 }
