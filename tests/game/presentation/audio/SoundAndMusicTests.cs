@@ -45,6 +45,24 @@ public sealed class SoundAndMusicTests
     }
 
     [Theory]
+    [InlineData(0.049, 1, 1)]
+    [InlineData(0.05, 1, 2)]
+    [InlineData(1 / 60.0, 3, 2)]
+    public void A_key_plays_again_once_a_twentieth_of_a_second_has_passed(double step, int steps, int heard)
+    {
+        using var bench = new WidgetBench();
+        var sounds = bench.Game.Get<ISoundService>();
+
+        sounds.PlayOneShot(CommonSounds.Click);
+        for (var i = 0; i < steps; i++)
+            bench.Game.Host.Step(step);
+        sounds.PlayOneShot(CommonSounds.Click);
+        bench.Game.Host.Step();
+
+        Assert.Equal(heard, bench.Heard("Click"));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
