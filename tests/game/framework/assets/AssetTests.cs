@@ -96,6 +96,45 @@ public sealed class AssetTests
     }
 
     [Fact]
+    public void A_reference_loads_its_asset_once_for_every_request_and_gives_it_back_on_release()
+    {
+        using var game = GameRig.Launch();
+        var reference = new Addressable_Sprite { Reference = "ui/close" };
+        var users = AssetCatalog.UserCount("ui/close");
+        List<Sprite?> delivered = [];
+
+        reference.Release();
+        reference.GetAsync(delivered.Add);
+        reference.GetAsync(delivered.Add);
+        game.RunUntil(() => delivered.Count == 2);
+        reference.GetAsync(delivered.Add);
+        game.Host.Step();
+
+        Assert.Equal(3, delivered.Count);
+        Assert.All(delivered, sprite => Assert.Same(reference.Result, sprite));
+        Assert.Equal(users + 1, AssetCatalog.UserCount("ui/close"));
+
+        reference.Release();
+        Assert.Equal((users, null), (AssetCatalog.UserCount("ui/close"), reference.Result));
+    }
+
+    [Fact]
+    public void A_reference_to_nothing_or_to_a_missing_asset_delivers_nothing()
+    {
+        using var game = GameRig.Launch();
+        List<string> delivered = [];
+
+        new EnumeratedReference().GetAsync<Sprite>(sprite => delivered.Add(sprite?.Name ?? "none"));
+        Assert.Equal(["none"], delivered);
+
+        new AddressableReff { Reference = "no such asset" }.GetAsync<Sprite>(sprite => delivered.Add(sprite?.Name ?? "missing"));
+        game.RunUntil(() => delivered.Count == 2);
+
+        Assert.Equal(["none", "missing"], delivered);
+        game.ExpectError("Could not load \"no such asset\"");
+    }
+
+    [Fact]
     public void Images_that_wait_for_an_atlas_keep_their_colour()
     {
         using var game = GameRig.Launch();
