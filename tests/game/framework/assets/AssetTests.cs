@@ -11,7 +11,7 @@ namespace Loftwick.Tests.Framework;
 public sealed class AssetTests
 {
     [Fact]
-    public void A_pool_gives_an_asset_back_with_its_last_user()
+    public void A_pool_gives_an_asset_back_with_its_last_user_even_after_a_release_too_many()
     {
         using var game = GameRig.Launch();
         var pool = new AddressablePool<Sprite>(game.Get<IAddressableService>());
@@ -23,6 +23,10 @@ public sealed class AssetTests
         Assert.Equal(0, AssetCatalog.UserCount("ui/close"));
         pool.Release("ui/close");
         game.ExpectError("Token ui/close not cached");
+
+        game.Await(Task.WhenAll(pool.Load("ui/close"), pool.Load("ui/close")));
+        pool.Release("ui/close");
+        Assert.Equal(1, AssetCatalog.UserCount("ui/close"));
     }
 
     [Fact]
