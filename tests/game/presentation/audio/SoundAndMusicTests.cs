@@ -139,6 +139,25 @@ public sealed class SoundAndMusicTests
     }
 
     [Fact]
+    public void Muting_during_a_track_silences_it_without_restarting_or_skipping_it()
+    {
+        List<string> tracks = [];
+        using var game = GameRig.Start(new RigOptions { BeforeStart = _ => AudioMixer.Started += (clip, _) => tracks.Add(clip.Name) });
+        var music = game.Get<IMusicService>();
+        game.Host.RunUntil(() => tracks.Contains("music_1"));
+        var source = Scenes.FindAll<AudioSource>().Single(source => source.Name.StartsWith("Music"));
+
+        music.Mute = true;
+        game.Run(2);
+        Assert.Equal((true, true), (source.Mute, source.IsPlaying));
+        music.Mute = false;
+        game.Run(2);
+
+        Assert.Equal((false, true, "music_1"), (source.Mute, source.IsPlaying, source.Clip?.Name));
+        Assert.Single(tracks, name => name.StartsWith("music"));
+    }
+
+    [Fact]
     public void A_track_replaced_while_it_loads_is_given_back_and_never_heard()
     {
         using var bench = new WidgetBench();
