@@ -1,6 +1,6 @@
 namespace Loftwick.Game.Framework;
 
-/// <summary>Counts the users of each address. A release too many is logged, and takes the count below zero.</summary>
+/// <summary>Counts the users of each address. A release too many is logged, and leaves the count at zero.</summary>
 public sealed class AddressablePool<T>(IAddressableService addressableService) : IPool<T>
 {
     private readonly Dictionary<string, AddressableUtils.AssetHandleDisposable<T>> _cached = [];
@@ -23,8 +23,10 @@ public sealed class AddressablePool<T>(IAddressableService addressableService) :
         if (path == "")
             return;
 
-        _cachedCount[path] = _cachedCount.GetValueOrDefault(path) - 1;
-        if (_cachedCount[path] > 0)
+        // A count below zero would give the asset back under the feet of its next users.
+        var count = _cachedCount.GetValueOrDefault(path) - 1;
+        _cachedCount[path] = Math.Max(count, 0);
+        if (count > 0)
             return;
 
         if (_cached.Remove(path, out var handle))

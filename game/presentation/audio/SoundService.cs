@@ -8,7 +8,10 @@ public sealed partial class SoundService(IAudioToolFactory audioToolFactory, IAd
 {
     private const string _baseSourceName = "Sound Service Source";
     private const int MaxSoundCount = 10;
-    private const float _minimumInterval = 0.05f;
+    private const double _minimumInterval = 0.05;
+
+    // Frame steps that add up to the interval fall short of it by a hair.
+    private const double IntervalTolerance = 1e-6;
     private const float LongestImmediateDelay = 0.001f;
     private const float ReturnMargin = 0.05f;
 
@@ -83,7 +86,7 @@ public sealed partial class SoundService(IAudioToolFactory audioToolFactory, IAd
             return false;
 
         if (_lastPlayed.TryGetValue(key, out var gate))
-            return gate.TryChange(Time.UnscaledElapsed, _minimumInterval);
+            return gate.TryChange(Time.UnscaledElapsed, _minimumInterval - IntervalTolerance);
 
         _lastPlayed[key] = new Gate.Double(Time.UnscaledElapsed);
         return true;

@@ -9,12 +9,26 @@ public sealed partial class RoundedGraphic : Image, ICfg, IPointerEnterHandler, 
     public const string UNLINKED_VERTICES = "_UNLINKED";
     public const string EDGE_SOFTNESS_FLOAT = "_Edges";
 
+    // Those that the game does not register are left out of the list.
     private static readonly string[] ShaderNames =
     [
-        "Rounded/Lit Button", "Rounded/Box", "Rounded/Unlinked/Box Unlinked", "Rounded/Pixel Perfect", "Rounded/Outline",
-        "Rounded/Unlinked/Outline Unlinked", "Rounded/Button With Shadow", "Rounded/Shadow", "Rounded/Glow", "Rounded/Gradient",
-        "Rounded/Unlinked/Gradient Unlinked", "Rounded/Preserve Aspect", "Rounded/SubtractiveGraphic", "Rounded/Image",
-        "Primitives/Pixel Line", "Primitives/Pixel Line With Shadow", "Rounded/Pixel Perfect Screen Space",
+        "Brush Lark/UI/Rounded/Lit Button",
+        "Brush Lark/UI/Rounded/Box",
+        "Brush Lark/UI/Rounded/Unlinked/Box Unlinked",
+        "Brush Lark/UI/Rounded/Pixel Perfect",
+        "Brush Lark/UI/Rounded/Outline",
+        "Brush Lark/UI/Rounded/Unlinked/Outline Unlinked",
+        "Brush Lark/UI/Rounded/Button With Shadow",
+        "Brush Lark/UI/Rounded/Shadow",
+        "Brush Lark/UI/Rounded/Glow",
+        "Brush Lark/UI/Rounded/Gradient",
+        "Brush Lark/UI/Rounded/Unlinked/Gradient Unlinked",
+        "Brush Lark/UI/Rounded/Preserve Aspect",
+        "Brush Lark/UI/Rounded/SubtractiveGraphic",
+        "Brush Lark/UI/Rounded/Image",
+        "Brush Lark/UI/Primitives/Pixel Line",
+        "Brush Lark/UI/Primitives/Pixel Line With Shadow",
+        "Brush Lark/UI/Rounded/Pixel Perfect Screen Space",
     ];
 
     private static List<Shader>? _compatibleShaders;
@@ -43,7 +57,7 @@ public sealed partial class RoundedGraphic : Image, ICfg, IPointerEnterHandler, 
     }
 
     public static List<Shader> CompatibleShaders =>
-        _compatibleShaders ??= [.. ShaderNames.Select(name => UiShaders.Find(UiShaders.Family + name)).OfType<Shader>()];
+        _compatibleShaders ??= [.. ShaderNames.Select(UiShaders.Find).OfType<Shader>()];
 
     /// <summary>Whether <see cref="PositionData"/> is written into texture channels 2 and 3.</summary>
     public bool feedPositionData { get; set => Change(ref field, value); } = true;

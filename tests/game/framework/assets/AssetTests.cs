@@ -11,7 +11,7 @@ namespace Loftwick.Tests.Framework;
 public sealed class AssetTests
 {
     [Fact]
-    public void A_pool_gives_an_asset_back_with_its_last_user()
+    public void A_pool_gives_an_asset_back_with_its_last_user_even_after_a_release_too_many()
     {
         using var game = GameRig.Launch();
         var pool = new AddressablePool<Sprite>(game.Get<IAddressableService>());
@@ -23,6 +23,10 @@ public sealed class AssetTests
         Assert.Equal(0, AssetCatalog.UserCount("ui/close"));
         pool.Release("ui/close");
         game.ExpectError("Token ui/close not cached");
+
+        game.Await(Task.WhenAll(pool.Load("ui/close"), pool.Load("ui/close")));
+        pool.Release("ui/close");
+        Assert.Equal(1, AssetCatalog.UserCount("ui/close"));
     }
 
     [Fact]
@@ -93,6 +97,45 @@ public sealed class AssetTests
 
         Assert.True(repository.HasPrefab(1));
         game.ExpectError("Could not load \"late\"");
+    }
+
+    [Fact]
+    public void A_reference_loads_its_asset_once_for_every_request_and_gives_it_back_on_release()
+    {
+        using var game = GameRig.Launch();
+        var reference = new Addressable_Sprite { Reference = "ui/close" };
+        var users = AssetCatalog.UserCount("ui/close");
+        List<Sprite?> delivered = [];
+
+        reference.Release();
+        reference.GetAsync(delivered.Add);
+        reference.GetAsync(delivered.Add);
+        game.RunUntil(() => delivered.Count == 2);
+        reference.GetAsync(delivered.Add);
+        game.Host.Step();
+
+        Assert.Equal(3, delivered.Count);
+        Assert.All(delivered, sprite => Assert.Same(reference.Result, sprite));
+        Assert.Equal(users + 1, AssetCatalog.UserCount("ui/close"));
+
+        reference.Release();
+        Assert.Equal((users, null), (AssetCatalog.UserCount("ui/close"), reference.Result));
+    }
+
+    [Fact]
+    public void A_reference_to_nothing_or_to_a_missing_asset_delivers_nothing()
+    {
+        using var game = GameRig.Launch();
+        List<string> delivered = [];
+
+        new EnumeratedReference().GetAsync<Sprite>(sprite => delivered.Add(sprite?.Name ?? "none"));
+        Assert.Equal(["none"], delivered);
+
+        new AddressableReff { Reference = "no such asset" }.GetAsync<Sprite>(sprite => delivered.Add(sprite?.Name ?? "missing"));
+        game.RunUntil(() => delivered.Count == 2);
+
+        Assert.Equal(["none", "missing"], delivered);
+        game.ExpectError("Could not load \"no such asset\"");
     }
 
     [Fact]

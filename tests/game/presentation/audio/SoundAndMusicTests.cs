@@ -1,7 +1,9 @@
 using Loftwick.Engine.Assets;
 using Loftwick.Engine.Audio;
+using Loftwick.Engine.Immediate;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Presentation;
+using Loftwick.Library.Inspector;
 using Loftwick.Tools;
 
 namespace Loftwick.Tests.Presentation;
@@ -9,15 +11,15 @@ namespace Loftwick.Tests.Presentation;
 /// <summary>Sound limits and the playlist, heard at the mixer.</summary>
 public sealed class SoundAndMusicTests
 {
+    private static readonly string[] GameKeys = [.. Enum.GetNames<CommonSounds>().Skip(1), "FlyIconSpawn", "Instagram", "Lock"];
+
     [Fact]
     public void Every_sound_the_game_asks_for_reaches_the_output()
     {
         using var bench = new WidgetBench();
         bench.Game.Get<IMusicService>().Mute = true;
         var recording = bench.Game.Host.RecordSound();
-        string[] keys = [.. Enum.GetNames<CommonSounds>().Skip(1), "FlyIconSpawn", "Instagram", "Lock"];
-
-        foreach (var (index, key) in keys.Index())
+        foreach (var (index, key) in GameKeys.Index())
         {
             bench.Game.Get<ISoundService>().PlayOneShot(key);
             bench.Game.Run(3, step: 0.5);
@@ -42,6 +44,43 @@ public sealed class SoundAndMusicTests
         }
 
         Assert.Equal(["Click", "Tab", "Click"], bench.Sounds);
+    }
+
+    [Theory]
+    [InlineData(0.049, 1, 1)]
+    [InlineData(0.05, 1, 2)]
+    [InlineData(1 / 60.0, 3, 2)]
+    public void A_key_plays_again_once_a_twentieth_of_a_second_has_passed(double step, int steps, int heard)
+    {
+        using var bench = new WidgetBench();
+        var sounds = bench.Game.Get<ISoundService>();
+
+        sounds.PlayOneShot(CommonSounds.Click);
+        for (var i = 0; i < steps; i++)
+            bench.Game.Host.Step(step);
+        sounds.PlayOneShot(CommonSounds.Click);
+        bench.Game.Host.Step();
+
+        Assert.Equal(heard, bench.Heard("Click"));
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void The_test_page_lists_every_key_and_plays_one_unless_muted(bool muted, int heard)
+    {
+        using var bench = new WidgetBench();
+        var sounds = bench.Game.Get<SoundService>();
+        sounds.Mute = muted;
+        var gui = InspectorDriver.Show(bench.Game.Host, () => sounds.Nested_Inspect());
+
+        gui.Click("Test");
+        Assert.All(GameKeys, key => Assert.True(gui.Shows(key), key));
+        gui.Fill("Delay", "0.5");
+        gui.Click(() => gui.After("Click", GuiKind.Button));
+        bench.Game.Run(1);
+
+        Assert.Equal(heard, bench.Heard("Click"));
     }
 
     [Theory]
@@ -97,6 +136,25 @@ public sealed class SoundAndMusicTests
             if (clip.Name.StartsWith("music"))
                 tracks.Add((clip.Name, volume));
         }
+    }
+
+    [Fact]
+    public void Muting_during_a_track_silences_it_without_restarting_or_skipping_it()
+    {
+        List<string> tracks = [];
+        using var game = GameRig.Start(new RigOptions { BeforeStart = _ => AudioMixer.Started += (clip, _) => tracks.Add(clip.Name) });
+        var music = game.Get<IMusicService>();
+        game.Host.RunUntil(() => tracks.Contains("music_1"));
+        var source = Scenes.FindAll<AudioSource>().Single(source => source.Name.StartsWith("Music"));
+
+        music.Mute = true;
+        game.Run(2);
+        Assert.Equal((true, true), (source.Mute, source.IsPlaying));
+        music.Mute = false;
+        game.Run(2);
+
+        Assert.Equal((false, true, "music_1"), (source.Mute, source.IsPlaying, source.Clip?.Name));
+        Assert.Single(tracks, name => name.StartsWith("music"));
     }
 
     [Fact]

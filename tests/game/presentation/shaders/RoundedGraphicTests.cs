@@ -32,6 +32,28 @@ public sealed class RoundedGraphicTests
         Assert.Equal(0, stage.Pixel(2, 97).R);
     }
 
+    [Fact]
+    public void Linked_corners_are_one_value_that_unlinking_gives_to_all_four_and_linking_takes_from_the_lower_left()
+    {
+        using var stage = new Stage();
+        var graphic = Add(stage, 100, 100);
+        graphic.SetCorner(2, 0.25f);
+        Assert.Equal((4, 2), (graphic.Mesh.Vertices.Count, graphic.Mesh.Triangles.Count));
+        Assert.Equal([0.25f, 0.25f], [graphic.GetCorner(RoundedGraphic.Corner.Down_Left), graphic.GetCorner(7)]);
+
+        graphic.SetCorner(RoundedGraphic.Corner.Up_Left, 0.25f + 1e-7f);
+        Assert.False(graphic.VerticesDirty);
+
+        graphic.LinkedCorners = false;
+        Assert.Equal((true, 0.25f), (graphic.Material!.IsKeywordEnabled("_UNLINKED"), graphic.GetCorner(RoundedGraphic.Corner.Down_Right)));
+        graphic.SetCorner(upper: true, right: false, 1);
+        graphic.SetCorner(RoundedGraphic.Corner.Down_Left, 0.5f);
+        graphic.LinkedCorners = true;
+
+        Assert.Equal((false, 0.5f), (graphic.Material.IsKeywordEnabled("_UNLINKED"), graphic.GetCorner(RoundedGraphic.Corner.Up_Left)));
+        Assert.Equal(4, graphic.Mesh.Vertices.Count);
+    }
+
     [Theory]
     [InlineData(100, 100, 0)]
     [InlineData(200, 100, 0.5f)]
