@@ -131,6 +131,24 @@ public sealed class RespectShopTests
         Assert.All(captions, caption => Assert.Contains("</color>", caption));
     }
 
+    // The count takes the same two seconds at any size, but never less than a unit a frame.
+    [Theory]
+    [InlineData(1, "1", 0)]
+    [InlineData(10_000, "10 K", 2)]
+    public void A_post_counts_its_respect_up_in_about_two_seconds(int respect, string shown, double seconds)
+    {
+        using var game = GameRig.Start(Profiles.Newcomer);
+        var house = game.Get<IShopService>().GetNextAvailableForPurchase(RespectBoosterType.realestate)!;
+        var item = new RespectBoosterProtorype { ID = house.ID, Name = house.Name, RBType = house.RBType, RBTier = house.RBTier, RespectAdded = respect };
+        game.Views.Show(ViewType.InstagramWindowView, new InstagramWindowView.Data { prot = item });
+
+        game.RunUntil(() => Earned()?.Text == "0");
+        var start = Time.Elapsed;
+        game.RunUntil(() => Earned()!.Text == shown);
+
+        Assert.Equal(seconds, Time.Elapsed - start, tolerance: 0.05);
+    }
+
     [Fact]
     public void A_post_without_an_item_is_reported_and_can_still_be_closed()
     {
@@ -168,6 +186,10 @@ public sealed class RespectShopTests
 
     /// <summary>The cells of the open tab, cheapest first.</summary>
     private static List<ShopCellView> Tower() => [.. Scenes.FindAll<ShopCellView>().OrderBy(cell => cell.Node.Position.Y)];
+
+    /// <summary>The respect that the open post counts, beside its plus sign.</summary>
+    private static Label? Earned() => Scenes.Find<InstagramWindowView>()?.Node.GetAllInChildren<Label>()
+        .Find(label => label.Text == "+")?.Node.Parent!.GetAllInChildren<Label>()[1];
 
     private static IEnumerable<string> PostTexts() => Scenes.Find<InstagramBoosterTypeContent>()!.Node.Parent!.Labels();
 
