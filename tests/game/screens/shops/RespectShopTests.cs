@@ -109,6 +109,23 @@ public sealed class RespectShopTests
     }
 
     [Fact]
+    public void A_tap_while_another_window_opens_buys_nothing()
+    {
+        using var game = GameRig.Start(Profiles.Newcomer.WithMoney(1000, gems: 0));
+        OpenShop(game);
+        var buy = Tower().Single(cell => cell.State == Available).PurchaseButton.Node.WorldRect.Center;
+
+        game.Views.Show(ViewType.NotEnoughCurrencyWindowView, new NotEnoughCurrencyWindowViewData(CurrencyType.Money, 5));
+        Input.Enqueue(InputEvent.Down(buy));
+        Input.Enqueue(InputEvent.Up(buy));
+        game.Run(4);
+
+        Assert.False(game.Views.Exists(ViewType.InstagramWindowView));
+        Assert.Equal(1000, game.Get<IMoneyService>().Money.Current.Value);
+        Assert.Equal(1000, game.Get<SpecialEffectsService>().GetAnimatedVaue(AnimatedStatType.Money).TargetValue);
+    }
+
+    [Fact]
     public void Two_houses_bought_one_after_the_other_are_bragged_about_in_different_words()
     {
         using var game = GameRig.Start(Profiles.Newcomer.WithMoney(1e10, gems: 0).WithItems("rags", "skateboard", "mansion"));
