@@ -23,6 +23,10 @@ public sealed class CareerWindowTests
     {
         using var game = Open(Profiles.Newcomer);
         var apply = Target("careerWindowView.firstJobButton");
+
+        // Without a job no row is current, and the list opens at the bottom, on the first job's card.
+        Assert.DoesNotContain(Scenes.FindAll<CareerCellView>(), row => row.IsCurrentJob);
+        AssertInView(NextCard().Node);
         // The card's pay is the job's own, before the mood and the skills multiply it, and says so.
         var pay = game.Find<CareerJobCellView>().Labels();
         Assert.Equal(["1.4 K/h", "base pay"], pay.SkipWhile(text => text != "1.4 K/h").Take(2));
