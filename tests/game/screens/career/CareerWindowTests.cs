@@ -1,3 +1,4 @@
+using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Game.Presentation;
@@ -22,6 +23,10 @@ public sealed class CareerWindowTests
     {
         using var game = Open(Profiles.Newcomer);
         var apply = Target("careerWindowView.firstJobButton");
+
+        // Without a job no row is current, and the list opens at the bottom, on the first job's card.
+        Assert.DoesNotContain(Scenes.FindAll<CareerCellView>(), row => row.IsCurrentJob);
+        AssertInView(NextCard().Node);
         // The card's pay is the job's own, before the mood and the skills multiply it, and says so.
         var pay = game.Find<CareerJobCellView>().Labels();
         Assert.Equal(["1.4 K/h", "base pay"], pay.SkipWhile(text => text != "1.4 K/h").Take(2));
@@ -40,6 +45,30 @@ public sealed class CareerWindowTests
         game.Run(0.5);
         Assert.True(game.IsOpen(ViewType.MainMenuWindowView));
         Assert.False(game.IsOpen(ViewType.CareerWindowView));
+    }
+
+    // Left without the first of a pair, the second takes its place: respect that of knowledge, the base pay that of health.
+    [Theory]
+    [InlineData(3, 0.5, 2, 270, true, 270)]
+    [InlineData(0, 0.5, 1, 0, true, 270)]
+    [InlineData(3, 0, 2, 270, false, 0)]
+    [InlineData(0, 0, 1, 0, false, 0)]
+    public void The_next_card_leaves_out_a_requirement_or_a_decline_that_its_job_lacks(
+        int knowledge, double decline, int requirements, float respectX, bool showsHealth, float payX)
+    {
+        using var game = Open(Profiles.Newcomer.WithJob(1).WithTable("jobs", $$"""
+            [
+              { ID: "1", Name: "job.it.sandwich.name" },
+              { ID: "2", Name: "job.it.cables.name", RequiresKnowledge: {{knowledge}}, RequiresRespect: 40, HealthDeclineRate: {{decline}} },
+            ]
+            """));
+        var card = NextCard();
+
+        var lines = card.Node.GetAllInChildren<CareerRequirementCellView>();
+        Assert.Equal(requirements, lines.Count);
+        Assert.Equal(respectX, lines.Single(line => line.Labels().Contains("40")).Node.LocalPosition.X);
+        Assert.Equal(showsHealth, card.Labels().Contains("360/h"));
+        Assert.Equal(payX, RowOf(card, "base pay").LocalPosition.X);
     }
 
     [Fact]
@@ -131,6 +160,9 @@ public sealed class CareerWindowTests
         Assert.True(node.WorldRect.YMax <= 1920 - Theme.TopBarHeight, $"{node.Path} reaches up to {node.WorldRect.YMax}");
         Assert.True(node.WorldRect.Y >= Theme.BottomBarHeight, $"{node.Path} reaches down to {node.WorldRect.Y}");
     });
+
+    private static Node RowOf(Component view, string text) =>
+        view.Node.GetAllInChildren<Label>().Single(label => label.Text == text).Node.Parent!;
 
     private static CareerJobCellView NextCard() => Scenes.FindAll<CareerJobCellView>().Single(card => card.IsShowing);
 

@@ -3,6 +3,7 @@ using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
+using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
 
@@ -46,6 +47,16 @@ public sealed class GoalsWindowTests
         // The cell has been filled three times by now, and must start only the goal that it shows.
         Tap(game, "Start");
         Assert.Equal(["GoalAccepted", "GoalRewardCollected", "GoalAccepted"], Events(game));
+    }
+
+    [Fact]
+    public void An_empty_board_has_nothing_to_swap()
+    {
+        using var game = Open(Player);
+        Assert.Null(ShownButton("Refresh"));
+
+        Deal(game, "nap");
+        Assert.NotNull(ShownButton("Refresh"));
     }
 
     [Fact]

@@ -57,6 +57,22 @@ public sealed class LevelWindowTests
         Assert.DoesNotContain(texts, text => text.Contains("hour", StringComparison.Ordinal));
     }
 
+    // A stat that holds still counts as rising: only a decline points down.
+    [Theory]
+    [InlineData(1, 0, "arrow_up", "arrow_up")]
+    [InlineData(2, 0.1, "arrow_down", "arrow_down")]
+    public void A_stat_points_down_only_while_it_declines(int job, double happinessDecline, string health, string happiness)
+    {
+        // The first job costs no health, the second does.
+        using var game = GameRig.Start(Player.WithJob(job).WithTable("level", $$"""
+            [{ ID: "1", Level: 1, CharLevelReq: 0, PotMaxHealth: 100, PotMaxHappiness: 100, HappinessDeclineRate: {{happinessDecline}} }]
+            """));
+        game.Show(ViewType.PlayerLevelWindowView);
+
+        var arrows = Scenes.Find<PlayerLevelUpgradeView>()!.Node.GetAllInChildren<Image>().ConvertAll(image => image.Sprite?.Name);
+        Assert.Equal([health, happiness], arrows.Where(name => name is "arrow_up" or "arrow_down"));
+    }
+
     // Respect before the mark, at it and past it, which the level reaches only once its celebration has opened.
     [Theory]
     [InlineData(0)]

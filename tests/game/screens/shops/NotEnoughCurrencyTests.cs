@@ -43,6 +43,19 @@ public sealed class NotEnoughCurrencyTests
         Assert.Equal((false, true), (game.IsOpen(Window), game.IsOpen(ViewType.LevelUpWindowView)));
     }
 
+    [Fact]
+    public void A_request_while_another_window_opens_is_dropped_as_a_tap_would_be()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        game.Views.Show(ViewType.SettingWindowView);
+
+        game.Views.Show(Window, new NotEnoughCurrencyWindowViewData(CurrencyType.Money, 100) { InitiatedByPlayerInput = false });
+        game.Run(3);
+
+        Assert.True(game.IsOpen(ViewType.SettingWindowView));
+        Assert.False(game.Views.Exists(Window));
+    }
+
     [Theory]
     [InlineData("Goals", ViewType.QuestWindowView)]
     [InlineData("Offers", ViewType.PremiumShopWindowView)]

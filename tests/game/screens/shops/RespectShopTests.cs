@@ -109,6 +109,23 @@ public sealed class RespectShopTests
     }
 
     [Fact]
+    public void A_tap_while_another_window_opens_buys_nothing()
+    {
+        using var game = GameRig.Start(Profiles.Newcomer.WithMoney(1000, gems: 0));
+        OpenShop(game);
+        var buy = Tower().Single(cell => cell.State == Available).PurchaseButton.Node.WorldRect.Center;
+
+        game.Views.Show(ViewType.NotEnoughCurrencyWindowView, new NotEnoughCurrencyWindowViewData(CurrencyType.Money, 5));
+        Input.Enqueue(InputEvent.Down(buy));
+        Input.Enqueue(InputEvent.Up(buy));
+        game.Run(4);
+
+        Assert.False(game.Views.Exists(ViewType.InstagramWindowView));
+        Assert.Equal(1000, game.Get<IMoneyService>().Money.Current.Value);
+        Assert.Equal(1000, game.Get<SpecialEffectsService>().GetAnimatedVaue(AnimatedStatType.Money).TargetValue);
+    }
+
+    [Fact]
     public void Two_houses_bought_one_after_the_other_are_bragged_about_in_different_words()
     {
         using var game = GameRig.Start(Profiles.Newcomer.WithMoney(1e10, gems: 0).WithItems("rags", "skateboard", "mansion"));
@@ -129,6 +146,24 @@ public sealed class RespectShopTests
 
         Assert.Equal(2, captions.Distinct().Count());
         Assert.All(captions, caption => Assert.Contains("</color>", caption));
+    }
+
+    // The count takes the same two seconds at any size, but never less than a unit a frame.
+    [Theory]
+    [InlineData(1, "1", 0)]
+    [InlineData(10_000, "10 K", 2)]
+    public void A_post_counts_its_respect_up_in_about_two_seconds(int respect, string shown, double seconds)
+    {
+        using var game = GameRig.Start(Profiles.Newcomer);
+        var house = game.Get<IShopService>().GetNextAvailableForPurchase(RespectBoosterType.realestate)!;
+        var item = new RespectBoosterProtorype { ID = house.ID, Name = house.Name, RBType = house.RBType, RBTier = house.RBTier, RespectAdded = respect };
+        game.Views.Show(ViewType.InstagramWindowView, new InstagramWindowView.Data { prot = item });
+
+        game.RunUntil(() => Earned()?.Text == "0");
+        var start = Time.Elapsed;
+        game.RunUntil(() => Earned()!.Text == shown);
+
+        Assert.Equal(seconds, Time.Elapsed - start, tolerance: 0.05);
     }
 
     [Fact]
@@ -192,6 +227,10 @@ public sealed class RespectShopTests
 
     /// <summary>The cells of the open tab, cheapest first.</summary>
     private static List<ShopCellView> Tower() => [.. Scenes.FindAll<ShopCellView>().OrderBy(cell => cell.Node.Position.Y)];
+
+    /// <summary>The respect that the open post counts, beside its plus sign.</summary>
+    private static Label? Earned() => Scenes.Find<InstagramWindowView>()?.Node.GetAllInChildren<Label>()
+        .Find(label => label.Text == "+")?.Node.Parent!.GetAllInChildren<Label>()[1];
 
     private static IEnumerable<string> PostTexts() => Scenes.Find<InstagramBoosterTypeContent>()!.Node.Parent!.Labels();
 
