@@ -58,6 +58,49 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void A_routine_that_ends_at_once_has_completed_and_called_back_before_its_handle_is_returned()
+    {
+        using var game = GameRig.Launch();
+        List<string> heard = [];
+
+        var handle = Coro.Run(Nothing(), () => heard.Add("done"));
+        handle.OnCompleted(() => heard.Add("later"));
+        handle.OnCompleted(null);
+
+        Assert.Equal((true, true), (handle.Completed.CurrentValue, handle.UpdateFinished));
+        Assert.Equal(["done", "later"], heard);
+        Assert.DoesNotContain(handle, game.Get<CoroutineService>().RunningCoros);
+
+        static IEnumerator Nothing()
+        {
+            yield break;
+        }
+    }
+
+    [Fact]
+    public void Waiting_for_tokens_stops_at_the_last_unfinished_one_and_a_time_out_ends_the_wait()
+    {
+        using var game = GameRig.Launch();
+        var (finished, running) = (new CoroToken { UpdateFinished = true }, new CoroToken());
+        List<CoroToken> unfinishedLast = [finished, running];
+        List<CoroToken> unfinishedFirst = [running, finished];
+
+        Assert.Equal((false, false), (unfinishedLast.AllDone(), unfinishedFirst.AllDone()));
+        Assert.Equal([finished, running], unfinishedLast);
+        Assert.Equal([running], unfinishedFirst);
+
+        var limited = Coro.Run(unfinishedLast.WaitForAll(timeOut: 1));
+        var endless = Coro.Run(unfinishedFirst.WaitForAll());
+        game.Run(1.5);
+        Assert.Equal((true, false), (limited.Completed.CurrentValue, endless.Completed.CurrentValue));
+
+        running.UpdateFinished = true;
+        game.Host.Step();
+        Assert.True(endless.Completed.CurrentValue);
+        Assert.Empty(unfinishedFirst);
+    }
+
+    [Fact]
     public void Token_lists_and_collectors_look_from_the_last_and_forget_what_has_ended()
     {
         using var game = GameRig.Launch();
