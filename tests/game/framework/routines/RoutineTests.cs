@@ -128,6 +128,23 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public async Task A_fresh_token_cancels_the_last_run_and_a_wait_reports_the_task_only_when_it_has_a_value()
+    {
+        CancellationTokenSource? source = null;
+        var first = Loftwick.Game.Framework.TaskExtensions.RefreshToken(ref source);
+        var failing = new TaskCompletionSource<int>();
+        var cancelled = failing.Task.WaitOrCancel(first);
+
+        var second = Loftwick.Game.Framework.TaskExtensions.RefreshToken(ref source);
+        failing.SetException(new InvalidOperationException("failed"));
+
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => cancelled);
+        Assert.False(second.IsCancellationRequested);
+        await ((Task)failing.Task).WaitOrCancel(second);
+        await Assert.ThrowsAsync<InvalidOperationException>(() => failing.Task.WaitOrCancel(second));
+    }
+
+    [Fact]
     public void Queued_callbacks_outlive_a_failing_one_and_their_own_wait_a_frame()
     {
         using var game = GameRig.Start();
