@@ -58,6 +58,23 @@ public sealed class TableAndTextTests
         Assert.Equal(0xED131F5B, "abc".ToJenkins());
     }
 
+    [Fact]
+    public void The_text_table_keeps_the_first_of_a_repeated_key_and_reads_again_only_in_another_language()
+    {
+        using var host = new HeadlessHost();
+        var table = new LocalizationStringRepository(
+            new OneFile("""[{"id": "hi", "en": "hello", "ru": "привет"}, {"id": "hi", "en": "again"}, {"en": "no key"}, null]"""));
+        Assert.False(table.Reload(SystemLanguage.Russian));
+
+        table.Load("texts");
+        table.Load("texts");
+        Assert.Equal(("hello", "hello", ""), (table.GetString("hi"), table.GetFrequentString("hi"), table.GetString(0u)));
+
+        Assert.True(table.Reload(SystemLanguage.Russian));
+        Assert.Equal(("привет", "привет"), (table.GetString("hi"), table.GetFrequentString("hi")));
+        Assert.Equal(2, host.Logs.Count(entry => entry.Message == $"string => hi has repeated jenkins id => {"hi".ToJenkins()}"));
+    }
+
     [Theory]
     [InlineData(0, "0")]
     [InlineData(12.34, "12.3")]
