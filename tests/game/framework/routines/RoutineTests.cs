@@ -145,6 +145,29 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void Callbacks_queued_on_another_thread_run_in_order_on_the_main_thread_in_the_next_frame()
+    {
+        using var game = GameRig.Start();
+        var main = Environment.CurrentManagedThreadId;
+        List<(int, int)> ran = [];
+        var worker = new Thread(() =>
+        {
+            EngineThread.executeInUpdate(() => ran.Add((1, Environment.CurrentManagedThreadId)));
+            EngineThread.executeInUpdate(() => ran.Add((2, Environment.CurrentManagedThreadId)));
+        });
+
+        worker.Start();
+        worker.Join();
+        EngineThread.initEngineThread();
+        Assert.Empty(ran);
+
+        game.Host.Step();
+        Assert.Equal([(1, main), (2, main)], ran);
+        Assert.Single(Scenes.Persistent.Roots, node => node.Name == "MainThreadExecuter");
+        Assert.Throws<ArgumentNullException>("action", () => EngineThread.executeInUpdate(null!));
+    }
+
+    [Fact]
     public void Queued_callbacks_outlive_a_failing_one_and_their_own_wait_a_frame()
     {
         using var game = GameRig.Start();
