@@ -15,10 +15,10 @@ public sealed partial class ResourceService : IService, IInitializable, ILoading
 
     public CollectionRepository<IAPOfferPrototype> IAPOfferPrototype { get; } = new(_provider);
 
-    public CollectionRepository<TutorialPrototype> TutorialPrototype { get; } = new(_provider);
+    public CollectionRepository<TutorialPrototype> TutorialPrototype { get; } = new(new ResourcesSettingFileProvider());
 
     /// <summary>Never loaded: rewards are written inside the rows that give them.</summary>
-    public CollectionRepository<RewardPrototype> RewardPrototype { get; } = new(_provider);
+    public CollectionRepository<RewardPrototype> RewardPrototype { get; } = new(new ResourcesSettingFileProvider());
 
     public CollectionRepository<QuestPrototype> QuestPrototype { get; } = new(_provider);
 
@@ -49,8 +49,11 @@ public sealed partial class ResourceService : IService, IInitializable, ILoading
     public void Initialize()
     {
         // A broken table leaves the state at Loading, which holds the loading screen.
-        Guarded.Run(Load);
-        Log.Info("Initialize ResourceService");
+        Guarded.Run(() =>
+        {
+            Load();
+            Log.Info("Initialize ResourceService");
+        });
     }
 
     private void Load()

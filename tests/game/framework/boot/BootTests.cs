@@ -51,6 +51,7 @@ public sealed class BootTests
 
         game.ExpectError("generalSettings.json cannot be read: Could not convert");
         Assert.Contains("Loading ResourceService", game.Texts());
+        Assert.DoesNotContain("Initialize ResourceService", game.Host.Logs.Select(entry => entry.Message));
     }
 
     [Fact]

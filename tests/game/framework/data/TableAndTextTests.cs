@@ -58,6 +58,23 @@ public sealed class TableAndTextTests
         Assert.Equal(0xED131F5B, "abc".ToJenkins());
     }
 
+    [Fact]
+    public void The_text_table_keeps_the_first_of_a_repeated_key_and_reads_again_only_in_another_language()
+    {
+        using var host = new HeadlessHost();
+        var table = new LocalizationStringRepository(
+            new OneFile("""[{"id": "hi", "en": "hello", "ru": "привет"}, {"id": "hi", "en": "again"}, {"en": "no key"}, null]"""));
+        Assert.False(table.Reload(SystemLanguage.Russian));
+
+        table.Load("texts");
+        table.Load("texts");
+        Assert.Equal(("hello", "hello", ""), (table.GetString("hi"), table.GetFrequentString("hi"), table.GetString(0u)));
+
+        Assert.True(table.Reload(SystemLanguage.Russian));
+        Assert.Equal(("привет", "привет"), (table.GetString("hi"), table.GetFrequentString("hi")));
+        Assert.Equal(2, host.Logs.Count(entry => entry.Message == $"string => hi has repeated jenkins id => {"hi".ToJenkins()}"));
+    }
+
     [Theory]
     [InlineData(0, "0")]
     [InlineData(12.34, "12.3")]
@@ -75,6 +92,27 @@ public sealed class TableAndTextTests
     public void Amounts_are_written_short(double amount, string text) => Assert.Equal(text, amount.ToShortQyrString());
 
     [Theory]
+    [InlineData("999", 999)]
+    [InlineData("1.5 K", 1500)]
+    [InlineData("-1.5 K", -1500)]
+    [InlineData("12 M", 12e6)]
+    [InlineData("2 aa", 2e15)]
+    [InlineData("3 ba", 3e93)]
+    [InlineData("1.5 dt", 1.5e306)]
+    public void A_short_amount_reads_back_as_the_amount_it_shows(string text, double amount)
+    {
+        Assert.Equal(amount, NotationConverter.FormatNumber(text), 1e-9 * Math.Abs(amount));
+        Assert.Equal(text, NotationConverter.FormatNumber(text).ToShortQyrString());
+    }
+
+    [Fact]
+    public void An_amount_splits_into_its_number_and_suffix_and_a_change_shows_its_sign()
+    {
+        Assert.Equal([(1.5f, "K"), (-2.5f, "M"), (999f, "")], new[] { 1500, -2.5e6, 999 }.Select(NotationConverter.FormatNumberTuple));
+        Assert.Equal(["+", "-", ""], new[] { 2d, -2, 0 }.Select(NotationConverter.GetSign));
+    }
+
+    [Theory]
     [InlineData(-1, "0s", "00 m : 00 s", "00 s")]
     [InlineData(0, "1s", "00 m : 00 s", "00 s")]
     [InlineData(59.6, "59s", "00 m : 59 s", "60 s")]
@@ -87,6 +125,26 @@ public sealed class TableAndTextTests
         var span = TimeSpan.FromSeconds(seconds);
 
         Assert.Equal((plain, full, single), (span.ToQyrString(), span.ToFullTimer(), span.ToSuperShortTimer()));
+    }
+
+    [Fact]
+    public void Clocks_show_two_units_and_raw_values_fall_into_their_bands()
+    {
+        using var game = GameRig.Launch();
+
+        Assert.Equal(
+            ("01 h : 30 m", "01:02", "00m:00s"),
+            (TimeSpan.FromMinutes(90).ToTimer(), TimeSpan.FromHours(26).ToTimerWithoutSymbol(), TimeSpan.FromSeconds(-5).ToTimerWithoutSpaces()));
+        Assert.Equal([1f, 0.5f, 0.5f], new[] { 11f, 0.01f, 0f }.Select(left => DateTimeUtils.GetFlickerForTimer(left, 10)));
+        Assert.Equal(
+            [QyrUtils.ScreenDpi.xxxh, QyrUtils.ScreenDpi.xh, QyrUtils.ScreenDpi.xxxh, QyrUtils.ScreenDpi.m],
+            new[] { 480f, 320f, 0.5f, 160f }.Select(QyrUtils.GetDpiRange));
+        Assert.Equal(
+            [HappinessType.Sad, HappinessType.Normal, HappinessType.Happy],
+            new[] { 0.33, 0.34, 0.67 }.Select(QyrUtils.GetHappinessType));
+        Assert.Equal(
+            [true, true, true, true, true, false, false],
+            new[] { "a", "Ё", "7", "-", " ", "_", "" }.Select(QyrUtils.IsValidNickNameCharacter));
     }
 
     [Fact]

@@ -58,6 +58,49 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void A_routine_that_ends_at_once_has_completed_and_called_back_before_its_handle_is_returned()
+    {
+        using var game = GameRig.Launch();
+        List<string> heard = [];
+
+        var handle = Coro.Run(Nothing(), () => heard.Add("done"));
+        handle.OnCompleted(() => heard.Add("later"));
+        handle.OnCompleted(null);
+
+        Assert.Equal((true, true), (handle.Completed.CurrentValue, handle.UpdateFinished));
+        Assert.Equal(["done", "later"], heard);
+        Assert.DoesNotContain(handle, game.Get<CoroutineService>().RunningCoros);
+
+        static IEnumerator Nothing()
+        {
+            yield break;
+        }
+    }
+
+    [Fact]
+    public void Waiting_for_tokens_stops_at_the_last_unfinished_one_and_a_time_out_ends_the_wait()
+    {
+        using var game = GameRig.Launch();
+        var (finished, running) = (new CoroToken { UpdateFinished = true }, new CoroToken());
+        List<CoroToken> unfinishedLast = [finished, running];
+        List<CoroToken> unfinishedFirst = [running, finished];
+
+        Assert.Equal((false, false), (unfinishedLast.AllDone(), unfinishedFirst.AllDone()));
+        Assert.Equal([finished, running], unfinishedLast);
+        Assert.Equal([running], unfinishedFirst);
+
+        var limited = Coro.Run(unfinishedLast.WaitForAll(timeOut: 1));
+        var endless = Coro.Run(unfinishedFirst.WaitForAll());
+        game.Run(1.5);
+        Assert.Equal((true, false), (limited.Completed.CurrentValue, endless.Completed.CurrentValue));
+
+        running.UpdateFinished = true;
+        game.Host.Step();
+        Assert.True(endless.Completed.CurrentValue);
+        Assert.Empty(unfinishedFirst);
+    }
+
+    [Fact]
     public void Token_lists_and_collectors_look_from_the_last_and_forget_what_has_ended()
     {
         using var game = GameRig.Launch();
@@ -82,6 +125,46 @@ public sealed class RoutineTests
         pending.SetResult();
         game.Host.Step();
         Assert.True(finished && wait.Completed.CurrentValue && nested.IsDone());
+    }
+
+    [Fact]
+    public async Task A_fresh_token_cancels_the_last_run_and_a_wait_reports_the_task_only_when_it_has_a_value()
+    {
+        CancellationTokenSource? source = null;
+        var first = Loftwick.Game.Framework.TaskExtensions.RefreshToken(ref source);
+        var failing = new TaskCompletionSource<int>();
+        var cancelled = failing.Task.WaitOrCancel(first);
+
+        var second = Loftwick.Game.Framework.TaskExtensions.RefreshToken(ref source);
+        failing.SetException(new InvalidOperationException("failed"));
+
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => cancelled);
+        Assert.False(second.IsCancellationRequested);
+        await ((Task)failing.Task).WaitOrCancel(second);
+        await Assert.ThrowsAsync<InvalidOperationException>(() => failing.Task.WaitOrCancel(second));
+    }
+
+    [Fact]
+    public void Callbacks_queued_on_another_thread_run_in_order_on_the_main_thread_in_the_next_frame()
+    {
+        using var game = GameRig.Start();
+        var main = Environment.CurrentManagedThreadId;
+        List<(int, int)> ran = [];
+        var worker = new Thread(() =>
+        {
+            EngineThread.executeInUpdate(() => ran.Add((1, Environment.CurrentManagedThreadId)));
+            EngineThread.executeInUpdate(() => ran.Add((2, Environment.CurrentManagedThreadId)));
+        });
+
+        worker.Start();
+        worker.Join();
+        EngineThread.initEngineThread();
+        Assert.Empty(ran);
+
+        game.Host.Step();
+        Assert.Equal([(1, main), (2, main)], ran);
+        Assert.Single(Scenes.Persistent.Roots, node => node.Name == "MainThreadExecuter");
+        Assert.Throws<ArgumentNullException>("action", () => EngineThread.executeInUpdate(null!));
     }
 
     [Fact]

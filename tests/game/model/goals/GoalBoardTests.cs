@@ -31,6 +31,22 @@ public sealed class GoalBoardTests
         Assert.Equal(game.Board.Quests.OrderByDescending(quest => quest.Prototype.Tier), game.Board.Quests);
     }
 
+    [Theory]
+    [InlineData("2.5", 2)]
+    [InlineData("3.5", 4)]
+    [InlineData("\"3,6\"", 4)]
+    public void The_board_holds_the_nearest_whole_number_of_goals_with_halves_going_to_the_even_one(string setting, int goals)
+    {
+        const string shipped = """{ ID: "setting.numberofgoals", Value: 3 }""";
+        var settings = SmallTables.Options.Tables["generalSettings"];
+        Assert.Contains(shipped, settings);
+
+        using var game = SmallGame.Start(SmallTables.Options.WithTable(
+            "generalSettings", settings.Replace(shipped, $$"""{ ID: "setting.numberofgoals", Value: {{setting}} }""")));
+
+        Assert.Equal(goals, game.Board.Quests.Count);
+    }
+
     [Fact]
     public void A_timer_runs_on_while_the_game_is_closed_and_can_run_again_after_a_reset()
     {
