@@ -65,6 +65,19 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_stat_tapped_while_another_window_opens_leaves_the_menu_in_place()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+
+        game.Views.Show(ViewType.SettingWindowView, new ViewData { InitiatedByPlayerInput = true });
+        ShownButton("Health")!.OnClick.Invoke();
+        game.Settle();
+        game.Run(0.5);
+
+        Assert.Equal((false, true), (game.IsOpen(ViewType.BoosterShopWindowView), game.IsOpen(ViewType.MainMenuWindowView)));
+    }
+
+    [Fact]
     public void A_locked_view_explains_itself_and_reports_each_tap()
     {
         using var game = GameRig.Start(Profiles.Newcomer);
