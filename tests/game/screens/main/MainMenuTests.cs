@@ -141,6 +141,24 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_face_changes_only_when_the_happiness_crosses_into_another_third()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        var face = game.Find<CharacterView>().Node.Get<SkeletonGraphic>()!.AnimationState!;
+        var happiness = game.Get<IPlayerService>().HappinessStat;
+        List<string?> restarts = [];
+
+        foreach (var fraction in (float[])[0.9f, 0.68f, 0.66f, 0.35f, 0.33f, 0.1f])
+        {
+            var shown = face.Current(1);
+            happiness.Fraction = fraction;
+            restarts.Add(face.Current(1) == shown ? null : face.Current(1)?.Name);
+        }
+
+        Assert.Equal([null, null, HappinessType.Normal.GetAnimationName(), null, HappinessType.Sad.GetAnimationName(), null], restarts);
+    }
+
+    [Fact]
     public void The_plain_top_bar_shows_a_change_at_once()
     {
         using var game = GameRig.Start(Profiles.PastTutorial);
