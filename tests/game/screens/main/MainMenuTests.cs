@@ -127,6 +127,25 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_stat_sparkles_from_the_frame_after_it_gets_a_floor_until_the_frame_after_it_loses_it()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        var health = game.Get<IPlayerService>().HealthStat;
+        var sparkle = game.Find<HealthView>().Node.SelfAndDescendants(includeInactive: true).Single(node => node.Name == "ui/sparkle").Parent!;
+        List<(bool, bool)> shown = [];
+
+        foreach (var floor in (float[])[0.2f, 0])
+        {
+            health.MinFraction = floor;
+            var before = sparkle.ActiveSelf;
+            game.Run(0.05);
+            shown.Add((before, sparkle.ActiveSelf));
+        }
+
+        Assert.Equal([(false, true), (true, false)], shown);
+    }
+
+    [Fact]
     public void The_shop_badge_follows_the_money_and_the_face_the_happiness()
     {
         using var game = GameRig.Start(Profiles.Newcomer.WithMoney(0, gems: 0));
