@@ -65,6 +65,19 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_stat_tapped_while_another_window_opens_leaves_the_menu_in_place()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+
+        game.Views.Show(ViewType.SettingWindowView, new ViewData { InitiatedByPlayerInput = true });
+        ShownButton("Health")!.OnClick.Invoke();
+        game.Settle();
+        game.Run(0.5);
+
+        Assert.Equal((false, true), (game.IsOpen(ViewType.BoosterShopWindowView), game.IsOpen(ViewType.MainMenuWindowView)));
+    }
+
+    [Fact]
     public void A_locked_view_explains_itself_and_reports_each_tap()
     {
         using var game = GameRig.Start(Profiles.Newcomer);
@@ -114,6 +127,25 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_stat_sparkles_from_the_frame_after_it_gets_a_floor_until_the_frame_after_it_loses_it()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        var health = game.Get<IPlayerService>().HealthStat;
+        var sparkle = game.Find<HealthView>().Node.SelfAndDescendants(includeInactive: true).Single(node => node.Name == "ui/sparkle").Parent!;
+        List<(bool, bool)> shown = [];
+
+        foreach (var floor in (float[])[0.2f, 0])
+        {
+            health.MinFraction = floor;
+            var before = sparkle.ActiveSelf;
+            game.Run(0.05);
+            shown.Add((before, sparkle.ActiveSelf));
+        }
+
+        Assert.Equal([(false, true), (true, false)], shown);
+    }
+
+    [Fact]
     public void The_shop_badge_follows_the_money_and_the_face_the_happiness()
     {
         using var game = GameRig.Start(Profiles.Newcomer.WithMoney(0, gems: 0));
@@ -125,6 +157,24 @@ public sealed class MainMenuTests
         game.Get<IPlayerService>().HappinessStat.Fraction = 0.3f;
 
         Assert.Equal((true, HappinessType.Sad.GetAnimationName()), (badge.ActiveInHierarchy, face.Current(1)?.Name));
+    }
+
+    [Fact]
+    public void The_face_changes_only_when_the_happiness_crosses_into_another_third()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        var face = game.Find<CharacterView>().Node.Get<SkeletonGraphic>()!.AnimationState!;
+        var happiness = game.Get<IPlayerService>().HappinessStat;
+        List<string?> restarts = [];
+
+        foreach (var fraction in (float[])[0.9f, 0.68f, 0.66f, 0.35f, 0.33f, 0.1f])
+        {
+            var shown = face.Current(1);
+            happiness.Fraction = fraction;
+            restarts.Add(face.Current(1) == shown ? null : face.Current(1)?.Name);
+        }
+
+        Assert.Equal([null, null, HappinessType.Normal.GetAnimationName(), null, HappinessType.Sad.GetAnimationName(), null], restarts);
     }
 
     [Fact]

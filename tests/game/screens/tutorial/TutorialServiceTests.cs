@@ -12,6 +12,7 @@ public sealed class TutorialServiceTests
 {
     private const string Tutorials = """
         [
+          { ID: "manual", Steps: [{ Id: "m" }] },
           { ID: "first", Triggers: [{ Type: "ViewTutorialTrigger", Value: "shopwindowview" }],
             Steps: [{ Id: "a", TutorialViewType: "none" }, { Id: "b" }] },
           { ID: "rival", Triggers: [{ Type: "ViewTutorialTrigger", Value: "ShopWindowView" }], Steps: [{ Id: "c" }] },
@@ -41,6 +42,7 @@ public sealed class TutorialServiceTests
         Answer(game, done: true);
 
         Assert.Equal(["a", "b", "b", "d"], _steps.Entered);
+        // Not "manual": a tutorial without triggers starts only when it is asked to.
         Assert.Equal(["first", "sequel"], started);
         Assert.True(tutorials.IsFinished("first"));
         Assert.Single(Scenes.FindAll<PlainView>());

@@ -59,6 +59,28 @@ public sealed class TutorialStepTests
         lesson.AssertOver(finished: true);
     }
 
+    [Theory]
+    [InlineData(false, 1.1, 1.25)]
+    [InlineData(true, 1.25, 1.4)]
+    public void A_step_with_neither_finger_nor_button_ends_its_time_after_the_reveal_begins(bool shadow, double stillOn, double over)
+    {
+        var shade = shadow ? "true" : "false";
+        using var lesson = new Lesson($"Type: 'EmptyTutorialStep', BodyText: 'ui.button.ok', HeaderText: '', DelayAfterText: 1, HasShadow: {shade}");
+        lesson.Tutorials.StartTutorial(Lesson.Id);
+        var view = lesson.Game.Find<TutorialView>();
+
+        lesson.Game.Run(stillOn);
+        Assert.False(lesson.Tutorials.IsFinished(Lesson.Id));
+        Assert.Equal(
+            shadow ? (ScreenBlurController.ProcessCommand.Blur, view.Shadow) : (ScreenBlurController.ProcessCommand.Nothing, Color.Clear),
+            (view.ShowTutorialAnimation.Command, view.Bg.Color));
+        Assert.Equal((true, ""), (view.Bubble.Header.ActiveSelf, view.Bubble.HeaderText.Text));
+
+        lesson.Game.Run(over - stillOn);
+        Assert.True(lesson.Tutorials.IsFinished(Lesson.Id));
+        lesson.AssertOver(finished: true);
+    }
+
     [Fact]
     public void The_apply_button_ends_a_step_and_takes_its_frame_and_hooks_away()
     {
