@@ -17,4 +17,7 @@ public static partial class VqUtils
 
     /// <summary>Whole megabytes, rounded down.</summary>
     public static string ToMegabytes(long bytes) => "{0} Mb".F(bytes / 1024 / 1024);
+
+    /// <summary>Whole megabytes, rounded down.</summary>
+    public static string ToMegabytes(uint bytes) => ToMegabytes((long)bytes);
 }

@@ -50,6 +50,13 @@ public sealed class UtilsPageTests : PageFixture
         Assert.Equal((true, 1), (VqDebug.IsRelease, Preferences.GetInt("vq_emlRls", 0)));
     }
 
+    [Theory]
+    [InlineData(1024 * 1024 - 1, "0 Mb")]
+    [InlineData(1024 * 1024, "1 Mb")]
+    [InlineData(uint.MaxValue, "4095 Mb")]
+    public void Memory_is_shown_in_whole_megabytes_rounded_down(uint bytes, string shown) =>
+        Assert.Equal((shown, shown), (VqUtils.ToMegabytes(bytes), VqUtils.ToMegabytes((long)bytes)));
+
     [Fact]
     public void The_clocks_take_a_scale_and_only_a_positive_frame_rate()
     {
