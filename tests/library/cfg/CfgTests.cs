@@ -22,6 +22,17 @@ public sealed class CfgTests : LibraryFixture
     }
 
     [Fact]
+    public void A_colour_is_black_only_within_the_engines_colour_equality()
+    {
+        // The squared distance of this red from black is exactly the float just below 1E-10, which no longer counts as equal.
+        var red = MathF.Sqrt(BitConverter.Int32BitsToSingle(0x2EDBE6FE));
+        Assert.Equal(0x2EDBE6FE, BitConverter.SingleToInt32Bits(red * red));
+
+        Assert.Equal("c|6|a|1|1||", new CfgEncoder().Add_IfNotBlack("c", new Color(red, 0, 0)).ToString());
+        Assert.Equal("", new CfgEncoder().Add_IfNotBlack("c", new Color(MathF.BitDecrement(red), 0, 0)).ToString());
+    }
+
+    [Fact]
     public void Generated_values_read_back()
     {
         var random = new Random(1);
