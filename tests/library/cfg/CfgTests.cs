@@ -10,6 +10,7 @@ public sealed class CfgTests : LibraryFixture
     [Fact]
     public void Values_have_their_exact_texts()
     {
+        Assert.Equal("name|3|a|b|t|0||t|0||", new CfgEncoder().Add_String("name", "a|b").Add_String("t", null).Add_String("t", "").ToString());
         Assert.Equal("v|14|x|1|1|z|3|2.5||", new CfgEncoder().Add("v", new Vector3(1, 0, 2.5f)).ToString());
         Assert.Equal("y|5|1E-06|z|5|1E+10|", new Vector3(4e-7f, 6e-7f, 1e10f).Encode().ToString());
         Assert.Equal("r|1|1|g|5|0.333|a|1|1|", new Color(1, 1 / 3f, 0).Encode().ToString());
