@@ -6,6 +6,8 @@ namespace Loftwick.Engine;
 [Serializable]
 public record struct Color
 {
+    private const float EqualSquaredDistance = 9.9999994E-11f;
+
     public float R;
     public float G;
     public float B;
@@ -61,7 +63,8 @@ public record struct Color
 
     public readonly Vector4 ToVector4() => new(R, G, B, A);
 
-    public readonly bool Approximately(Color other) => ToVector4().Approximately(other.ToVector4());
+    /// <summary>Equal when the squares of the channels' differences add up to less than the float just below 1E-10.</summary>
+    public readonly bool Approximately(Color other) => Vector4.DistanceSquared(ToVector4(), other.ToVector4()) < EqualSquaredDistance;
 
     /// <summary>"#RRGGBB", as rich text takes it.</summary>
     public readonly string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";

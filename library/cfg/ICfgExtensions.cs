@@ -39,7 +39,7 @@ public static partial class ICfgExtensions
 
         const string Body = "{0} {1} Copy this entire email and paste it in the corresponding field on your side to paste it "
             + "(don't change data before pasting it). {2} {3}{4}{5}";
-        var body = Body.F(note, Environment.NewLine, Environment.NewLine, StdStart, obj.EncodeToData().ToString(), StdEnd);
+        var body = Body.F(note, vexi.EnvironmentNl, vexi.EnvironmentNl, StdStart, obj.EncodeToData().ToString(), StdEnd);
         VqEngine.SendEmail(Settings.Get(RecipientSetting, ""), subject, body);
     }
 

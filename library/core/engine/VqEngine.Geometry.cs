@@ -14,7 +14,7 @@ public static partial class VqEngine
     public static void SetAlpha(this MeshFilter? filter, float alpha) =>
         filter.Recolor(old => old.WithAlpha(alpha), Color.White.WithAlpha(alpha));
 
-    /// <summary>The first submesh that holds the given triangle of the whole mesh.</summary>
+    /// <summary>The first submesh that holds the given triangle of the whole mesh. A triangle that the mesh lacks is in the first.</summary>
     public static int GetSubMeshNumber(this Mesh? mesh, int triangleIndex)
     {
         if (!mesh.IsAlive() || mesh.SubMeshCount <= 1)
@@ -26,7 +26,12 @@ public static partial class VqEngine
             return 0;
         }
 
-        var triangle = mesh.Triangles[(triangleIndex * 3)..(triangleIndex * 3 + 3)];
+        // The index often comes from a ray's hit, which may have been on another mesh.
+        var triangles = mesh.Triangles;
+        if (triangleIndex < 0 || triangleIndex >= triangles.Length / 3)
+            return 0;
+
+        var triangle = triangles[(triangleIndex * 3)..(triangleIndex * 3 + 3)];
         var subMesh = 0;
         while (subMesh < mesh.SubMeshCount - 1 && !mesh.GetTriangles(subMesh).Chunk(3).Any(other => triangle.SequenceEqual(other)))
             subMesh++;

@@ -5,17 +5,19 @@ public struct SerializableDateTime
 {
     internal const string UnsetError = "Trying to get invalid Date Time";
 
+    private const long MaxTicks = 3155378975999999999;
+
     [Stored] private bool _isSet;
     [Stored] private long _ticks;
 
     public readonly bool IsSet => _isSet;
 
-    /// <summary>Reading an unset value is logged and gives the current time.</summary>
+    /// <summary>Reading an unset value, or one stored outside the calendar, is logged and gives the current time.</summary>
     public DateTime Value
     {
         readonly get
         {
-            if (_isSet)
+            if (_isSet && _ticks is >= 0 and <= MaxTicks)
                 return new DateTime(_ticks);
 
             Log.Error(UnsetError);

@@ -10,6 +10,7 @@ public sealed class CfgTests : LibraryFixture
     [Fact]
     public void Values_have_their_exact_texts()
     {
+        Assert.Equal("name|3|a|b|t|0||t|0||", new CfgEncoder().Add_String("name", "a|b").Add_String("t", null).Add_String("t", "").ToString());
         Assert.Equal("v|14|x|1|1|z|3|2.5||", new CfgEncoder().Add("v", new Vector3(1, 0, 2.5f)).ToString());
         Assert.Equal("y|5|1E-06|z|5|1E+10|", new Vector3(4e-7f, 6e-7f, 1e10f).Encode().ToString());
         Assert.Equal("r|1|1|g|5|0.333|a|1|1|", new Color(1, 1 / 3f, 0).Encode().ToString());
@@ -19,6 +20,17 @@ public sealed class CfgTests : LibraryFixture
         var floats = new CfgEncoder().Add("e", 1234567.8f).Add("e", 1 / 3f).Add("e", -0f).Add("e", 0.0001f).Add("e", float.NegativeInfinity);
         Assert.Equal(["1234568", "0.3333333", "0", "0.0001", "-Infinity"], floats.CfgData.ToList());
         Assert.Equal((0, 2.5f), (new CfgData("1,5").ToFloat(), new CfgData(" 2.5 ").ToFloat()));
+    }
+
+    [Fact]
+    public void A_colour_is_black_only_within_the_engines_colour_equality()
+    {
+        // The squared distance of this red from black is exactly the float just below 1E-10, which no longer counts as equal.
+        var red = MathF.Sqrt(BitConverter.Int32BitsToSingle(0x2EDBE6FE));
+        Assert.Equal(0x2EDBE6FE, BitConverter.SingleToInt32Bits(red * red));
+
+        Assert.Equal("c|6|a|1|1||", new CfgEncoder().Add_IfNotBlack("c", new Color(red, 0, 0)).ToString());
+        Assert.Equal("", new CfgEncoder().Add_IfNotBlack("c", new Color(MathF.BitDecrement(red), 0, 0)).ToString());
     }
 
     [Fact]

@@ -57,14 +57,14 @@ public sealed class EngineHelperTests : LibraryFixture
     }
 
     [Fact]
-    public void A_triangle_is_traced_to_its_submesh()
+    public void A_triangle_is_traced_to_its_submesh_and_one_the_mesh_lacks_to_the_first()
     {
         var mesh = new Mesh { Vertices = new Vector3[4] };
         mesh.SetTriangles([0, 1, 2], 0);
         mesh.SetTriangles([1, 2, 3, 2, 1, 0], 1);
         mesh.SetTriangles([0, 2, 3], 2);
 
-        Assert.Equal([0, 1, 1, 2], Enumerable.Range(0, 4).Select(mesh.GetSubMeshNumber));
+        Assert.Equal([0, 0, 1, 1, 2, 0], Enumerable.Range(-1, 6).Select(mesh.GetSubMeshNumber));
     }
 
     [Fact]

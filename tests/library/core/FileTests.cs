@@ -130,7 +130,10 @@ public sealed class FileTests : LibraryFixture
         Assert.Equal(TimeSpan.FromSeconds(15), (ten + TimeSpan.FromSeconds(5)).Value);
         var later = default(SerializableTimeSpan) - TimeSpan.FromSeconds(5);
         Assert.Equal((true, TimeSpan.FromSeconds(-5)), (later.IsSet, later.Value));
-        ExpectErrors("Trying to get invalid Date Time", "Trying to get invalid Date Time");
+
+        // A damaged record may hold ticks that no date has.
+        Assert.Equal(Time.Now, RecordJson.FromJson<SerializableDateTime>("""{"_isSet":true,"_ticks":-1}""").Value);
+        ExpectErrors("Trying to get invalid Date Time", "Trying to get invalid Date Time", "Trying to get invalid Date Time");
     }
 
     [Fact]

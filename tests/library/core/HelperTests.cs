@@ -158,6 +158,28 @@ public sealed class HelperTests : LibraryFixture
         Assert.Null(Service.Get<Blur>());
     }
 
+    [Theory]
+    [InlineData(Service.BehaniourBase.SingletonType.DestroyNew, false, 0)]
+    [InlineData(Service.BehaniourBase.SingletonType.DestroyPrevious, true, 1)]
+    [InlineData(Service.BehaniourBase.SingletonType.KeepBothAssignNew, true, 1)]
+    [InlineData(Service.BehaniourBase.SingletonType.KeepBothAssignOld, false, 0)]
+    public void A_second_service_component_follows_its_own_policy(Service.BehaniourBase.SingletonType policy, bool takesOver, int secondSetUps)
+    {
+        var first = Spawn(new Keeper(Service.BehaniourBase.SingletonType.DestroyNew));
+        Host.StepFrames(3);
+        var second = Spawn(new Keeper(policy));
+        Host.StepFrames(3);
+
+        Assert.Same(takesOver ? second : first, Service.Get<Keeper>());
+        Assert.Equal((1, secondSetUps), (first.SetUps, second.SetUps));
+        Assert.Equal(
+            (policy == Service.BehaniourBase.SingletonType.DestroyPrevious, policy == Service.BehaniourBase.SingletonType.DestroyNew),
+            (first.IsDestroyed, second.IsDestroyed));
+
+        Service.Collector.TryRemove(takesOver ? first : second);
+        Assert.Same(takesOver ? second : first, Service.Get<Keeper>());
+    }
+
     [Fact]
     public void Shader_handles_switch_keywords_and_publish_the_fill_aspect()
     {
@@ -210,6 +232,15 @@ public sealed class HelperTests : LibraryFixture
     private sealed class Glow : Component, IShines;
 
     private sealed class Other : Component;
+
+    private sealed class Keeper(Service.BehaniourBase.SingletonType policy) : Service.BehaniourBase
+    {
+        public int SetUps { get; private set; }
+
+        protected override SingletonType Singleton => policy;
+
+        protected override void AfterEnable() => SetUps++;
+    }
 
     private sealed class Blur : Service.BehaniourBase
     {
