@@ -134,6 +134,20 @@ public sealed class LerpTests : LibraryFixture
         Assert.Equal(position == 0 ? (_a, _a, 0f) : (_b, _a, 0.75f), (fade.Current, fade.Next, fade.Material.GetFloat("_Transition")));
     }
 
+    [Theory]
+    [InlineData(2.1f, 0.1f)]
+    [InlineData(1.99999988f, 0f)]
+    public void A_cross_fade_set_past_its_queue_finishes_each_fade_it_passes(float position, float left)
+    {
+        var fade = new CrossFade { TargetTexture = _a };
+        fade.TargetTexture = _b;
+
+        fade.CurrentValue = position;
+
+        Assert.Equal((_b, 0f), (fade.Current, fade.TargetValue));
+        Assert.Equal(left, fade.CurrentValue, tolerance: 1e-5f);
+    }
+
     [Fact]
     public void An_atlas_region_fades_in_as_that_region()
     {
