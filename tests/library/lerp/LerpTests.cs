@@ -61,6 +61,14 @@ public sealed class LerpTests : LibraryFixture
     }
 
     [Fact]
+    public void The_slowest_element_is_named_as_it_names_itself_even_without_a_name()
+    {
+        Pass(new QuaternionValue { TargetValue = Rotations.Euler(0, 90, 0) });
+
+        Assert.Equal("", _data.dominantParameter);
+    }
+
+    [Fact]
     public void Elements_store_their_settings()
     {
         Assert.Equal("b|20|b|14|lm|1|0|sp|1|1|||trgf|3|0.5|rng|1|n|", new FloatValue { TargetValue = 0.5f }.Encode().ToString());
