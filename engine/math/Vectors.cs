@@ -3,7 +3,7 @@ namespace Loftwick.Engine;
 /// <summary>Tolerant equality, zero-safe normalising and swizzles for the standard vectors.</summary>
 public static class Vectors
 {
-    private const float EqualSquaredDistance = 1e-10f;
+    private const float EqualSquaredDistance = 9.99999944e-11f; // 1e-5 squared, in single precision
     private const float ShortestDirection = 1e-5f;
 
     public static bool Approximately(this Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < EqualSquaredDistance;

@@ -35,10 +35,11 @@ public sealed partial class LerpData : IGotName, IGotCount
         _resets++;
     }
 
+    /// <summary>Lowers the portion when the value is smaller, and then names the element that offered it.</summary>
     public void AddPortion(float value, ILinkedLerping lerp)
     {
         if (value < _linkedPortion)
-            (_linkedPortion, dominantParameter) = (value, vexi.GetNameForInspector(lerp));
+            (_linkedPortion, dominantParameter) = (value, NameOf(lerp));
     }
 
     public float Portion(bool skipLerp = false) => skipLerp ? 1 : _linkedPortion;
@@ -46,6 +47,10 @@ public sealed partial class LerpData : IGotName, IGotCount
     public void OnValueLerped() => _lerpChangeVersion++;
 
     public ChangesToken StartChangeTrack() => new(this);
+
+    // An element is named as it names itself, even with an empty or a multi-line name.
+    private static string NameOf(ILinkedLerping lerp) =>
+        lerp is LinkedLerp.BaseLerp element ? element.GetNameForInspector() : vexi.GetNameForInspector(lerp);
 
     /// <summary>Tells whether any element has moved since the token was taken.</summary>
     public readonly struct ChangesToken(LerpData data)

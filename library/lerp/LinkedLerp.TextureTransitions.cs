@@ -38,8 +38,9 @@ public static partial class LinkedLerp
             get => _portion;
             set
             {
-                // A value a rounding error short of 1 counts as on target, so it would never move again.
-                var finished = MathF.Floor(Maths.Approximately(value, 1) ? 1 : value);
+                // A value a rounding error short of a whole number counts as on target, so it would never move again.
+                var whole = MathF.Round(value);
+                var finished = MathF.Floor(Maths.Approximately(value, whole) ? whole : value);
                 _portion = finished < 1 ? value : MathF.Max(0, value - finished);
                 for (var i = 0; i < finished && _targetTextures.Count > 1; i++)
                     FinishFade();

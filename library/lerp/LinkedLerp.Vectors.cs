@@ -58,6 +58,8 @@ public static partial class LinkedLerp
 
         public override Vector3 CurrentValue { get; set; }
 
+        public override bool UsingLinkedThreshold => base.UsingLinkedThreshold && Enabled;
+
         protected override string Name_Internal => name;
 
         public override CfgEncoder Encode() => new CfgEncoder().Add("b", base.Encode).Add("t", CurrentValue);

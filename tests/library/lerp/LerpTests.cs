@@ -61,6 +61,14 @@ public sealed class LerpTests : LibraryFixture
     }
 
     [Fact]
+    public void The_slowest_element_is_named_as_it_names_itself_even_without_a_name()
+    {
+        Pass(new QuaternionValue { TargetValue = Rotations.Euler(0, 90, 0) });
+
+        Assert.Equal("", _data.dominantParameter);
+    }
+
+    [Fact]
     public void Elements_store_their_settings()
     {
         Assert.Equal("b|20|b|14|lm|1|0|sp|1|1|||trgf|3|0.5|rng|1|n|", new FloatValue { TargetValue = 0.5f }.Encode().ToString());
@@ -132,6 +140,20 @@ public sealed class LerpTests : LibraryFixture
         fade.TargetTexture = _a;
 
         Assert.Equal(position == 0 ? (_a, _a, 0f) : (_b, _a, 0.75f), (fade.Current, fade.Next, fade.Material.GetFloat("_Transition")));
+    }
+
+    [Theory]
+    [InlineData(2.1f, 0.1f)]
+    [InlineData(1.99999988f, 0f)]
+    public void A_cross_fade_set_past_its_queue_finishes_each_fade_it_passes(float position, float left)
+    {
+        var fade = new CrossFade { TargetTexture = _a };
+        fade.TargetTexture = _b;
+
+        fade.CurrentValue = position;
+
+        Assert.Equal((_b, 0f), (fade.Current, fade.TargetValue));
+        Assert.Equal(left, fade.CurrentValue, tolerance: 1e-5f);
     }
 
     [Fact]

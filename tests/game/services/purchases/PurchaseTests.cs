@@ -386,6 +386,21 @@ public sealed class PurchaseTests
         Assert.Equal((false, true), (store.IsBought("iap.1"), store.IsBought(NoAds)));
     }
 
+    [Fact]
+    public void The_debug_store_grants_and_records_nothing_for_a_product_missing_from_the_tables()
+    {
+        using var game = Start(isDebug: true);
+
+        Buy(game, "iap.gone");
+        game.Run(2.5);
+
+        Assert.Equal([PURCHASE_STATUS.PROCESSING], _heard);
+        Assert.False(game.Get<IIAPService>().IsBought("iap.gone"));
+        Assert.False(game.IsOpen(ViewType.IapWaitWindowView));
+        Assert.Equal(0, Gems(game));
+        game.ExpectError("Element with id iap.gone no exist");
+    }
+
     private static double Gems(GameRig game) => game.Get<IMoneyService>().PremiumMoney.Current.CurrentValue;
 
     private static GameRig Start(Action<LocalStore>? prepare = null, bool isDebug = false) => GameRig.Start(new RigOptions
