@@ -1,0 +1,73 @@
+using Loftwick.Library.Inspector;
+
+namespace Loftwick.Tests.Library;
+
+/// <summary>What a collection's header line and its rows say about the collection and its elements.</summary>
+public sealed class HeaderAndRowTests : CollectionViewFixture
+{
+    [Theory]
+    [InlineData(null, false, "Stock is NULL")]
+    [InlineData(new string[0], false, "NO Stock")]
+    [InlineData(new[] { "a", "b", "c", "d" }, false, "Stock [4]")]
+    [InlineData(new[] { "Lamp" }, false, "Stock: Lamp")]
+    [InlineData(new[] { "Lamp" }, true, "Stock [1]")]
+    public void The_count_text_names_a_lone_element_unless_it_is_entered(string[]? names, bool entered, string text) =>
+        Assert.Equal(text, "Stock".addCount(names is null ? null : Items(names), entered));
+
+    [Fact]
+    public void The_count_text_of_a_lone_empty_slot_says_so() =>
+        Assert.Equal("Stock one Null Element", "Stock".addCount(new List<Item?> { null }));
+
+    [Fact]
+    public void A_header_counts_only_long_lists_and_names_the_entered_element()
+    {
+        var (list, inspected) = (Numbered(5), -1);
+        var gui = Show(() => "Stock".edit_List(list, ref inspected));
+        Assert.True(gui.Shows("Stock") && !gui.Shows("Stock [5]"));
+
+        list.AddRange(Items("n5"));
+        Host.Step();
+        Assert.True(gui.Shows("Stock [6]"));
+
+        inspected = 2;
+        Host.Step();
+        Assert.True(gui.Shows("Stock->n2") && gui.Shows("Return to collection [6]"));
+
+        gui.Click("Stock->n2");
+        Assert.Equal(-1, inspected);
+    }
+
+    [Fact]
+    public void A_lone_troubled_element_or_entry_is_reached_through_its_warning()
+    {
+        var (list, dic) = (Items("Lamp"), new Dictionary<int, Item> { [7] = new() { name = "Coat", problem = "Torn" } });
+        list[0].problem = "Broken";
+        var (listMeta, dicMeta) = (new CollectionMetaData("Stock"), new CollectionMetaData("Wardrobe"));
+        var entered = -1;
+        var gui = Show(() => listMeta.enter_List(list, ref entered, 0) | dicMeta.enter_Dictionary(dic, ref entered, 1));
+        Assert.True(gui.Shows(" Broken on 0:LampLamp") && gui.Shows(" Torn on 7:CoatCoat"));
+
+        gui.Click(" Torn on 7:CoatCoat");
+        Assert.Equal((1, 0), (entered, dicMeta.inspectedElement));
+        Assert.False(gui.Shows(" Broken on 0:LampLamp"));
+    }
+
+    [Fact]
+    public void A_named_row_is_followed_by_its_number_and_count()
+    {
+        List<Lot> list = [new() { name = "Nails", IndexForInspector = 12, count = 3 }];
+        var gui = Show(() => "Stock".edit_List(list));
+
+        Assert.True(gui.Shows("12: [x3] "));
+        Assert.Equal("Nails", Assert.Single(Fields));
+    }
+
+    private sealed class Lot : Item, IGotIndex, IGotCount
+    {
+        public int count;
+
+        public int IndexForInspector { get; set; }
+
+        public int GetCount() => count;
+    }
+}
