@@ -1,3 +1,5 @@
+using Loftwick.Engine.Rendering;
+using Loftwick.Library.Cfg;
 using Loftwick.Library.Inspector;
 
 namespace Loftwick.Tests.Library;
@@ -60,6 +62,36 @@ public sealed class HeaderAndRowTests : CollectionViewFixture
 
         Assert.True(gui.Shows("12: [x3] "));
         Assert.Equal("Nails", Assert.Single(Fields));
+    }
+
+    [Fact]
+    public void An_empty_slot_says_which_view_draws_it_and_a_typed_list_gives_it_a_row()
+    {
+        List<Item?> items = [null];
+        List<Texture?> pictures = [null];
+        List<ListViewTests.Pet> pets = [null!];
+        var (types, inspected) = (TaggedTypesCfg.TryGetOrCreate(typeof(ListViewTests.Pet)), -1);
+        var gui = Show(() => "Items".edit_List(items) | "Pictures".edit_List(pictures) | "Pets".edit_List(pets, ref inspected, types, out _));
+
+        Assert.True(gui.Shows("is NUll") && gui.Shows("use edit_List_UObj"));
+        Assert.Contains(gui.Captions, caption => caption.StartsWith("0: NULL ", StringComparison.Ordinal) && caption.EndsWith("Pet", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_malformed_search_word_matches_nothing_and_is_reported_once()
+    {
+        var list = Items("Lamp", "Coat");
+        var gui = Show(() => "Stock".edit_List(list));
+
+        gui.Click("Serch Stock");
+        Host.Type("[");
+        Host.Step();
+        Host.Step();
+        Assert.Equal(["["], Fields);
+        ExpectErrors("Is Substring of");
+
+        gui.Fill(Field(0), "co");
+        Assert.Equal(["co", "Coat"], Fields);
     }
 
     private sealed class Lot : Item, IGotIndex, IGotCount
