@@ -1,6 +1,8 @@
+using Loftwick.Engine.Immediate;
 using Loftwick.Engine.Rendering;
 using Loftwick.Library.Cfg;
 using Loftwick.Library.Inspector;
+using Loftwick.Tools;
 
 namespace Loftwick.Tests.Library;
 
@@ -52,6 +54,25 @@ public sealed class HeaderAndRowTests : CollectionViewFixture
         gui.Click(" Torn on 7:CoatCoat");
         Assert.Equal((1, 0), (entered, dicMeta.inspectedElement));
         Assert.False(gui.Shows(" Broken on 0:LampLamp"));
+    }
+
+    [Fact]
+    public void A_closed_list_offers_a_way_back_to_the_element_entered_last()
+    {
+        var (list, meta, entered) = (Numbered(3), new CollectionMetaData("Stock"), -1);
+        var gui = Show(() => meta.enter_List(list, ref entered, 0));
+        Assert.False(gui.Shows("->n2"));
+
+        gui.Click("Stock [3]");
+        gui.Click(Enter, nth: 2);
+        gui.Click(() => Gui.Controls.First(InspectorDriver.IsWayOut));
+        Assert.Equal((-1, 2), (entered, meta.inspectedElement));
+
+        gui.Click("->n2");
+        Assert.Equal((0, 2), (entered, meta.inspectedElement));
+        gui.Click(() => Gui.Controls.First(InspectorDriver.IsWayOut));
+        gui.Click("Stock [3]");
+        Assert.Equal((0, -1), (entered, meta.inspectedElement));
     }
 
     [Fact]
