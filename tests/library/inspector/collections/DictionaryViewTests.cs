@@ -77,6 +77,21 @@ public sealed class DictionaryViewTests : CollectionViewFixture
     }
 
     [Fact]
+    public void An_entered_entry_is_named_once_when_its_key_and_value_agree()
+    {
+        var (dic, inspected) = (new Dictionary<string, string> { ["en"] = "Hi", ["fr"] = "fr" }, 0);
+        var gui = Show(() => "Texts".edit_Dictionary(dic, ref inspected));
+        Assert.True(gui.Shows("Texts->en:Hi") && gui.Shows("Return to collection [2]"));
+
+        inspected = 1;
+        Host.Step();
+        Assert.True(gui.Shows("Texts->fr"));
+
+        gui.Click("Return to collection [2]");
+        Assert.Equal(-1, inspected);
+    }
+
+    [Fact]
     public void A_text_is_stored_from_its_row_and_from_its_page()
     {
         var (dic, meta) = (new Dictionary<string, string> { ["en"] = "Hi", ["fr"] = "Salut" }, new CollectionMetaData("Texts"));

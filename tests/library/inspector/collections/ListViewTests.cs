@@ -181,6 +181,19 @@ public sealed class ListViewTests : CollectionViewFixture
     }
 
     [Fact]
+    public void A_list_with_nowhere_to_keep_its_entered_element_stays_on_its_rows()
+    {
+        var list = Items("a", "b");
+        var gui = Show(() => "Stock".edit_List(list));
+
+        gui.Click(Enter, nth: 1);
+        Host.Step();
+
+        Assert.True(!gui.Shows("Price") && gui.Shows("Stock"));
+        Assert.Equal(["a", "b"], Fields);
+    }
+
+    [Fact]
     public void An_entered_element_that_is_gone_is_left_and_counts_as_a_change()
     {
         int inItems = 5, inNodes = 0;

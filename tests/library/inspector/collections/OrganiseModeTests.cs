@@ -1,3 +1,4 @@
+using System.Globalization;
 using Loftwick.Engine.Immediate;
 using Loftwick.Library.Cfg;
 using Loftwick.Library.Inspector;
@@ -72,6 +73,20 @@ public sealed class OrganiseModeTests : CollectionViewFixture
         gui.Click("Select All");
         gui.Click(Remove);
         Assert.Empty(meta.GetSelectedElements());
+    }
+
+    [Theory]
+    [InlineData("Sort Ascending", "1 2 3 -")]
+    [InlineData("Sort Descending", "3 2 1 -")]
+    public void A_sort_puts_empty_slots_last_whichever_way_it_goes(string button, string order)
+    {
+        List<Ranked?> list = [new() { IndexForInspector = 2 }, null, new() { IndexForInspector = 3 }, new() { IndexForInspector = 1 }];
+        var gui = Show(() => "Ranks".edit_List(list));
+        gui.Click(Organise);
+
+        gui.Click(button);
+
+        Assert.Equal(order, string.Join(" ", list.Select(ranked => ranked?.IndexForInspector.ToString(CultureInfo.InvariantCulture) ?? "-")));
     }
 
     [Fact]
