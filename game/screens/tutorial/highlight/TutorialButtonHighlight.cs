@@ -160,12 +160,13 @@ public sealed partial class TutorialButtonHighlight : InnerView<TutorialStepProt
         PutHighlighterOn(target);
         if (target.Node.Get<Button>() is { } button)
         {
-            Listen(button.OnClick.AsObservable().Take(1), Report);
+            Listen(button.OnClick.AsObservable().Take(1), () => EndAndReport(target));
             button.Interactable = true;
         }
         else if (target.Node.Get<Toggle>() is { } toggle)
         {
-            Listen(Observable.FromEvent<bool>(toggle.OnValueChanged.AddListener, toggle.OnValueChanged.RemoveListener).Take(1), Report);
+            var changed = Observable.FromEvent<bool>(toggle.OnValueChanged.AddListener, toggle.OnValueChanged.RemoveListener);
+            Listen(changed.Take(1), () => EndAndReport(target));
         }
         else
         {
@@ -179,7 +180,8 @@ public sealed partial class TutorialButtonHighlight : InnerView<TutorialStepProt
         if (target.IsAlive() && !TryStartAnimation(target))
             PutHighlighterOn(target);
 
-        yield return CallWithWait(Report, StepPrototype.HighlightTime);
+        yield return new WaitForSeconds(StepPrototype.HighlightTime);
+        EndAndReport(target);
     }
 
     private IEnumerator EmptyHighlight(TutorialTarget target)
@@ -197,6 +199,15 @@ public sealed partial class TutorialButtonHighlight : InnerView<TutorialStepProt
         animation.OnStart();
         _cachedAnimations.Add(animation);
         return true;
+    }
+
+    // The pushed or shown target's own animation ends first, so that it stops even when another target is lost and the reset ends early.
+    private void EndAndReport(TutorialTarget target)
+    {
+        if (target.IsAlive() && target.Node.Get<CustomTutorialAnimation>() is { } animation && _cachedAnimations.Remove(animation))
+            animation.OnEnd();
+
+        Report();
     }
 
     private void PutHighlighterOn(TutorialTarget target)

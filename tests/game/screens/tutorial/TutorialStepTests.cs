@@ -36,6 +36,27 @@ public sealed class TutorialStepTests
     }
 
     [Fact]
+    public void A_pushed_target_stops_swelling_even_when_another_target_is_gone()
+    {
+        using var lesson = new Lesson(Forced);
+        var hook = lesson.First.Add(new ScaleTutorialAnimation());
+        lesson.Begin();
+        lesson.Second.Destroy();
+        lesson.Game.Run(0.1);
+
+        lesson.Game.Click(lesson.First);
+        lesson.Game.Run(0.3);
+
+        Assert.True(lesson.Tutorials.IsFinished(Lesson.Id));
+        Assert.Same(lesson.Other.Parent, lesson.First.Parent);
+        for (var sample = 0; sample < 4; sample++)
+        {
+            Assert.Equal(Vector3.One, hook.Node.LocalScale);
+            lesson.Game.Run(0.15);
+        }
+    }
+
+    [Fact]
     public void Cancelling_gives_lifted_targets_back()
     {
         using var lesson = new Lesson(Forced);

@@ -199,6 +199,28 @@ public sealed class InspectorTests
     }
 
     [Fact]
+    public void Stopping_with_no_tutorial_running_still_finishes_them_all_and_switches_on_only_once()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial with { IsDebug = true });
+        var (tutorials, events) = (game.Get<ITutorialService>(), game.Get<IGameEventsService>());
+        List<GameEventType> heard = [];
+        foreach (var gameEvent in new[] { GameEventType.enableTutorialSave, GameEventType.skipTutorial })
+            events.Subscribe(gameEvent, () => heard.Add(gameEvent), tutorialEvent: false);
+        var ids = game.Get<ResourceService>().TutorialPrototype.Data.Keys;
+        Assert.False(tutorials.TutorialIsRun);
+        Assert.Contains(ids, id => !tutorials.IsFinished(id));
+
+        game.OpenInspector("Loftwick", "Cheats", "Tutorial", "Stop Tutorial");
+
+        Assert.All(ids, id => Assert.True(tutorials.IsFinished(id)));
+        Assert.Equal([GameEventType.skipTutorial, GameEventType.enableTutorialSave], heard);
+
+        events.Invoke(GameEventType.enableTutorialSave, removeAfterInvoke: false);
+        game.ExpectError("Invoking event enableTutorialSave");
+        Assert.Equal(2, heard.Count);
+    }
+
+    [Fact]
     public void Claiming_the_current_goal_moves_the_chain_on()
     {
         using var game = GameRig.Start(Profiles.PastTutorial with { IsDebug = true });
