@@ -10,9 +10,10 @@ internal static class SaveJson
 
     private static readonly SaveTypeBinder Binder = new(Contracts);
     private static readonly JsonSerializerSettings Plain = CreateSettings(TypeNameHandling.None);
-    private static readonly JsonSerializerSettings Tagged = CreateSettings(TypeNameHandling.Objects);
+    // Names the class of every object, for the fields declared as interfaces and the services' own records.
+    private static readonly JsonSerializerSettings _serializerSettingsObject = CreateSettings(TypeNameHandling.Objects);
 
-    public static string Write(object? value, bool tagged) => JsonConvert.SerializeObject(value, tagged ? Tagged : Plain);
+    public static string Write(object? value, bool tagged) => JsonConvert.SerializeObject(value, tagged ? _serializerSettingsObject : Plain);
 
     public static object? Read(string json, Type type, bool tagged)
     {
@@ -20,7 +21,7 @@ internal static class SaveJson
         if (tagged)
             Binder.Allow(type);
 
-        return JsonConvert.DeserializeObject(json, type, tagged ? Tagged : Plain);
+        return JsonConvert.DeserializeObject(json, type, tagged ? _serializerSettingsObject : Plain);
     }
 
     private static JsonSerializerSettings CreateSettings(TypeNameHandling tags) => new()

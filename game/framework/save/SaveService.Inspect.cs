@@ -6,9 +6,7 @@ public sealed partial class SaveService : IVEXI
 {
     public void Inspect()
     {
-        var method = Method;
-        if ("Serialization".editEnum(ref method).nl())
-            Method = method;
+        "Serialization".editEnum(ref _saveMethod).nl();
 
         if ("Save".Click())
             ForceSave();

@@ -25,18 +25,19 @@ public sealed partial class SaveService
 
     public static string FilePath => VqFile.Load.FromPersistentPath.FullPath(SaveLocation);
 
-    public SaveMethod Method { get; set; } = SaveMethod.Json;
+    // Chosen on the debug page.
+    internal SaveMethod _saveMethod = SaveMethod.Json;
 
     private bool TryWrite(GameSaveDictionary entries)
     {
-        if (Method != SaveMethod.Preferences)
-            return Method == SaveMethod.Json && TryKeepDamagedFile() && VqFile.Save.ToPersistentPath.JsonTry(entries, SaveLocation);
+        if (_saveMethod != SaveMethod.Preferences)
+            return _saveMethod == SaveMethod.Json && TryKeepDamagedFile() && VqFile.Save.ToPersistentPath.JsonTry(entries, SaveLocation);
 
         entries.ForEach(entry => Preferences.SetString(entry.Key, entry.Value));
         return true;
     }
 
-    private ServicesPersistantDataDictionary? Read() => Method switch
+    private ServicesPersistantDataDictionary? Read() => _saveMethod switch
     {
         SaveMethod.Json => ReadFile(),
         SaveMethod.Preferences => new PreferencesAsDictionary(),
@@ -45,9 +46,9 @@ public sealed partial class SaveService
 
     private void Delete()
     {
-        if (Method == SaveMethod.Preferences)
+        if (_saveMethod == SaveMethod.Preferences)
             Preferences.DeleteAll();
-        else if (Method == SaveMethod.Json)
+        else if (_saveMethod == SaveMethod.Json)
             VqFile.Delete.InPersistentFolder.FileTry(SaveLocation);
     }
 

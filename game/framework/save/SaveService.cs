@@ -39,17 +39,17 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
     // Half-started services would write their empty state over the real one.
     public bool SaveIfAllowed() => lifeCycleService.IsStartUpDone && _tutorialCanSave && !_progressInvalidated && Save();
 
-    public void KeepLoadedFile() => _isDamagedFileUnkept |= Method == SaveMethod.Json;
+    public void KeepLoadedFile() => _isDamagedFileUnkept |= _saveMethod == SaveMethod.Json;
 
     public void Load()
     {
         ServicesPersistantDataDictionary? source;
-        using (VqSharp.StartTimer($"SaveService: Loading {Method}"))
+        using (VqSharp.StartTimer($"SaveService: Loading {_saveMethod}"))
             source = Read();
 
         if (source is null)
         {
-            Log.Error($"{Method} save Method not implemented");
+            Log.Error($"{_saveMethod} save Method not implemented");
             return;
         }
 
@@ -82,7 +82,7 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
         using (VqSharp.StartTimer("SaveService: Serializing Persistant Fields in Services"))
             entries = CollectEntries();
 
-        using (VqSharp.StartTimer($"SaveService: Saving: {Method}"))
+        using (VqSharp.StartTimer($"SaveService: Saving: {_saveMethod}"))
         {
             if (!TryWrite(entries))
                 return false;

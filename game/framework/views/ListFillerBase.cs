@@ -3,13 +3,10 @@ namespace Loftwick.Game.Framework;
 /// <summary>A list of cells copied from templates, kept between redraws.</summary>
 public abstract class ListFillerBase<T> : ReactiveHubBehaviour where T : Component
 {
+    // Set on the template: the node that cells are created under, and the cell templates, at least one, which alternate by position.
+    internal Node content = null!;
+    internal readonly List<T> prefabs = [];
     protected readonly List<T> instances = [];
-
-    /// <summary>The node that cells are created under.</summary>
-    public Node Content { get; set; } = null!;
-
-    /// <summary>The cell templates, at least one. They alternate by position.</summary>
-    public List<T> Prefabs { get; } = [];
 
     public int Count => instances.Count;
 
@@ -37,8 +34,8 @@ public abstract class ListFillerBase<T> : ReactiveHubBehaviour where T : Compone
 
         while (Count < count)
         {
-            ArgumentOutOfRangeException.ThrowIfZero(Prefabs.Count);
-            instances.Add(Prefabs[Count % Prefabs.Count].Instantiate(Content));
+            ArgumentOutOfRangeException.ThrowIfZero(prefabs.Count);
+            instances.Add(prefabs[Count % prefabs.Count].Instantiate(content));
         }
     }
 }

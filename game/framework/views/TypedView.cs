@@ -3,31 +3,29 @@ namespace Loftwick.Game.Framework;
 /// <summary>A window: a view with a <see cref="ViewType"/>, and animations to appear and disappear with.</summary>
 public abstract class TypedView : BaseView
 {
+    // Set on the template. The content ignores input until the window has appeared.
+    internal CanvasGroup? _interactableContent;
+    internal readonly List<AnimationBase> _appearAnimations = [];
+    internal readonly List<AnimationBase> _disappearAnimations = [];
+
     public abstract ViewType Type { get; }
-
-    /// <summary>Ignores input until the window has appeared.</summary>
-    public CanvasGroup? InteractableContent { get; set; }
-
-    public List<AnimationBase> AppearAnimations { get; } = [];
-
-    public List<AnimationBase> DisappearAnimations { get; } = [];
 
     public virtual void OnSetupPrepare()
     {
-        InteractableContent?.Interactable = false;
+        _interactableContent?.Interactable = false;
         Log.Info($"On Setup OnPrepare {Type}");
     }
 
     public virtual void OnSetupDone()
     {
-        InteractableContent?.Interactable = true;
+        _interactableContent?.Interactable = true;
         Log.Info($"On Setup Done {Type}");
     }
 
     /// <summary>Lazy: each animation starts as the sequence is enumerated.</summary>
-    public virtual IEnumerable<Coro> AnimIn() => Play(AppearAnimations);
+    public virtual IEnumerable<Coro> AnimIn() => Play(_appearAnimations);
 
-    public virtual IEnumerable<Coro> AnimOut() => Play(DisappearAnimations);
+    public virtual IEnumerable<Coro> AnimOut() => Play(_disappearAnimations);
 
     public override void OnViewRemove()
     {

@@ -31,8 +31,8 @@ public sealed partial class CurrencyFlyAnimationWithText : CurrencyFlyingAnimati
         return node.Add(new CurrencyFlyAnimationWithText
         {
             _valueText = valueText,
-            Content = landing,
-            Prefabs = { CurrencyFlyingAnimationElement.Template(size: 96) },
+            content = landing,
+            prefabs = { CurrencyFlyingAnimationElement.Template(size: 96) },
             FlySprite = icon.Sprite,
             TargetToUpscale = icon.Node,
         });
@@ -87,7 +87,7 @@ public sealed partial class CurrencyFlyAnimationWithText : CurrencyFlyingAnimati
     protected override void OnUpdate()
     {
         if (IsAnimating && TargetToUpscale != null)
-            Content.Position = TargetToUpscale.WorldRect.Center.WithZ();
+            content.Position = TargetToUpscale.WorldRect.Center.WithZ();
 
         base.OnUpdate();
         IsAnimationDelayToken?.IsNotDone = IsAnimating;

@@ -76,7 +76,7 @@ public partial class CurrencyFlyingAnimationController : ListFillerBase<Currency
         soundService.PlayOneShot(SoundKeys.FlyIconSpawn);
         icon.Image.Sprite = FlySprite ?? icon.Image.Sprite;
         icon.VallueToCarry = entry.valueToCarry;
-        icon.IconRectangle.AnchoredPosition = Content.ToLocal(entry.Event.GetCurrentPositionScreenSpace());
+        icon.IconRectangle.AnchoredPosition = content.ToLocal(entry.Event.GetCurrentPositionScreenSpace());
         icon.OnDone = OnElementDone;
     }
 

@@ -14,8 +14,8 @@ public static partial class Ui
         var background = Blocker(Theme.Window);
         var content = Stack(background).Named("Content").Cover().With(children).Group();
         var overlay = BlurOverlay();
-        view.InteractableContent = content;
-        view.AppearAnimations.Add(BlurRevealAnimation.Attach(overlay.Node, content, duration: RevealSeconds));
+        view._interactableContent = content;
+        view._appearAnimations.Add(BlurRevealAnimation.Attach(overlay.Node, content, duration: RevealSeconds));
         return Root(view, cover: background, content, overlay);
     }
 
@@ -29,9 +29,9 @@ public static partial class Ui
         var backdrop = new Node("Backdrop").Add(new PopUpBackdrop { Color = Theme.White.WithAlpha(0), RaycastTarget = true }).Cover();
         var content = Stack(card).Named("Content").Cover().With(others).Group();
         content.Alpha = 0;
-        view.InteractableContent = content;
-        view.AppearAnimations.Add(Animation(disappears: false));
-        view.DisappearAnimations.Add(Animation(disappears: true));
+        view._interactableContent = content;
+        view._appearAnimations.Add(Animation(disappears: false));
+        view._disappearAnimations.Add(Animation(disappears: true));
         return Root(view, cover: backdrop, backdrop, content);
 
         PopUpAnimation Animation(bool disappears) =>

@@ -21,8 +21,8 @@ public sealed partial class CarearListViewAnimated
         var scroll = Ui.ScrollOf(content).Cover();
         return scroll.Attach(new CarearListViewAnimated
         {
-            Content = content,
-            Prefabs = { CareerCellView.Template() },
+            content = content,
+            prefabs = { CareerCellView.Template() },
             _layoutGroup = content.Get<VerticalLayout>()!,
             _scrollAnimator = Attach<ScrollRectAnimationCustom>(scroll, ScrollDirection.Up, AnimationSpeedMode.PortionPerSecond, 3, skipFirst: true),
             baseOffset = -CurrentJobDepth,

@@ -30,7 +30,7 @@ public sealed partial class CarearListViewAnimated : ListFillerBase<CareerCellVi
         _scrollAnimator.SetOffsetFunction(() =>
         {
             var offset = baseOffset - cell.Node.AnchoredPosition.Y - cell.Node.Size.Y;
-            return Math.Max(minTopOffset, Math.Min(offset, Content.Size.Y - minBottomOffset));
+            return Math.Max(minTopOffset, Math.Min(offset, content.Size.Y - minBottomOffset));
         });
     }
 
@@ -99,7 +99,7 @@ public sealed partial class CarearListViewAnimated : ListFillerBase<CareerCellVi
             height += row.TargetHeightInPixels;
         }
 
-        Content.SizeDelta = Content.SizeDelta with { Y = height };
+        content.SizeDelta = content.SizeDelta with { Y = height };
         foreach (var row in instances)
             row.Lerp(_lerpData, canSkipLerp: !_initialSetupDone);
 

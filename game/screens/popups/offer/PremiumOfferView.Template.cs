@@ -10,7 +10,7 @@ public sealed partial class PremiumOfferView
         view._contents["iap.offer.14"] = Content("offer_tycoon", "iap_14.name", "ui.offer.tycoon.pitch", Theme.Money);
 
         var rewards = Ui.Card(view._crystals = PremiumOfferCrystalsReward.Template().Hidden());
-        view._listFiller = rewards.Attach(new PremiumOfferListFiller { Content = rewards.Node, Prefabs = { PremiumOfferListElement.Template() } });
+        view._listFiller = rewards.Attach(new PremiumOfferListFiller { content = rewards.Node, prefabs = { PremiumOfferListElement.Template() } });
         return Ui.PopUp(view, view._closeButton = Ui.CloseButton(),
             Ui.Column([.. view._contents.Values]),
             rewards,

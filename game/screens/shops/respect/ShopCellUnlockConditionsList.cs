@@ -6,7 +6,7 @@ public sealed class ShopCellUnlockConditionsList : ListFillerBase<UnlockConditio
     public static ShopCellUnlockConditionsList Template()
     {
         var column = Ui.Column().Named("Conditions").Gap(4);
-        return column.Add(new ShopCellUnlockConditionsList { Content = column, Prefabs = { UnlockCondition.Template() } });
+        return column.Add(new ShopCellUnlockConditionsList { content = column, prefabs = { UnlockCondition.Template() } });
     }
 
     public void Fill(IReadOnlyList<UnlockConditionData> conditions)

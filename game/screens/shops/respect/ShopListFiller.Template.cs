@@ -14,8 +14,8 @@ public sealed partial class ShopListFiller
         var scroll = Ui.ScrollOf(tower, fromBottom: true).Cover();
         var list = new ShopListFiller
         {
-            Content = tower.Node,
-            Prefabs = { ShopCellView.Template(typeIcon, rowPitch: ShopCellView.Height + RowGap) },
+            content = tower.Node,
+            prefabs = { ShopCellView.Template(typeIcon, rowPitch: ShopCellView.Height + RowGap) },
             _overlay = Ui.BlurOverlay().Group(),
             _scrollAnimation = Attach<ScrollRectAnimationForGridLayout>(scroll, ScrollDirection.Down, AnimationSpeedMode.PortionPerSecond, 3),
         };

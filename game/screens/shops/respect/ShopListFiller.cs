@@ -58,7 +58,7 @@ public sealed partial class ShopListFiller : ListFillerBase<ShopCellView>
     public IEnumerator PlayPurchaseAnimation(ShopCellView cell)
     {
         _delayPopUps = _viewService.AddDelayToken(CreateDelayToken("Purchase Animation"));
-        _parentView.InteractableContent?.Interactable = false;
+        _parentView._interactableContent?.Interactable = false;
         ScrollToCell(RowOf(instances.IndexOf(cell)));
         yield return new WaitForSeconds(PurchaseSeconds);
 
@@ -146,7 +146,7 @@ public sealed partial class ShopListFiller : ListFillerBase<ShopCellView>
         if (!_parentView.IsDestroyed)
         {
             _parentView.SetDirty();
-            _parentView.InteractableContent?.Interactable = true;
+            _parentView._interactableContent?.Interactable = true;
         }
 
         _delayPopUps?.IsNotDone = false;

@@ -54,7 +54,7 @@ public sealed partial class ShopView : TypedViewHub
             ScreenBlurController.instance.RequestUpdate(() =>
             {
                 // A purchase may have begun meanwhile. Its sequence would end with its tower, and leave the shop locked.
-                if (InteractableContent is not { Interactable: false })
+                if (_interactableContent is not { Interactable: false })
                     FinalizeTabChange_Internal(type);
             });
             return;

@@ -20,11 +20,11 @@ public sealed class SaveTests
         var diary = game.Get<Diary>();
         (diary.Pages, diary.Record) = (["monday"], new DiaryRecord { Moods = { ["monday"] = 2 } });
         diary.Locked.Value = true;
-        game.Get<SaveService>().Method = method;
+        game.Get<SaveService>()._saveMethod = method;
 
         game.Close();
         game.Relaunch();
-        game.Get<SaveService>().Method = method;
+        game.Get<SaveService>()._saveMethod = method;
         game.FinishLoading();
 
         diary = game.Get<Diary>();
@@ -156,7 +156,7 @@ public sealed class SaveTests
         const string moneyKey = "MoneyService/_money";
         using var game = GameRig.Start();
         var save = game.Get<SaveService>();
-        save.Method = method;
+        save._saveMethod = method;
         Preferences.SetString("unrelated", "setting");
         game.Host.LoseKeyboardFocus();
         var isJson = method == SaveService.SaveMethod.Json;

@@ -153,7 +153,7 @@ public sealed class WindowTests
         WindowTemplates.Register(First, () =>
         {
             var root = BlankWindow.Template(First);
-            root.Get<TypedView>()!.AppearAnimations.Add(root.Add(new Unfinished { Fails = fails }));
+            root.Get<TypedView>()!._appearAnimations.Add(root.Add(new Unfinished { Fails = fails }));
             return root;
         });
         var opened = game.Views.OpenedViewStream.ToLiveList();
@@ -175,7 +175,7 @@ public sealed class WindowTests
         WindowTemplates.Register(First, () =>
         {
             var root = new Node("slow").Stretch().Add(new SlowSetup()).Node;
-            root.Get<TypedView>()!.AppearAnimations.Add(root.Add(new Lasting()));
+            root.Get<TypedView>()!._appearAnimations.Add(root.Add(new Lasting()));
             return root;
         });
         var callbacks = 0;
@@ -299,8 +299,8 @@ public sealed class WindowTests
     {
         using var game = GameRig.Launch();
         var list = Scenes.Persistent.Add(new Node()).Add<Cells>();
-        list.Content = list.Node;
-        list.Prefabs.AddRange([new Node("A").Add<DisableOnAwake>(), new Node("B").Add<DisableOnAwake>()]);
+        list.content = list.Node;
+        list.prefabs.AddRange([new Node("A").Add<DisableOnAwake>(), new Node("B").Add<DisableOnAwake>()]);
         var (count, pokes) = (new ReactiveProperty<int>(3), new Subject<Unit>());
 
         list.Follow(count, pokes);

@@ -97,6 +97,36 @@ public sealed class RewardTests
     }
 
     [Theory]
+    [InlineData(10, 2)]
+    [InlineData(14, 4)]
+    public void A_reward_sized_by_its_goal_rounds_halves_to_the_even_neighbour(float goal, double given)
+    {
+        using var game = SmallGame.Start();
+        game.Money.Set(0);
+
+        var reward = (RandomReward)game.Rewards.CreateReward(nameof(MoneyRewardCoeff), 0.25);
+        reward.SetReward(goal);
+        reward.Apply();
+
+        Assert.Equal((given, given), (reward.Info!.Value, game.Money.Current.Value));
+    }
+
+    [Fact]
+    public void A_money_booster_granted_again_while_it_runs_lasts_longer_but_grows_no_stronger()
+    {
+        using var game = SmallGame.Start();
+        game.Rewards.Grant(nameof(MoneyBoosterReward), new MultData(2, 30, "boost"));
+        var first = Assert.IsType<PrototypedTimerBoosterState>(game.Boosters.Get("boost", BoosterType.MoneyIncomeMult));
+        var end = first.EndTime;
+
+        game.Rewards.Grant(nameof(MoneyBoosterReward), new MultData(3, 30, "boost"));
+
+        Assert.Same(first, game.Boosters.Get("boost", BoosterType.MoneyIncomeMult));
+        Assert.Equal(end + TimeSpan.FromMinutes(30).Ticks, first.EndTime);
+        Assert.Equal(2, game.Boosters.BoostValue(BoosterType.MoneyIncomeMult));
+    }
+
+    [Theory]
     [InlineData(1000, "80-120", 80, 120)]
     [InlineData(100, "50", 50, 50)]
     public void A_spread_reward_is_a_share_of_the_balance_but_at_least_its_minimum(double balance, string name, double from, double to)

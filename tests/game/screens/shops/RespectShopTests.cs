@@ -69,7 +69,7 @@ public sealed class RespectShopTests
 
         game.Click("Close");
         var closedAt = Time.Elapsed;
-        game.RunUntil(() => game.Find<ShopView>().InteractableContent!.Interactable);
+        game.RunUntil(() => game.Find<ShopView>()._interactableContent!.Interactable);
         Assert.Equal(unlockSeconds, Time.Elapsed - closedAt, tolerance: 0.2);
     }
 
@@ -192,7 +192,7 @@ public sealed class RespectShopTests
         game.Click("Close");
         game.Run(3);
 
-        Assert.True(game.Find<ShopView>().InteractableContent!.Interactable);
+        Assert.True(game.Find<ShopView>()._interactableContent!.Interactable);
     }
 
     [Fact]
@@ -216,7 +216,7 @@ public sealed class RespectShopTests
         game.Click("Close");
         game.Run(3);
 
-        Assert.True(game.Find<ShopView>().InteractableContent!.Interactable);
+        Assert.True(game.Find<ShopView>()._interactableContent!.Interactable);
     }
 
     private static void OpenShop(GameRig game)
