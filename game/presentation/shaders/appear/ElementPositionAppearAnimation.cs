@@ -9,8 +9,8 @@ public sealed class ElementPositionAppearAnimation : AnimationBase
 
     private ElementPositionAppearAnimationDirection _direction;
     private float _delay;
-    private float _duration;
-    private Node _rectTransform = null!;
+    private float _duration = 0.7f;
+    private Node? _rectTransform;
     private Vector2 _targetPosition;
     [Transient] private Tween? _slide;
 
@@ -23,13 +23,15 @@ public sealed class ElementPositionAppearAnimation : AnimationBase
 
     public override IEnumerator Animate()
     {
+        var element = _rectTransform ??= Node;
+
         // In mid-slide the element is not at home, so the earlier target stays.
         if (_slide is { IsActive: true })
             _slide.Kill();
         else
-            _targetPosition = _rectTransform.AnchoredPosition;
+            _targetPosition = element.AnchoredPosition;
 
-        _rectTransform.AnchoredPosition = _direction switch
+        element.AnchoredPosition = _direction switch
         {
             ElementPositionAppearAnimationDirection.Top => _targetPosition with { Y = FarAway },
             ElementPositionAppearAnimationDirection.Bot => _targetPosition with { Y = -FarAway },
@@ -37,7 +39,7 @@ public sealed class ElementPositionAppearAnimation : AnimationBase
             ElementPositionAppearAnimationDirection.Right => _targetPosition with { X = FarAway },
             _ => throw new ArgumentOutOfRangeException(nameof(_direction), _direction, null),
         };
-        _slide = _rectTransform.TweenAnchoredPosition(_targetPosition, _duration).SetEase(Ease.OutCubic).SetDelay(_delay);
+        _slide = element.TweenAnchoredPosition(_targetPosition, _duration).SetEase(Ease.OutCubic).SetDelay(_delay);
         yield return _slide.WaitEnd();
     }
 }

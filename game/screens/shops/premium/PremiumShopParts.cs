@@ -15,8 +15,19 @@ internal static class PremiumShopParts
         Ui.ScrollOf(Ui.Column(header, grid).Gap(Theme.Margin).Pad(Theme.PagePadding)).Cover();
 
     /// <summary>A product's name is a format without arguments, so a doubled brace shows as one.</summary>
-    public static string NameOf(IAPProductPrototype product) =>
-        string.Format(CultureInfo.InvariantCulture, LocalizationUtils.GetLocalizedString(product.Name), []);
+    /// <remarks>A name that is no such format, a lone brace or a placeholder, shows as it stands rather than emptying the shop.</remarks>
+    public static string NameOf(IAPProductPrototype product)
+    {
+        var name = LocalizationUtils.GetLocalizedString(product.Name);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, name, []);
+        }
+        catch (FormatException)
+        {
+            return name;
+        }
+    }
 
     /// <summary>Takes a cell that cannot be filled out of its page, and says why.</summary>
     public static void Abort(this Component cell, string reason)

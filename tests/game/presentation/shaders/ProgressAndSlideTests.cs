@@ -76,6 +76,31 @@ public sealed class ProgressAndSlideTests
         Assert.Equal(new Vector2(120, -40), element.AnchoredPosition);
     }
 
+    [Theory]
+    [InlineData(ElementPositionAppearAnimationDirection.Top, 120, 5000)]
+    [InlineData(ElementPositionAppearAnimationDirection.Bot, 120, -5000)]
+    [InlineData(ElementPositionAppearAnimationDirection.Left, -5000, 300)]
+    [InlineData(ElementPositionAppearAnimationDirection.Right, 5000, 300)]
+    public void A_slide_starts_at_a_fixed_edge_and_a_bare_one_moves_its_own_node_from_the_top_in_the_usual_time(
+        ElementPositionAppearAnimationDirection from, float startX, float startY)
+    {
+        using var stage = new Stage();
+        var element = stage.Root.AddChild(new Node { AnchoredPosition = new Vector2(120, 300) });
+
+        // Coming from the top is what a slide does unset, so that row adds one bare.
+        var slide = from == ElementPositionAppearAnimationDirection.Top
+            ? element.Add<ElementPositionAppearAnimation>()
+            : ElementPositionAppearAnimation.Attach(element, from);
+
+        slide.StartRoutine(slide.Animate());
+        Assert.Equal(new Vector2(startX, startY), element.AnchoredPosition);
+        stage.Host.Run(0.65);
+        Assert.NotEqual(new Vector2(120, 300), element.AnchoredPosition);
+        stage.Host.Run(0.1);
+
+        Assert.Equal(new Vector2(120, 300), element.AnchoredPosition);
+    }
+
     private static T Show<T>(T widget) where T : Component
     {
         Scenes.Persistent.Add(Ui.Stack(widget).Attach(new Canvas { SortOrder = 100 }).Node);

@@ -112,6 +112,15 @@ public sealed class PremiumShopTests
         game.ExpectError("info is null, aborting");
     }
 
+    [Fact]
+    public void A_name_that_is_no_format_shows_as_it_stands_and_a_doubled_brace_as_one()
+    {
+        string[] ids = ["P{1}", "P{{2}}", "P3 {"];
+        using var game = OpenShop(Selling("iap", ids.Select(id => Pack(id)), ids), "Gems");
+
+        Assert.Equal(["P3 { Best value", "P{1}", "P{2}"], Packs().Order(StringComparer.Ordinal));
+    }
+
     [Theory]
     [InlineData("S1 S2 S3 S4 B1 B2", "", "S1+S2 B1 S3+S4 B2")]
     [InlineData("S1 S2 S3 S4 S5 B1 B2", "B2", "S1+S2 B1 S3+S4 S5")]
