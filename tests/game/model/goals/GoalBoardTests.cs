@@ -149,8 +149,10 @@ public sealed class GoalBoardTests
         var quest = Create(game, new QuestPrototype { QuestType = type, Goal = goal });
 
         quest.Start();
+        quest.Update(1);
 
-        Assert.Equal(QuestState.Completed, quest.State.Value);
+        game.Rig.ExpectError($"Update should not be called from {type}");
+        Assert.Equal((QuestState.Completed, 0d), (quest.State.Value, quest.Progress));
     }
 
     [Fact]
