@@ -172,6 +172,8 @@ public sealed class GoalBoardTests
 
         game.Buy("bike");
         Assert.True(item.CheckCondition());
+        var gone = TriggerOf(new QuestPrototype { SkillRequiredId = "juggling", SkillRequiredValue = 1 });
+        Assert.Equal((false, "", "0/1", "<sprite name=skill>"), Described(gone));
 
         IQuestTrigger TriggerOf(QuestPrototype row)
         {
