@@ -3,7 +3,8 @@ namespace Loftwick.Game.Model;
 /// <summary>A goal without progress that waits for one thing, named by an id in its row, to happen.</summary>
 public abstract class SingleEventQuest : QuestBase
 {
-    protected string TargetId { get; private set; } = "";
+    /// <summary>The id of the thing awaited, as the row gives it.</summary>
+    protected abstract string TargetId { get; set; }
 
     /// <summary>True when the thing happened before the goal was started.</summary>
     protected virtual bool HasHappened => false;

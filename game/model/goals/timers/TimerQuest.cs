@@ -10,7 +10,7 @@ public sealed class TimerQuest(ILifeCycleService clock) : QuestBase
     public bool SpeedUpIsEnable => _activatedSpeedUp == TimeSpan.Zero;
 
     private long SpanTicks => _endDateTime - _startDateTime;
-    private TimeSpan FullSpan => TimeSpan.FromSeconds(TableValue.Number(Prototype.Goal));
+    private TimeSpan FullSpan => TimerSpan.OfSeconds(TableValue.Number(Prototype.Goal));
 
     public override void Init(QuestPrototype prototype, IQuestTriggerFactory triggerFactory)
     {

@@ -26,7 +26,7 @@ public sealed class TutorialTimerQuest(ILifeCycleService clock) : QuestBase
             return;
 
         _startDateTime = clock.GameDateTime;
-        _endDateTime = _startDateTime.AddSeconds(TableValue.Number(Prototype.Goal));
+        _endDateTime = _startDateTime + TimerSpan.OfSeconds(TableValue.Number(Prototype.Goal));
         FollowClock();
         State.Value = QuestState.InProgress;
     }
@@ -42,15 +42,8 @@ public sealed class TutorialTimerQuest(ILifeCycleService clock) : QuestBase
             Complete();
     }
 
-    public override void Refresh()
-    {
-        _startDateTime = default;
-        _endDateTime = default;
-        base.Refresh();
-    }
-
     /// <summary>The time left.</summary>
-    public TimeSpan GetEndSpan() => Span - TimeSpan.FromSeconds(Progress);
+    public TimeSpan GetEndSpan() => Span - TimerSpan.OfSeconds(Progress);
 
     public override void Load(QuestSave save)
     {

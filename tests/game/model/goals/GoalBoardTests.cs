@@ -133,6 +133,25 @@ public sealed class GoalBoardTests
         }
     }
 
+    // A timer of the board put back on offer forgets its run, speed-up included; one of the chain keeps its span.
+    [Theory]
+    [InlineData(nameof(TimerQuest), 0)]
+    [InlineData(nameof(TutorialTimerQuest), 1501)]
+    public void A_timer_counts_its_span_in_whole_milliseconds(string type, int leftOnOffer)
+    {
+        using var game = SmallGame.Start();
+        var timer = Create(game, new QuestPrototype { QuestType = type, Goal = 1.5006 });
+        TimeSpan Left() => timer is TimerQuest board ? board.GetEndSpan() : ((TutorialTimerQuest)timer).GetEndSpan();
+
+        timer.Start();
+        Assert.Equal(TimeSpan.FromMilliseconds(1501), Left());
+        game.Clock.SkipTime(1);
+        Assert.Equal(TimeSpan.FromMilliseconds(501), Left());
+
+        timer.Refresh();
+        Assert.Equal(TimeSpan.FromMilliseconds(leftOnOffer), Left());
+    }
+
     [Theory]
     [InlineData("GetJobQuest", "1")]
     [InlineData("GetJobQuest", "clerk")]
@@ -146,8 +165,10 @@ public sealed class GoalBoardTests
         var quest = Create(game, new QuestPrototype { QuestType = type, Goal = goal });
 
         quest.Start();
+        quest.Update(1);
 
-        Assert.Equal(QuestState.Completed, quest.State.Value);
+        game.Rig.ExpectError($"Update should not be called from {type}");
+        Assert.Equal((QuestState.Completed, 0d), (quest.State.Value, quest.Progress));
     }
 
     [Fact]
@@ -167,6 +188,8 @@ public sealed class GoalBoardTests
 
         game.Buy("bike");
         Assert.True(item.CheckCondition());
+        var gone = TriggerOf(new QuestPrototype { SkillRequiredId = "juggling", SkillRequiredValue = 1 });
+        Assert.Equal((false, "", "0/1", "<sprite name=skill>"), Described(gone));
 
         IQuestTrigger TriggerOf(QuestPrototype row)
         {
