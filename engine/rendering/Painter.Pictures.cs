@@ -109,16 +109,26 @@ public sealed partial class Painter
         if (IsStill && upright)
             Copy(image, _matrix.MapRect(rect.ToSkia()).Location, width, height, paint);
         else if (_isOnCpu && stamp?.TryFollow(image, rect.ToSkia(), _matrix, Smooth) == true)
-            Copy(stamp.Image!, stamp.Area.Location, stamp.Image!.Width, stamp.Image.Height, paint);
+            CopyStamp(stamp, paint);
         else
             _canvas.DrawImage(image, rect.ToSkia(), Smooth, paint);
     }
 
-    private void Copy(SKImage image, SKPoint pixel, int width, int height, SKPaint paint)
+    private void Copy(SKImage image, SKPoint pixel, int width, int height, SKPaint paint) =>
+        Copy(image, SKRect.Create(image.Width, image.Height), pixel, width, height, paint);
+
+    private void Copy(SKImage image, SKRect source, SKPoint pixel, int width, int height, SKPaint paint)
     {
         _canvas.ResetMatrix();
-        _canvas.DrawImage(image, SKRect.Create(MathF.Round(pixel.X), MathF.Round(pixel.Y), width, height), Exact, paint);
+        _canvas.DrawImage(image, source, SKRect.Create(MathF.Round(pixel.X), MathF.Round(pixel.Y), width, height), Exact, paint);
         _canvas.SetMatrix(_matrix);
+    }
+
+    // Only the sprite's area: the rest of the stamp is clear, and blending clear pixels costs as much as any.
+    private void CopyStamp(Stamp stamp, SKPaint paint)
+    {
+        var (width, height) = (stamp.Area.Width, stamp.Area.Height);
+        Copy(stamp.Image!, SKRect.Create(width, height), stamp.Area.Location, width, height, paint);
     }
 
     private SKColorFilter TwoToneFilter(Color dark, Color light)

@@ -17,7 +17,7 @@ internal sealed class Stamp : IDisposable
 
     public SKImage? Image { get; private set; }
 
-    /// <summary>Where on the device the sprite lies. <see cref="Image"/> may reach further, but is clear there.</summary>
+    /// <summary>Where on the device the sprite lies. <see cref="Image"/> may reach further to the right and below, but is clear there.</summary>
     public SKRectI Area { get; private set; }
 
     /// <summary>Brings the stamp up to date. Returns false for a sprite that moves too fast for one to last.</summary>

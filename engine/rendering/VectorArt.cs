@@ -35,6 +35,9 @@ internal sealed class VectorArt
 
     public List<RasterCache.Raster> Rasters { get; } = [];
 
+    /// <summary>Whether the picture, at every size kept, hides all that lies behind it.</summary>
+    public bool IsOpaque => Rasters.Count > 0 && Rasters.TrueForAll(raster => raster.Image.AlphaType == SKAlphaType.Opaque);
+
     /// <summary>Whether the recorded picture is held, ready to be rasterised at another size.</summary>
     public bool IsRecorded => _recordedPlace.List is not null;
 

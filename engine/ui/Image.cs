@@ -5,6 +5,9 @@ namespace Loftwick.Engine.UI;
 /// <summary>Draws a sprite, tinted by its colour, or a plain rectangle when it has none.</summary>
 public class Image : Graphic
 {
+    // Far less than a pixel of the largest screen.
+    private const float SameAspect = 1e-5f;
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>Shown in place of <see cref="Sprite"/> while set.</summary>
@@ -25,6 +28,13 @@ public class Image : Graphic
     } = 1;
 
     protected internal override float Reach => 0;
+
+    /// <summary>Whether what the image draws hides all of its rectangle.</summary>
+    internal bool IsOpaque => Color.A >= 1 && FillAmount >= 1 && Material is null && ShownSprite switch
+    {
+        null => !HideWithoutSprite,
+        var sprite => sprite.Art.IsOpaque && (!PreserveAspect || FillsRect(sprite.Size, Node.Rect.Size)),
+    };
 
     public void SetNativeSize()
     {
@@ -47,6 +57,9 @@ public class Image : Graphic
         else if (!HideWithoutSprite)
             painter.FillRect(Filled(Node.Rect), Color);
     }
+
+    private static bool FillsRect(Vector2 sprite, Vector2 rect) =>
+        MathF.Abs(sprite.X * rect.Y - sprite.Y * rect.X) <= SameAspect * sprite.X * rect.Y;
 
     private void DrawSprite(Painter painter, Sprite sprite)
     {

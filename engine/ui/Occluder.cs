@@ -7,10 +7,11 @@ public sealed class Occluder : Component
 
     static Occluder() => RunState.OnReset(Active.Clear);
 
-    /// <summary>A graphic that paints the whole screen.</summary>
+    /// <summary>A graphic that paints the whole screen. A picture counts only once it is known to have no clear pixel.</summary>
     public required Graphic Cover { get; init; }
 
-    private bool IsOpaque => Cover is { IsActiveAndEnabled: true, Color.A: >= 1 } && CanvasGroup.AlphaOf(Cover.Node) >= 1;
+    private bool IsOpaque =>
+        Cover is { IsActiveAndEnabled: true, Color.A: >= 1 } and not Image { IsOpaque: false } && CanvasGroup.AlphaOf(Cover.Node) >= 1;
 
     /// <summary>Whether an occluder comes after the node, or after one above it, however far its cover has faded in.</summary>
     public static bool LiesOver(Node node)

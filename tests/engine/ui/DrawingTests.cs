@@ -43,6 +43,25 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_picture_covers_what_lies_under_it_only_while_it_fills_its_box_with_no_clear_pixel()
+    {
+        using var stage = new Stage();
+        stage.Box(0, 0, 100, 100).Add(new Image { Color = Stage.Red });
+        var cover = stage.Box(200, 0, 200, 100).Add(new Image { Sprite = Sprite.FromSvg(RedOverBlue + "\n\n"), PreserveAspect = true });
+        cover.Node.Add(new Occluder { Cover = cover });
+
+        // Nothing is known of the picture until it has been drawn once.
+        Assert.Equal<Color32>([Stage.Red, Color.Black], [stage.Pixel(50, 50), stage.Pixel(50, 50)]);
+
+        cover.Node.SizeDelta = new Vector2(200, 150);
+        Assert.Equal<Color32>([Stage.Red, Stage.Red], [stage.Pixel(50, 50), stage.Pixel(50, 50)]);
+
+        cover.Node.SizeDelta = new Vector2(200, 100);
+        cover.Sprite = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect width="19" height="10" fill="red"/></svg>""");
+        Assert.Equal<Color32>([Stage.Red, Stage.Red], [stage.Pixel(50, 50), stage.Pixel(50, 50)]);
+    }
+
+    [Fact]
     public void A_growing_sprite_is_not_rasterised_every_frame_and_the_cache_stays_in_budget()
     {
         using var stage = new Stage();
