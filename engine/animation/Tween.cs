@@ -44,6 +44,17 @@ public sealed class Tween
     /// <summary>How many tweens are playing or waiting out their delay.</summary>
     public static int Count => Running.Count(tween => tween.IsActive);
 
+    /// <summary>
+    /// The node that each tween playing or waiting out its delay moves, itself or through one of its components; null for a tween made
+    /// without a target, or whose target is destroyed or on no node.
+    /// </summary>
+    public static IEnumerable<Node?> ActiveNodes => Running.Where(tween => tween.IsActive).Select(tween => tween._target switch
+    {
+        Node { IsDestroyed: false } node => node,
+        Component { IsDestroyed: false } component => component.AttachedNode,
+        _ => null,
+    });
+
     public static Tween To(Func<float> read, Action<float> write, float end, float duration) => To(read, write, end, duration, float.Lerp);
 
     public static Tween To(Func<Vector2> read, Action<Vector2> write, Vector2 end, float duration) =>

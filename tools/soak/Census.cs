@@ -21,7 +21,25 @@ public sealed record Census(int Nodes, int Subscriptions, int Tweens, int Routin
         var bytes = GC.GetTotalMemory(forceFullCollection: true);
         var subscriptions = 0;
         ObservableTracker.ForEachActiveTask(_ => subscriptions++);
-        return new Census(Scenes.AllNodes().Count(), subscriptions, Tween.Count, Engine.Routines.Count, bytes / 1024);
+        return new Census(Scenes.AllNodes().Count(), subscriptions, UnseenTweens(), Engine.Routines.Count, bytes / 1024);
+    }
+
+    /// <summary>
+    /// The tweens that nothing in sight accounts for. A badge that pulses for as long as its alert stays up plays on a node in sight,
+    /// which the node count already watches, so only a second tween on one such node counts, with every tween on a hidden or
+    /// destroyed target or on none.
+    /// </summary>
+    private static int UnseenTweens()
+    {
+        var inSight = new HashSet<Node>();
+        var unseen = 0;
+        foreach (var node in Tween.ActiveNodes)
+        {
+            if (node is not { ActiveInHierarchy: true, IsDestroyed: false } || !inSight.Add(node))
+                unseen++;
+        }
+
+        return unseen;
     }
 
     /// <summary>
