@@ -13,6 +13,7 @@ public sealed partial class Painter
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
 
     private readonly SKPaint _picture = new();
+    private readonly SKPixmap _source = new();
 
     public void DrawSprite(Sprite sprite, Rect rect) => DrawSprite(sprite, rect, Color.White);
 
@@ -108,11 +109,17 @@ public sealed partial class Painter
         var upright = _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
         if (IsStill && upright)
             Copy(image, _matrix.MapRect(rect.ToSkia()).Location, width, height, paint);
-        else if (_isOnCpu && stamp?.TryFollow(image, rect.ToSkia(), _matrix, Smooth) == true)
+        else if (_isOnCpu && stamp?.TryFollow(image, rect.ToSkia(), _matrix) == true)
             CopyStamp(stamp, paint);
-        else
+        else if (!TryResample(image, rect.ToSkia(), paint))
             _canvas.DrawImage(image, rect.ToSkia(), Smooth, paint);
     }
+
+    // Where nothing but a rectangle clips the pixels, and no layer or filter stands between, a moving picture is sampled straight into them.
+    private bool TryResample(SKImage image, SKRect rect, SKPaint paint) =>
+        _pixels is not null && _layers == 0 && paint is { ColorFilter: null, ImageFilter: null, BlendMode: SKBlendMode.SrcOver } &&
+        _canvas.IsClipRect && image.PeekPixels(_source) &&
+        Resampler.TryDraw(_pixels, _canvas.DeviceClipBounds, _source, rect, _matrix, paint.Color.Alpha);
 
     private void Copy(SKImage image, SKPoint pixel, int width, int height, SKPaint paint) =>
         Copy(image, SKRect.Create(image.Width, image.Height), pixel, width, height, paint);

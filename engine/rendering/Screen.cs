@@ -12,6 +12,7 @@ public static class Screen
     private static readonly SKColor Letterbox = new(0x17, 0x12, 0x2E);
     private static readonly SceneRenderer Renderer = new();
     private static readonly List<Action<Texture>> Captures = [];
+    private static readonly SKPixmap Pixels = new();
     private static SKRectI _viewport;
     private static Texture? _capture;
 
@@ -58,10 +59,11 @@ public static class Screen
     /// <summary>Draws the scene as it stands now over the whole texture.</summary>
     public static void RenderTo(Texture target, bool withOverlay = false, Color? background = null)
     {
-        using var canvas = new SKCanvas(target.Edit());
+        var bitmap = target.Edit();
+        using var canvas = new SKCanvas(bitmap);
         var area = new SKRectI(0, 0, target.Width, target.Height);
         canvas.Clear(background?.ToSkia() ?? Letterbox);
-        Renderer.Draw(canvas, area);
+        Renderer.Draw(canvas, area, bitmap.PeekPixels(Pixels) ? Pixels : null);
         if (withOverlay && Overlay is not null)
             Renderer.DrawOverlay(canvas, area, Overlay);
     }
@@ -71,7 +73,7 @@ public static class Screen
     {
         var canvas = surface.Canvas;
         canvas.Clear(Letterbox);
-        Renderer.Draw(canvas, _viewport);
+        Renderer.Draw(canvas, _viewport, surface.PeekPixels(Pixels) ? Pixels : null);
         if (Captures.Count > 0)
         {
             var pixels = CaptureTarget().Edit();
