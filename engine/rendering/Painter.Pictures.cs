@@ -115,17 +115,24 @@ public sealed partial class Painter
             _canvas.DrawImage(image, rect.ToSkia(), Smooth, paint);
     }
 
-    // Where nothing but a rectangle clips the pixels, and no layer or filter stands between, a moving picture is sampled straight into them.
     private bool TryResample(SKImage image, SKRect rect, SKPaint paint) =>
-        _pixels is not null && _layers == 0 && paint is { ColorFilter: null, ImageFilter: null, BlendMode: SKBlendMode.SrcOver } &&
-        _canvas.IsClipRect && image.PeekPixels(_source) &&
-        Resampler.TryDraw(_pixels, _canvas.DeviceClipBounds, _source, rect, _matrix, paint.Color.Alpha);
+        CanDrawDirectly(paint) && image.PeekPixels(_source) && Resampler.TryDraw(_pixels!, _canvas.DeviceClipBounds, _source, rect, _matrix, paint.Color.Alpha);
+
+    // Pictures go straight into the pixels only where nothing but a rectangle clips them, and no layer or filter stands between.
+    private bool CanDrawDirectly(SKPaint paint) =>
+        _pixels is not null && _layers == 0 && paint is { ColorFilter: null, ImageFilter: null, BlendMode: SKBlendMode.SrcOver } && _canvas.IsClipRect;
 
     private void Copy(SKImage image, SKPoint pixel, int width, int height, SKPaint paint) =>
         Copy(image, SKRect.Create(image.Width, image.Height), pixel, width, height, paint);
 
     private void Copy(SKImage image, SKRect source, SKPoint pixel, int width, int height, SKPaint paint)
     {
+        var corner = new SKPointI((int)MathF.Round(pixel.X), (int)MathF.Round(pixel.Y));
+        var isUnscaled = source.Location == SKPoint.Empty && source.Size == new SKSize(width, height);
+        if (isUnscaled && CanDrawDirectly(paint) && image.PeekPixels(_source) &&
+            Resampler.TryCopy(_pixels!, _canvas.DeviceClipBounds, _source, new SKSizeI(width, height), corner, paint.Color.Alpha))
+            return;
+
         _canvas.ResetMatrix();
         _canvas.DrawImage(image, source, SKRect.Create(MathF.Round(pixel.X), MathF.Round(pixel.Y), width, height), Exact, paint);
         _canvas.SetMatrix(_matrix);

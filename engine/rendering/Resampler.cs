@@ -42,13 +42,114 @@ internal static unsafe class Resampler
         return true;
     }
 
+    /// <summary>
+    /// Copies the top left <paramref name="size"/> of the picture unscaled onto the target with its corner on <paramref name="at"/>,
+    /// blended over what is there. Returns false, having drawn nothing, for pixels of another layout.
+    /// </summary>
+    public static bool TryCopy(SKPixmap target, SKRectI clip, SKPixmap source, SKSizeI size, SKPointI at, byte alpha)
+    {
+        var (targetType, sourceType) = (target.ColorType, source.ColorType);
+        if (!IsRgbaLike(targetType) || !IsRgbaLike(sourceType) || source.AlphaType == SKAlphaType.Unpremul || target.AlphaType == SKAlphaType.Unpremul)
+            return false;
+
+        clip.Intersect(new SKRectI(0, 0, target.Width, target.Height));
+        clip.Intersect(SKRectI.Create(at, new SKSizeI(Math.Min(size.Width, source.Width), Math.Min(size.Height, source.Height))));
+        if (alpha == 0 || clip.IsEmpty)
+            return true;
+
+        var swap = targetType != sourceType;
+        var rows = (byte*)target.GetPixels();
+        var sourceRows = (byte*)source.GetPixels();
+        var (rowBytes, sourceRowBytes) = (target.RowBytes, source.RowBytes);
+        for (var y = clip.Top; y < clip.Bottom; y++)
+        {
+            var row = (uint*)(rows + ((long)y * rowBytes)) + clip.Left;
+            var sourceRow = (uint*)(sourceRows + ((long)(y - at.Y) * sourceRowBytes)) + (clip.Left - at.X);
+            BlendRow(row, sourceRow, clip.Width, alpha + (uint)(alpha >> 7), swap);
+        }
+
+        return true;
+    }
+
     private static bool IsRgbaLike(SKColorType type) => type is SKColorType.Rgba8888 or SKColorType.Bgra8888;
 
+    /// <summary>Eight pixels at a time where the vectors are wide enough, skipping clear ones and storing opaque ones as they are.</summary>
+    private static void BlendRow(uint* row, uint* source, int count, uint alpha, bool swapRedBlue)
+    {
+        var i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var opaque = Vector256.Create(0xFF000000u);
+            for (; i + 8 <= count; i += 8)
+            {
+                var pixels = Vector256.Load(source + i);
+                if (pixels == Vector256<uint>.Zero)
+                    continue;
+
+                if (alpha == 256 && !swapRedBlue && (pixels & opaque) == opaque)
+                {
+                    pixels.Store(row + i);
+                    continue;
+                }
+
+                var (low, high) = Vector256.Widen(pixels.AsByte());
+                var (underLow, underHigh) = Vector256.Widen(Vector256.Load(row + i).AsByte());
+                low = Over(Prepared(low, alpha, swapRedBlue), underLow);
+                high = Over(Prepared(high, alpha, swapRedBlue), underHigh);
+                Vector256.Narrow(low, high).AsUInt32().Store(row + i);
+            }
+        }
+
+        for (; i < count; i++)
+        {
+            if (source[i] == 0)
+                continue;
+
+            var pixel = Widen(source[i]);
+            if (alpha < 256)
+                pixel = Vector128.ShiftRightLogical((pixel * (ushort)alpha) + Half16, 8);
+
+            if (swapRedBlue)
+                pixel = Vector128.Shuffle(pixel, Vector128.Create((ushort)2, 1, 0, 3, 6, 5, 4, 7));
+
+            var through = (ushort)(255 - pixel.GetElement(3));
+            pixel += Faded(Widen(row[i]), through);
+            row[i] = Vector128.Narrow(pixel, pixel).AsUInt32().ToScalar();
+        }
+    }
+
+    /// <summary>Four pixels faded by the paint's alpha and put in the target's order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Prepared(Vector256<ushort> pixels, uint alpha, bool swapRedBlue)
+    {
+        if (alpha < 256)
+            pixels = Vector256.ShiftRightLogical((pixels * (ushort)alpha) + Half256, 8);
+
+        return swapRedBlue ? Vector256.Shuffle(pixels, SwappedRedBlue) : pixels;
+    }
+
+    /// <summary>Four premultiplied pixels over four others.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Over(Vector256<ushort> above, Vector256<ushort> under)
+    {
+        var through = Vector256.Create((ushort)255) - Vector256.Shuffle(above, FourOpacities);
+        var product = (under * through) + Half256;
+        return above + Vector256.ShiftRightLogical(product + Vector256.ShiftRightLogical(product, 8), 8);
+    }
+
     private static readonly Vector128<ushort> Half16 = Vector128.Create((ushort)128);
+    private static readonly Vector256<ushort> Half256 = Vector256.Create((ushort)128);
+    private static readonly Vector256<ushort> SwappedRedBlue = Vector256.Create((ushort)2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15);
+    private static readonly Vector256<ushort> Opacities = Vector256.Create((ushort)3, 3, 3, 3, 3, 3, 3, 3, 11, 11, 11, 11, 11, 11, 11, 11);
+    private static readonly Vector256<ushort> FourOpacities = Vector256.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15);
 
     /// <summary>The bytes of one or two pixels, a lane of 16 bits each, which products of two bytes never overflow.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Widen(ulong pixels) => Vector128.WidenLower(Vector128.CreateScalarUnsafe(pixels).AsByte());
+
+    /// <summary>The bytes of two pairs of pixels, each pair in its own half.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Widen(Vector128<ulong> pairs) => Vector256.WidenLower(pairs.AsByte().ToVector256Unsafe());
 
     /// <summary>Each channel times <paramref name="scale"/>/255, rounded.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -109,22 +210,79 @@ internal static unsafe class Resampler
             var v = (int)Math.Round((vRow + _vPerX * (first + 0.5) - 0.5) * One);
             var du = (int)Math.Round(_uPerX * One);
             var dv = (int)Math.Round(_vPerX * One);
-            for (var x = first; x < end; x++, u += du, v += dv)
+            var x = first;
+            if (Vector256.IsHardwareAccelerated)
             {
-                var (top, bottom) = Neighbours(u >> FractionBits, v >> FractionBits);
-                if ((top | bottom) == 0)
-                    continue;
-
-                var sample = Sample(top, bottom, (ushort)((u >> 8) & 0xFF), (ushort)((v >> 8) & 0xFF));
-                var opacity = sample.GetElement(3);
-                if (opacity == 0)
-                    continue;
-
-                if (opacity < 255)
-                    sample += Faded(Widen(row[x]), (ushort)(255 - opacity));
-
-                row[x] = Vector128.Narrow(sample, sample).AsUInt32().ToScalar();
+                for (; x + 1 < end; x += 2, u += 2 * du, v += 2 * dv)
+                {
+                    if (!TryDrawPair(row + x, u, v, du, dv))
+                    {
+                        DrawOne(row + x, u, v);
+                        DrawOne(row + x + 1, u + du, v + dv);
+                    }
+                }
             }
+
+            for (; x < end; x++, u += du, v += dv)
+                DrawOne(row + x, u, v);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private void DrawOne(uint* pixel, int u, int v)
+        {
+            var (top, bottom) = Neighbours(u >> FractionBits, v >> FractionBits);
+            if ((top | bottom) == 0)
+                return;
+
+            var sample = Sample(top, bottom, (ushort)((u >> 8) & 0xFF), (ushort)((v >> 8) & 0xFF));
+            var opacity = sample.GetElement(3);
+            if (opacity == 0)
+                return;
+
+            if (opacity < 255)
+                sample += Faded(Widen(*pixel), (ushort)(255 - opacity));
+
+            *pixel = Vector128.Narrow(sample, sample).AsUInt32().ToScalar();
+        }
+
+        /// <summary>Two neighbouring pixels at once, one in each half of the vector. Returns false where either needs an edge repeated.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private bool TryDrawPair(uint* pixels, int u, int v, int du, int dv)
+        {
+            var (x0, y0, x1, y1) = (u >> FractionBits, v >> FractionBits, (u + du) >> FractionBits, (v + dv) >> FractionBits);
+            if ((uint)x0 >= (uint)_lastX || (uint)y0 >= (uint)_lastY || (uint)x1 >= (uint)_lastX || (uint)y1 >= (uint)_lastY)
+                return false;
+
+            var first = _pixels + ((long)y0 * _stride) + x0;
+            var second = _pixels + ((long)y1 * _stride) + x1;
+            var top = Vector128.Create(*(ulong*)first, *(ulong*)second);
+            var bottom = Vector128.Create(*(ulong*)(first + _stride), *(ulong*)(second + _stride));
+            if ((top | bottom) == Vector128<ulong>.Zero)
+                return true;
+
+            var down = (ushort)((v >> 8) & 0xFF);
+            var nextDown = (ushort)(((v + dv) >> 8) & 0xFF);
+            var across = (ushort)((u >> 8) & 0xFF);
+            var nextAcross = (ushort)(((u + du) >> 8) & 0xFF);
+            var downs = Vector256.Create(Vector128.Create(down), Vector128.Create(nextDown));
+            var columns = (Widen(top) * (Vector256.Create((ushort)256) - downs)) + (Widen(bottom) * downs) + Half256;
+            columns = Vector256.ShiftRightLogical(columns, 8);
+            var weighted = columns * Vector256.Create(Repeat((ushort)(256 - across)), Repeat(across), Repeat((ushort)(256 - nextAcross)), Repeat(nextAcross)).AsUInt16();
+            var sample = Vector256.ShiftRightLogical(weighted + Vector256.Shuffle(weighted.AsUInt64(), Vector256.Create(1ul, 0, 3, 2)).AsUInt16() + Half256, 8);
+            if (_alpha < 256)
+                sample = Vector256.ShiftRightLogical((sample * (ushort)_alpha) + Half256, 8);
+
+            if (_swapRedBlue)
+                sample = Vector256.Shuffle(sample, SwappedRedBlue);
+
+            var through = Vector256.Create((ushort)255) - Vector256.Shuffle(sample, Opacities);
+            var under = Vector256.Create(Widen(pixels[0]), Widen(pixels[1]));
+            var product = (under * through) + Half256;
+            sample += Vector256.ShiftRightLogical(product + Vector256.ShiftRightLogical(product, 8), 8);
+            var packed = Vector256.Narrow(sample, sample).AsUInt32();
+            pixels[0] = packed.GetElement(0);
+            pixels[1] = packed.GetElement(2);
+            return true;
         }
 
         /// <summary>The two pixels at and right of (x, y), and the two below them, edges repeated.</summary>

@@ -1,3 +1,4 @@
+using Loftwick.Engine.UI;
 using SkiaSharp;
 
 namespace Loftwick.Engine.Rendering;
@@ -72,7 +73,7 @@ public static class Screen
     public static void Draw(SKSurface surface)
     {
         var canvas = surface.Canvas;
-        canvas.Clear(Letterbox);
+        ClearOutside(canvas);
         Renderer.Draw(canvas, _viewport, surface.PeekPixels(Pixels) ? Pixels : null);
         if (Captures.Count > 0)
         {
@@ -93,6 +94,21 @@ public static class Screen
 
         RenderTo(CaptureTarget());
         DeliverCapture();
+    }
+
+    // Clearing the whole screen costs as much as copying a picture over it, so what a cover will hide is left as it is.
+    private static void ClearOutside(SKCanvas canvas)
+    {
+        if (!Occluder.HidesScreen)
+        {
+            canvas.Clear(Letterbox);
+            return;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(_viewport, SKClipOperation.Difference);
+        canvas.Clear(Letterbox);
+        canvas.Restore();
     }
 
     private static Texture CaptureTarget()

@@ -52,6 +52,34 @@ public sealed class ResamplerTests
         Assert.True(edges <= MostEdgePixels * Size * Size, $"{placement}: {edges} pixels differ by more than the sampling can");
     }
 
+    [Theory]
+    [InlineData(255, SKColorType.Rgba8888)]
+    [InlineData(90, SKColorType.Rgba8888)]
+    [InlineData(255, SKColorType.Bgra8888)]
+    public void A_copy_matches_the_canvas_and_stays_within_the_clip(byte alpha, SKColorType target)
+    {
+        using var picture = Picture();
+        var at = new SKPointI(-7, 30);
+        var clip = new SKRectI(0, 0, 41, Size);
+
+        using var expected = Background(target);
+        using (var canvas = new SKCanvas(expected))
+        using (var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) })
+        {
+            canvas.ClipRect(clip);
+            canvas.DrawImage(picture, SKRect.Create(0, 0, 50, 40), SKRect.Create(at.X, at.Y, 50, 40), SKSamplingOptions.Default, paint);
+        }
+
+        using var actual = Background(target);
+        using var source = picture.PeekPixels();
+        using var pixels = actual.PeekPixels();
+        Assert.True(Resampler.TryCopy(pixels, clip, source, new SKSizeI(50, 40), at, alpha));
+
+        var (worst, edges) = Compare(expected, actual);
+        Assert.Equal(0, edges);
+        Assert.InRange(worst, 0, 2);
+    }
+
     [Fact]
     public void Nothing_outside_the_clip_or_the_pixels_changes()
     {
