@@ -111,9 +111,11 @@ public sealed partial class Painter
             Copy(image, _matrix.MapRect(rect.ToSkia()).Location, width, height, paint);
         else if (_isOnCpu && stamp?.TryFollow(image, rect.ToSkia(), _matrix) == true)
             CopyStamp(stamp, paint);
-        else if (!TryResample(image, rect.ToSkia(), paint))
+        else if (upright || !TryResample(image, rect.ToSkia(), paint))
             _canvas.DrawImage(image, rect.ToSkia(), Smooth, paint);
     }
+
+    // Only a turned picture: one that only moves or grows, as a list scrolls, the canvas samples faster on a path of its own.
 
     private bool TryResample(SKImage image, SKRect rect, SKPaint paint) =>
         CanDrawDirectly(paint) && image.PeekPixels(_source) && Resampler.TryDraw(_pixels!, _canvas.DeviceClipBounds, _source, rect, _matrix, paint.Color.Alpha);
