@@ -13,6 +13,7 @@ public sealed partial class Painter
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
 
     private readonly SKPaint _picture = new();
+    private readonly SKPixmap _source = new();
 
     public void DrawSprite(Sprite sprite, Rect rect) => DrawSprite(sprite, rect, Color.White);
 
@@ -108,17 +109,32 @@ public sealed partial class Painter
         var upright = _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
         if (IsStill && upright)
             Copy(image, _matrix.MapRect(rect.ToSkia()).Location, width, height, paint);
-        else if (_isOnCpu && stamp?.TryFollow(image, rect.ToSkia(), _matrix, Smooth) == true)
+        else if (_isOnCpu && stamp?.TryFollow(image, rect.ToSkia(), _matrix) == true)
             CopyStamp(stamp, paint);
-        else
+        else if (upright || !TryResample(image, rect.ToSkia(), paint))
             _canvas.DrawImage(image, rect.ToSkia(), Smooth, paint);
     }
+
+    // Only a turned picture: one that only moves or grows, as a list scrolls, the canvas samples faster on a path of its own.
+
+    private bool TryResample(SKImage image, SKRect rect, SKPaint paint) =>
+        CanDrawDirectly(paint) && image.PeekPixels(_source) && Resampler.TryDraw(_pixels!, _canvas.DeviceClipBounds, _source, rect, _matrix, paint.Color.Alpha);
+
+    // Pictures go straight into the pixels only where nothing but a rectangle clips them, and no layer or filter stands between.
+    private bool CanDrawDirectly(SKPaint paint) =>
+        _pixels is not null && _layers == 0 && paint is { ColorFilter: null, ImageFilter: null, BlendMode: SKBlendMode.SrcOver } && _canvas.IsClipRect;
 
     private void Copy(SKImage image, SKPoint pixel, int width, int height, SKPaint paint) =>
         Copy(image, SKRect.Create(image.Width, image.Height), pixel, width, height, paint);
 
     private void Copy(SKImage image, SKRect source, SKPoint pixel, int width, int height, SKPaint paint)
     {
+        var corner = new SKPointI((int)MathF.Round(pixel.X), (int)MathF.Round(pixel.Y));
+        var isUnscaled = source.Location == SKPoint.Empty && source.Size == new SKSize(width, height);
+        if (isUnscaled && CanDrawDirectly(paint) && image.PeekPixels(_source) &&
+            Resampler.TryCopy(_pixels!, _canvas.DeviceClipBounds, _source, new SKSizeI(width, height), corner, paint.Color.Alpha))
+            return;
+
         _canvas.ResetMatrix();
         _canvas.DrawImage(image, source, SKRect.Create(MathF.Round(pixel.X), MathF.Round(pixel.Y), width, height), Exact, paint);
         _canvas.SetMatrix(_matrix);

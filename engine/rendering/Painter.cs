@@ -9,8 +9,12 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint _stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
     private readonly SKRoundRect _roundRect = new();
     private readonly SKPoint[] _corners = new SKPoint[4];
-    private readonly Stack<(SKMatrix Matrix, float Alpha, bool IsStill)> _saved = [];
+    private readonly Stack<(SKMatrix Matrix, float Alpha, bool IsStill, bool IsLayer)> _saved = [];
     private SKCanvas _canvas = null!;
+
+    // The pixels under the canvas, while no layer stands between them and what is drawn.
+    private SKPixmap? _pixels;
+    private int _layers;
     private bool _isOnCpu;
     private SKMatrix _view;
     private SKMatrix _matrix;
@@ -33,13 +37,14 @@ public sealed partial class Painter : IDisposable
     /// <summary>Remembers the transform, clip and alpha until the matching <see cref="Restore"/>.</summary>
     public void Save()
     {
-        _saved.Push((_matrix, Alpha, IsStill));
+        _saved.Push((_matrix, Alpha, IsStill, IsLayer: false));
         _canvas.Save();
     }
 
     public void Restore()
     {
-        (_matrix, Alpha, IsStill) = _saved.Pop();
+        (_matrix, Alpha, IsStill, var isLayer) = _saved.Pop();
+        _layers -= isLayer ? 1 : 0;
         _canvas.Restore();
     }
 
@@ -135,10 +140,13 @@ public sealed partial class Painter : IDisposable
         _twoTone?.Filter.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, in SKMatrix view)
+    /// <param name="pixels">The raster pixels that the canvas draws on, if it is known to have them.</param>
+    internal void Begin(SKCanvas canvas, in SKMatrix view, SKPixmap? pixels = null)
     {
         _canvas = canvas;
         _isOnCpu = canvas.Context is null;
+        _pixels = _isOnCpu ? pixels : null;
+        _layers = 0;
         _view = view;
         _saved.Clear();
         Alpha = 1;
@@ -151,7 +159,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>Like <see cref="Save"/>, but what follows is faded as one picture, so overlapping shapes do not show through each other.</summary>
     internal void SaveLayer(Rect bounds, float alpha)
     {
-        _saved.Push((_matrix, Alpha, IsStill));
+        _saved.Push((_matrix, Alpha, IsStill, IsLayer: true));
+        _layers++;
         _canvas.SaveLayer(bounds.ToSkia(), Fill(Color.White.WithAlpha(alpha)));
         Alpha = 1;
     }

@@ -15,10 +15,11 @@ internal sealed class SceneRenderer
     private readonly Painter _painter = new();
     private readonly List<(Graphic Graphic, float Alpha)> _unmasked = [];
 
-    public void Draw(SKCanvas canvas, SKRectI viewport)
+    /// <param name="pixels">The raster pixels under the canvas, if it has them: moving pictures are then sampled straight into them.</param>
+    public void Draw(SKCanvas canvas, SKRectI viewport, SKPixmap? pixels = null)
     {
         Layout.Flush();
-        var saved = Begin(canvas, viewport);
+        var saved = Begin(canvas, viewport, pixels);
         for (var i = 0; i < Canvas.InDrawOrder.Count; i++)
         {
             var root = Canvas.InDrawOrder[i].Node;
@@ -75,12 +76,12 @@ internal sealed class SceneRenderer
         return count;
     }
 
-    private int Begin(SKCanvas canvas, SKRectI viewport)
+    private int Begin(SKCanvas canvas, SKRectI viewport, SKPixmap? pixels = null)
     {
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
         var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
-        _painter.Begin(canvas, SKMatrix.CreateScaleTranslation(scale.X, scale.Y, viewport.Left, viewport.Bottom));
+        _painter.Begin(canvas, SKMatrix.CreateScaleTranslation(scale.X, scale.Y, viewport.Left, viewport.Bottom), pixels);
         return saved;
     }
 

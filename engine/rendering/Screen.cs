@@ -1,3 +1,4 @@
+using Loftwick.Engine.UI;
 using SkiaSharp;
 
 namespace Loftwick.Engine.Rendering;
@@ -12,6 +13,7 @@ public static class Screen
     private static readonly SKColor Letterbox = new(0x17, 0x12, 0x2E);
     private static readonly SceneRenderer Renderer = new();
     private static readonly List<Action<Texture>> Captures = [];
+    private static readonly SKPixmap Pixels = new();
     private static SKRectI _viewport;
     private static Texture? _capture;
 
@@ -58,10 +60,11 @@ public static class Screen
     /// <summary>Draws the scene as it stands now over the whole texture.</summary>
     public static void RenderTo(Texture target, bool withOverlay = false, Color? background = null)
     {
-        using var canvas = new SKCanvas(target.Edit());
+        var bitmap = target.Edit();
+        using var canvas = new SKCanvas(bitmap);
         var area = new SKRectI(0, 0, target.Width, target.Height);
         canvas.Clear(background?.ToSkia() ?? Letterbox);
-        Renderer.Draw(canvas, area);
+        Renderer.Draw(canvas, area, bitmap.PeekPixels(Pixels) ? Pixels : null);
         if (withOverlay && Overlay is not null)
             Renderer.DrawOverlay(canvas, area, Overlay);
     }
@@ -70,8 +73,8 @@ public static class Screen
     public static void Draw(SKSurface surface)
     {
         var canvas = surface.Canvas;
-        canvas.Clear(Letterbox);
-        Renderer.Draw(canvas, _viewport);
+        ClearOutside(canvas);
+        Renderer.Draw(canvas, _viewport, surface.PeekPixels(Pixels) ? Pixels : null);
         if (Captures.Count > 0)
         {
             var pixels = CaptureTarget().Edit();
@@ -91,6 +94,21 @@ public static class Screen
 
         RenderTo(CaptureTarget());
         DeliverCapture();
+    }
+
+    // Clearing the whole screen costs as much as copying a picture over it, so what a cover will hide is left as it is.
+    private static void ClearOutside(SKCanvas canvas)
+    {
+        if (!Occluder.HidesScreen)
+        {
+            canvas.Clear(Letterbox);
+            return;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(_viewport, SKClipOperation.Difference);
+        canvas.Clear(Letterbox);
+        canvas.Restore();
     }
 
     private static Texture CaptureTarget()

@@ -9,6 +9,11 @@ internal sealed class Stamp : IDisposable
     private const float TolerancePixels = 0.5f;
     private const int SparePixels = 4;
 
+    // Scratch views of the pixels being drawn, so that drawing allocates nothing.
+    private static readonly SKPixmap Target = new();
+    private static readonly SKPixmap Source = new();
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private SKBitmap? _pixels;
     private SKCanvas? _canvas;
     private SKImage? _source;
@@ -21,7 +26,7 @@ internal sealed class Stamp : IDisposable
     public SKRectI Area { get; private set; }
 
     /// <summary>Brings the stamp up to date. Returns false for a sprite that moves too fast for one to last.</summary>
-    public bool TryFollow(SKImage source, SKRect rect, in SKMatrix matrix, SKSamplingOptions sampling)
+    public bool TryFollow(SKImage source, SKRect rect, in SKMatrix matrix)
     {
         var isSlow = IsNear(_previous, matrix, rect);
         _previous = matrix;
@@ -29,7 +34,7 @@ internal sealed class Stamp : IDisposable
             return false;
 
         if (source != _source || !IsNear(_drawn, matrix, rect))
-            Redraw(source, rect, matrix, sampling);
+            Redraw(source, rect, matrix);
 
         return true;
     }
@@ -56,15 +61,23 @@ internal sealed class Stamp : IDisposable
         return true;
     }
 
-    private void Redraw(SKImage source, SKRect rect, in SKMatrix matrix, SKSamplingOptions sampling)
+    // Sampled as a moving picture is sampled on the screen, so that a part looks the same whether it is stamped or not.
+    private void Redraw(SKImage source, SKRect rect, in SKMatrix matrix)
     {
         Area = SKRectI.Ceiling(matrix.MapRect(rect), outwards: true);
         if (_canvas is null || Area.Width > Image!.Width || Area.Height > Image.Height)
             _canvas = Allocate(Area.Width + SparePixels, Area.Height + SparePixels);
 
         _canvas.Clear();
-        _canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-Area.Left, -Area.Top)));
-        _canvas.DrawImage(source, rect, sampling);
+        var toStamp = matrix.PostConcat(SKMatrix.CreateTranslation(-Area.Left, -Area.Top));
+        var isSampled = _pixels!.PeekPixels(Target) && source.PeekPixels(Source) &&
+            Resampler.TryDraw(Target, new SKRectI(0, 0, Target.Width, Target.Height), Source, rect, toStamp, 255);
+        if (!isSampled)
+        {
+            _canvas.SetMatrix(toStamp);
+            _canvas.DrawImage(source, rect, Smooth);
+        }
+
         (_source, _drawn) = (source, matrix);
     }
 

@@ -1,3 +1,5 @@
+using Loftwick.Engine.Rendering;
+
 namespace Loftwick.Engine.UI;
 
 /// <summary>Says that its node hides its earlier siblings while <see cref="Cover"/> is opaque, so that they need not be drawn.</summary>
@@ -12,6 +14,23 @@ public sealed class Occluder : Component
 
     private bool IsOpaque =>
         Cover is { IsActiveAndEnabled: true, Color.A: >= 1 } and not Image { IsOpaque: false } && CanvasGroup.AlphaOf(Cover.Node) >= 1;
+
+    /// <summary>Whether a cover in sight is opaque and lies upright over the whole screen, so that nothing drawn before it shows.</summary>
+    internal static bool HidesScreen
+    {
+        get
+        {
+            foreach (var occluder in Active)
+            {
+                var cover = occluder.Cover.Node;
+                if (occluder.IsOpaque && occluder.Cover.Canvas is { IsActiveAndEnabled: true } && cover.WorldMatrix is { M12: 0, M21: 0 } &&
+                    cover.WorldRect is { X: <= 0, Y: <= 0 } rect && rect.XMax >= Screen.Width && rect.YMax >= Screen.Height)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Whether an occluder comes after the node, or after one above it, however far its cover has faded in.</summary>
     public static bool LiesOver(Node node)

@@ -130,6 +130,28 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_cover_over_the_whole_screen_is_drawn_on_what_was_there_but_the_bars_and_what_it_leaves_bare_are_cleared()
+    {
+        using var stage = new Stage();
+        stage.Root.Get<Image>()!.Enabled = false;
+        var cover = stage.Box(0, 0, Screen.Width, Screen.Height).Add(new Image { Color = Stage.Red });
+        cover.Node.Add(new Occluder { Cover = cover });
+        using var surface = SKSurface.Create(new SKImageInfo(400, 192));
+        using var window = surface.PeekPixels();
+        var letterbox = new SKColor(0x17, 0x12, 0x2E);
+
+        Screen.Resize(new Vector2Int(400, 192));
+        surface.Canvas.Clear(SKColors.Lime);
+        Screen.Draw(surface);
+        Assert.Equal([letterbox, SKColors.Red, letterbox], [window.GetPixelColor(10, 100), window.GetPixelColor(200, 100), window.GetPixelColor(390, 100)]);
+
+        cover.Node.AnchoredPosition += new Vector2(Screen.Width / 2, 0);
+        surface.Canvas.Clear(SKColors.Lime);
+        Screen.Draw(surface);
+        Assert.Equal([letterbox, SKColors.Red], [window.GetPixelColor(160, 100), window.GetPixelColor(240, 100)]);
+    }
+
+    [Fact]
     public void Pixels_survive_a_png_and_a_blit()
     {
         using var stage = new Stage();
