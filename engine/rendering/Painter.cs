@@ -9,6 +9,8 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint _stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
     private readonly SKRoundRect _roundRect = new();
     private readonly SKPoint[] _corners = new SKPoint[4];
+    private readonly List<SKPoint> _polygon = [];
+    private readonly List<SKPoint> _clipped = [];
     private readonly Stack<(SKMatrix Matrix, float Alpha, bool IsStill, bool IsLayer)> _saved = [];
     private SKCanvas _canvas = null!;
 
@@ -109,15 +111,33 @@ public sealed partial class Painter : IDisposable
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
         _canvas.DrawLine(from.ToSkia(), to.ToSkia(), Stroke(color, width, round: true));
 
+    /// <summary>Fills the polygon with smooth edges. Only its part within the clip is handed on: smoothing costs for every row of the shape.</summary>
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
     {
+        var clip = _canvas.DeviceClipBounds;
+        if (points.Length < 3 || clip.IsEmpty)
+            return;
+
+        _polygon.Clear();
+        foreach (var point in points)
+            _polygon.Add(_matrix.MapPoint(point.ToSkia()));
+
+        ClipPolygon(_polygon, _clipped, Side.Left, clip.Left);
+        ClipPolygon(_clipped, _polygon, Side.Right, clip.Right);
+        ClipPolygon(_polygon, _clipped, Side.Top, clip.Top);
+        ClipPolygon(_clipped, _polygon, Side.Bottom, clip.Bottom);
+        if (_polygon.Count < 3)
+            return;
+
         using var builder = new SKPathBuilder();
-        builder.MoveTo(points[0].ToSkia());
-        foreach (var point in points[1..])
-            builder.LineTo(point.ToSkia());
+        builder.MoveTo(_polygon[0]);
+        for (var i = 1; i < _polygon.Count; i++)
+            builder.LineTo(_polygon[i]);
 
         using var path = builder.Detach();
+        _canvas.ResetMatrix();
         _canvas.DrawPath(path, Fill(color));
+        _canvas.SetMatrix(_matrix);
     }
 
     /// <summary>Draws the triangles in their vertex colours.</summary>
@@ -186,6 +206,38 @@ public sealed partial class Painter : IDisposable
         return _stroke;
     }
 
+    /// <summary>Keeps the part of the polygon on the inner side of one edge of the clip.</summary>
+    private static void ClipPolygon(List<SKPoint> from, List<SKPoint> to, Side side, int line)
+    {
+        to.Clear();
+        for (var i = 0; i < from.Count; i++)
+        {
+            var (point, next) = (from[i], from[(i + 1) % from.Count]);
+            var isInside = IsInside(point, side, line);
+            if (isInside)
+                to.Add(point);
+
+            if (isInside != IsInside(next, side, line))
+                to.Add(Crossing(point, next, side, line));
+        }
+    }
+
+    private static bool IsInside(SKPoint point, Side side, int line) => side switch
+    {
+        Side.Left => point.X >= line,
+        Side.Right => point.X <= line,
+        Side.Top => point.Y >= line,
+        _ => point.Y <= line,
+    };
+
+    private static SKPoint Crossing(SKPoint a, SKPoint b, Side side, int line)
+    {
+        if (side is Side.Left or Side.Right)
+            return new SKPoint(line, a.Y + (b.Y - a.Y) * (line - a.X) / (b.X - a.X));
+
+        return new SKPoint(a.X + (b.X - a.X) * (line - a.Y) / (b.Y - a.Y), line);
+    }
+
     private void DrawRoundRect(Rect rect, CornerRadii radii, SKPaint paint)
     {
         if (rect.Width <= 0 || rect.Height <= 0)
@@ -205,5 +257,13 @@ public sealed partial class Painter : IDisposable
         _corners[3] = new SKPoint(radii.BottomLeft, radii.BottomLeft);
         _roundRect.SetRectRadii(rect.ToSkia(), _corners);
         return _roundRect;
+    }
+
+    private enum Side
+    {
+        Left,
+        Right,
+        Top,
+        Bottom,
     }
 }

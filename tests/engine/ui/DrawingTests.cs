@@ -196,6 +196,25 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_polygon_far_larger_than_the_picture_fills_what_it_covers_there_with_a_smooth_edge()
+    {
+        var texture = new RenderTexture(10, 10);
+        texture.Paint(painter =>
+        {
+            painter.Transform(Matrix3x2.CreateTranslation(2, 0));
+            painter.FillPolygon([new(-1000, -1000), new(1000, 1000), new(-1000, 1000)], Stage.Red);
+        });
+
+        Color32 edge = texture.GetPixel(6, 4);
+        Assert.Equal<Color32>([Stage.Red, Stage.Red, Color.Clear], [texture.GetPixel(0, 9), texture.GetPixel(1, 8), texture.GetPixel(8, 1)]);
+        Assert.InRange(edge.A, 118, 138);
+
+        var around = new RenderTexture(10, 10);
+        around.Paint(painter => painter.FillPolygon([new(-50, -50), new(500, -40), new(-40, 500)], Stage.Blue));
+        Assert.Equal<Color32>([Stage.Blue, Stage.Blue, Stage.Blue], [around.GetPixel(0, 0), around.GetPixel(9, 9), around.GetPixel(0, 9)]);
+    }
+
+    [Fact]
     public void A_mesh_takes_the_colours_of_its_vertices()
     {
         var mesh = new UiMesh();
