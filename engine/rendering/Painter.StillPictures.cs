@@ -29,7 +29,7 @@ public sealed partial class Painter
         var device = SKRectI.Ceiling(_view.MapRect(Screen.Rect.ToSkia()), outwards: true);
         var wanted = SKRectI.Ceiling(_matrix.MapRect(bounds.ToSkia()), outwards: true);
         var area = SKRectI.Intersect(wanted, device);
-        if (!picture.Holds(look, placement) || area.IsEmpty || device.Left < 0 || device.Top < 0)
+        if (!picture.Holds(look, placement) || area.Width <= 0 || area.Height <= 0 || device.Left < 0 || device.Top < 0)
             return default;
 
         // Drawn in device space on a clear ground, so that whatever the drawing does with the transform lands where it would on screen.

@@ -59,7 +59,9 @@ public abstract class StillPicture : IDisposable
             return;
 
         Bytes -= 4L * _pixels.Width * _pixels.Height + (_core is null ? 0 : 4L * _coreArea.Width * _coreArea.Height);
-        ByUse.Remove(_place);
+        if (_place.List is not null)
+            ByUse.Remove(_place);
+
         _pixels.Dispose();
         _core?.Dispose();
         (_pixels, _core, _coreArea) = (null, null, default);
@@ -126,7 +128,7 @@ public abstract class StillPicture : IDisposable
         ByUse.Remove(_place);
         ByUse.AddLast(_place);
         var (x, y) = (Origin.X + at.X - DrawnAt.X, Origin.Y + at.Y - DrawnAt.Y);
-        if (_coreArea.IsEmpty)
+        if (_coreArea.Width == 0)
         {
             canvas.DrawImage(_pixels!, x, y, SKSamplingOptions.Default, paint);
             return;
@@ -143,7 +145,7 @@ public abstract class StillPicture : IDisposable
         ];
         foreach (var edge in edges)
         {
-            if (!edge.IsEmpty)
+            if (edge.Width > 0 && edge.Height > 0)
                 canvas.DrawImage(_pixels, edge, SKRect.Create(x + edge.Left, y + edge.Top, edge.Width, edge.Height), SKSamplingOptions.Default, paint);
         }
     }
@@ -163,7 +165,7 @@ public abstract class StillPicture : IDisposable
         var middle = pixels[middleY * stride + middleX];
         isClear = middle == 0;
         if (!isClear && !IsOpaque(middle))
-            return SKRectI.Empty;
+            return default;
 
         var grid = new Grid(pixels, stride, isClear);
         var (left, right) = (middleX, middleX + 1);

@@ -79,6 +79,27 @@ public sealed class StillPictureTests
     }
 
     [Fact]
+    public void A_shape_cut_by_the_edge_of_the_screen_is_drawn_anew_as_it_comes_into_sight()
+    {
+        using var stage = new Stage();
+        var graphic = Add(stage, "Rounded/Outline");
+
+        // Wholly below the screen, with only the reach of its shadows touching the edge.
+        graphic.Node.AnchoredPosition = graphic.Node.AnchoredPosition with { Y = -166 };
+        stage.Host.Capture();
+        stage.Host.Capture();
+        graphic.Node.AnchoredPosition += new Vector2(0, 200);
+        stage.Host.Capture();
+        stage.Host.Capture();
+
+        graphic.Node.AnchoredPosition += new Vector2(0, 100);
+        var moved = stage.Host.Capture().GetPixels32();
+        graphic.Enabled = false;
+        graphic.Enabled = true;
+        AssertAlike(stage.Host.Capture().GetPixels32(), moved);
+    }
+
+    [Fact]
     public void A_shape_that_changes_in_every_frame_is_never_kept()
     {
         using var stage = new Stage();
