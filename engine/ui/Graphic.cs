@@ -11,6 +11,9 @@ public abstract class Graphic : Component, IHitArea
     [Transient]
     private (long Frame, Matrix3x2 World, Rect Rect) _lastDrawn = (long.MinValue, default, default);
 
+    [Transient]
+    private StillPicture? _still;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether the graphic catches the pointer. Controls do so by themselves, so this is for blockers.</summary>
@@ -35,6 +38,23 @@ public abstract class Graphic : Component, IHitArea
         painter.SetWorld(world);
         Draw(painter);
     }
+
+    /// <summary>The graphic's kept pixels, for <see cref="Painter.Keep{TLook}"/>, told by the kind of look that its drawing goes by.</summary>
+    public StillPicture<TLook> StillPicture<TLook>()
+        where TLook : struct, IEquatable<TLook>
+    {
+        if (_still is StillPicture<TLook> picture)
+            return picture;
+
+        _still?.Release();
+        picture = new StillPicture<TLook>();
+        _still = picture;
+        return picture;
+    }
+
+    protected override void OnDisable() => _still?.Release();
+
+    protected override void OnDestroy() => _still?.Release();
 
     // Snapping cannot be seen on what slides by whole pixels a frame, as a scrolling list does.
     private static bool CanSnap(in Matrix3x2 before, in Matrix3x2 now) =>

@@ -17,12 +17,12 @@ public static class UiShaders
         Glow.Defaults.SetFloat(RoundedGraphic.EDGE_SOFTNESS_FLOAT, 0.7f);
     }
 
-    public static Shader Box { get; } = Rounded("Box", RoundedStyles.Box);
+    public static Shader Box { get; } = Shader.Register(new RoundedShader("Rounded/Box", RoundedStyles.Box, isCheap: RoundedStyles.IsOpaqueBox));
 
     public static Shader BoxUnlinked { get; } =
-        Shader.Register(new RoundedShader("Rounded/Unlinked/Box Unlinked", RoundedStyles.Box, unlinked: true));
+        Shader.Register(new RoundedShader("Rounded/Unlinked/Box Unlinked", RoundedStyles.Box, unlinked: true, isCheap: RoundedStyles.IsOpaqueBox));
 
-    public static Shader LitButton { get; } = Rounded("Lit Button", RoundedStyles.Lit);
+    public static Shader LitButton { get; } = Shader.Register(new RoundedShader("Rounded/Lit Button", RoundedStyles.Lit, isCheap: RoundedStyles.IsOpaqueBox));
 
     public static Shader WithShadow { get; } = Rounded("Button With Shadow", RoundedStyles.WithShadow);
 
@@ -30,11 +30,12 @@ public static class UiShaders
 
     public static Shader Gradient { get; } = Rounded("Gradient", RoundedStyles.Gradient);
 
-    public static Shader Glow { get; } = Rounded("Glow", RoundedStyles.Glow);
+    public static Shader Glow { get; } = Shader.Register(new RoundedShader("Rounded/Glow", RoundedStyles.Glow, isStill: false));
 
     public static Shader Picture { get; } = Shader.Register(new RoundedShader("Rounded/Image", RoundedStyles.Picture, usesSprite: true));
 
-    public static Shader BlurOverlay { get; } = Rounded("Pixel Perfect Screen Space", RoundedStyles.ScreenSpace);
+    public static Shader BlurOverlay { get; } =
+        Shader.Register(new RoundedShader("Rounded/Pixel Perfect Screen Space", RoundedStyles.ScreenSpace, isStill: false));
 
     public static Shader Ring { get; } = Shader.Register(new ProgressShader("Progress/Ring", ProgressShader.Form.Ring));
 

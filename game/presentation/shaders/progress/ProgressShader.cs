@@ -44,6 +44,14 @@ public sealed class ProgressShader : GraphicShader
 
     public override void Draw(Painter painter, Image image, Material material)
     {
+        var look = new Look(image.Node.Rect, image.Color, material, material.Version);
+        using var keeping = painter.Keep(image.StillPicture<Look>(), look, image.Node.Rect.Inflate(Gap));
+        if (!keeping.IsCopied)
+            DrawBar(painter, image, material);
+    }
+
+    private void DrawBar(Painter painter, Image image, Material material)
+    {
         var segments = material.GetFloat(Separators) > 0 ? Math.Max(1, (int)material.GetFloat(SeparatorsCount)) : 1;
         var fill = material.GetFloat(Fill);
         var thickness = material.GetFloat(Thickness);
@@ -90,4 +98,7 @@ public sealed class ProgressShader : GraphicShader
     }
 
     private readonly record struct Segment(float Start, float End, float Margin);
+
+    // The shader's defaults are set once, before anything is drawn, so the material's version tells all of its values.
+    private readonly record struct Look(Rect Rect, Color Color, Material Material, int Version);
 }

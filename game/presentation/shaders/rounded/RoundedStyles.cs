@@ -27,6 +27,13 @@ internal static class RoundedStyles
             painter.FillRoundRect(shape.Rect, shape.Radii, shape.Color);
     }
 
+    /// <summary>
+    /// Whether the box is opaque with a crisp edge. Its inside is then filled without blending, faster than its kept pixels
+    /// could be copied, and only its edge costs more.
+    /// </summary>
+    public static bool IsOpaqueBox(in RoundedShape shape, Image image, Material material) =>
+        shape.Color.A >= 1 && image.FillAmount >= 1 && Softness(shape, material) <= 0;
+
     /// <summary>A box with a streak of light along its top.</summary>
     public static void Lit(Painter painter, in RoundedShape shape, Image image, Material material)
     {
