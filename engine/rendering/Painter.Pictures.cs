@@ -109,7 +109,7 @@ public sealed partial class Painter
         var upright = _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
         if (IsStill && upright)
             Copy(image, _matrix.MapRect(rect.ToSkia()).Location, width, height, paint);
-        else if (_isOnCpu && stamp?.TryFollow(image, rect.ToSkia(), _matrix) == true)
+        else if (_isOnCpu && stamp?.TryFollow(image, rect.ToSkia(), _matrix, isSampledHere: !upright && CanDrawDirectly(paint)) == true)
             CopyStamp(stamp, paint);
         else if (upright || !TryResample(image, rect.ToSkia(), paint))
             _canvas.DrawImage(image, rect.ToSkia(), Smooth, paint);
@@ -120,9 +120,11 @@ public sealed partial class Painter
     private bool TryResample(SKImage image, SKRect rect, SKPaint paint) =>
         CanDrawDirectly(paint) && image.PeekPixels(_source) && Resampler.TryDraw(_pixels!, _canvas.DeviceClipBounds, _source, rect, _matrix, paint.Color.Alpha);
 
-    // Pictures go straight into the pixels only where nothing but a rectangle clips them, and no layer or filter stands between.
+    // Pictures go straight into the pixels only where nothing but a rectangle clips them, no layer or filter stands between, and no
+    // widget is being drawn apart to be kept.
     private bool CanDrawDirectly(SKPaint paint) =>
-        _pixels is not null && _layers == 0 && paint is { ColorFilter: null, ImageFilter: null, BlendMode: SKBlendMode.SrcOver } && _canvas.IsClipRect;
+        _pixels is not null && _layers == 0 && _screen is null && paint is { ColorFilter: null, ImageFilter: null, BlendMode: SKBlendMode.SrcOver } &&
+        _canvas.IsClipRect;
 
     private void Copy(SKImage image, SKPoint pixel, int width, int height, SKPaint paint) =>
         Copy(image, SKRect.Create(image.Width, image.Height), pixel, width, height, paint);

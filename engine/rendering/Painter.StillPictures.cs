@@ -56,6 +56,9 @@ public sealed partial class Painter
 
     private void CopyKept(StillPicture picture, SKPointI at)
     {
+        if (CanDrawDirectly(_copy) && picture.TryCopyTo(_pixels!, _canvas.DeviceClipBounds, at))
+            return;
+
         _canvas.ResetMatrix();
         picture.CopyTo(_canvas, at, _copy);
         _canvas.SetMatrix(_matrix);

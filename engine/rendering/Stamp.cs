@@ -26,7 +26,11 @@ internal sealed class Stamp : IDisposable
     public SKRectI Area { get; private set; }
 
     /// <summary>Brings the stamp up to date. Returns false for a sprite that moves too fast for one to last.</summary>
-    public bool TryFollow(SKImage source, SKRect rect, in SKMatrix matrix)
+    /// <param name="isSampledHere">
+    /// Whether the sprite, were it drawn without the stamp, would be sampled by the <see cref="Resampler"/> rather than by the canvas:
+    /// the stamp is sampled the same way, so that the sprite looks the same either way.
+    /// </param>
+    public bool TryFollow(SKImage source, SKRect rect, in SKMatrix matrix, bool isSampledHere)
     {
         var isSlow = IsNear(_previous, matrix, rect);
         _previous = matrix;
@@ -34,7 +38,7 @@ internal sealed class Stamp : IDisposable
             return false;
 
         if (source != _source || !IsNear(_drawn, matrix, rect))
-            Redraw(source, rect, matrix);
+            Redraw(source, rect, matrix, isSampledHere);
 
         return true;
     }
@@ -61,8 +65,7 @@ internal sealed class Stamp : IDisposable
         return true;
     }
 
-    // Sampled as a moving picture is sampled on the screen, so that a part looks the same whether it is stamped or not.
-    private void Redraw(SKImage source, SKRect rect, in SKMatrix matrix)
+    private void Redraw(SKImage source, SKRect rect, in SKMatrix matrix, bool isSampledHere)
     {
         Area = SKRectI.Ceiling(matrix.MapRect(rect), outwards: true);
         if (_canvas is null || Area.Width > Image!.Width || Area.Height > Image.Height)
@@ -70,7 +73,7 @@ internal sealed class Stamp : IDisposable
 
         _canvas.Clear();
         var toStamp = matrix.PostConcat(SKMatrix.CreateTranslation(-Area.Left, -Area.Top));
-        var isSampled = _pixels!.PeekPixels(Target) && source.PeekPixels(Source) &&
+        var isSampled = isSampledHere && _pixels!.PeekPixels(Target) && source.PeekPixels(Source) &&
             Resampler.TryDraw(Target, new SKRectI(0, 0, Target.Width, Target.Height), Source, rect, toStamp, 255);
         if (!isSampled)
         {

@@ -18,6 +18,7 @@ public abstract class StillPicture : IDisposable
     private const long SmallestCore = 2048;
 
     private static readonly LinkedList<StillPicture> ByUse = [];
+    private static readonly SKPixmap Scratch = new();
     private static SKBitmap? _ground;
     private static SKCanvas? _groundCanvas;
 
@@ -148,6 +149,18 @@ public abstract class StillPicture : IDisposable
             if (edge.Width > 0 && edge.Height > 0)
                 canvas.DrawImage(_pixels, edge, SKRect.Create(x + edge.Left, y + edge.Top, edge.Width, edge.Height), SKSamplingOptions.Default, paint);
         }
+    }
+
+    /// <summary>Copies the kept pixels straight into the target's, as <see cref="CopyTo"/> would draw them. False where it cannot.</summary>
+    internal bool TryCopyTo(SKPixmap target, SKRectI clip, SKPointI at)
+    {
+        var corner = new SKPointI(Origin.X + at.X - DrawnAt.X, Origin.Y + at.Y - DrawnAt.Y);
+        if (!_pixels!.PeekPixels(Scratch) || !Resampler.TryCopy(target, clip, Scratch, new SKSizeI(_pixels.Width, _pixels.Height), corner, 255))
+            return false;
+
+        ByUse.Remove(_place);
+        ByUse.AddLast(_place);
+        return true;
     }
 
     private static SKImage Copy(SKRectI area, SKAlphaType alphaType) => SKImage.FromPixelCopy(

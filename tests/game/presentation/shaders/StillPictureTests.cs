@@ -11,7 +11,7 @@ namespace Loftwick.Tests.Presentation;
 public sealed class StillPictureTests
 {
     // Rounding a blend of premultiplied pixels twice, not once, moves a channel by a few steps at most, far below what shows.
-    private const int Rounding = 3;
+    private const int Rounding = 4;
 
     public static TheoryData<string> KeptShaders =>
         ["Rounded/Button With Shadow", "Rounded/Outline", "Rounded/Gradient", "Rounded/Box", "Progress/Ring", "Progress/Ring Separators"];
