@@ -4,13 +4,24 @@ namespace Loftwick.Tools;
 public static class Measure
 {
     private const double WarmUpSeconds = 0.5;
+
+    // A call that draws a window for the first time compiles and rasterises for a while: a few hundred frames pass before it settles.
+    private const int WarmUpCalls = 300;
+    private const double LongestWarmUpSeconds = 3;
     private const double RoundSeconds = 0.04;
     private const int Rounds = 15;
 
     /// <summary>Seconds a call takes once the JIT has settled. The fastest round counts, since a busy machine only ever adds time.</summary>
     public static double Seconds(Action action)
     {
-        AverageOver(WarmUpSeconds, action);
+        var start = SystemClock.Seconds;
+        var calls = 0;
+        while (SystemClock.Seconds - start < WarmUpSeconds || (calls < WarmUpCalls && SystemClock.Seconds - start < LongestWarmUpSeconds))
+        {
+            action();
+            calls++;
+        }
+
         return Enumerable.Range(0, Rounds).Min(_ => AverageOver(RoundSeconds, action));
     }
 
