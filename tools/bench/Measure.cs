@@ -14,15 +14,20 @@ public static class Measure
     /// <summary>Seconds a call takes once the JIT has settled. The fastest round counts, since a busy machine only ever adds time.</summary>
     public static double Seconds(Action action)
     {
-        var start = SystemClock.Seconds;
-        var calls = 0;
-        while (SystemClock.Seconds - start < WarmUpSeconds || (calls < WarmUpCalls && SystemClock.Seconds - start < LongestWarmUpSeconds))
-        {
-            action();
-            calls++;
-        }
-
+        WarmUp(action);
         return Enumerable.Range(0, Rounds).Min(_ => AverageOver(RoundSeconds, action));
+    }
+
+    /// <summary>
+    /// How many times as long as <paramref name="baseline"/> a call takes, the two timed in turns so that a machine that slows down
+    /// for a while slows both: the median of the rounds' ratios.
+    /// </summary>
+    public static double Ratio(Action action, Action baseline)
+    {
+        WarmUp(action);
+        WarmUp(baseline);
+        var ratios = Enumerable.Range(0, 2 * Rounds + 1).Select(_ => AverageOver(RoundSeconds, action) / AverageOver(RoundSeconds, baseline));
+        return ratios.Order().ElementAt(Rounds);
     }
 
     /// <summary>Seconds a call takes over exactly this many calls, with no warm-up.</summary>
@@ -44,6 +49,17 @@ public static class Measure
             action();
 
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)calls;
+    }
+
+    private static void WarmUp(Action action)
+    {
+        var start = SystemClock.Seconds;
+        var calls = 0;
+        while (SystemClock.Seconds - start < WarmUpSeconds || (calls < WarmUpCalls && SystemClock.Seconds - start < LongestWarmUpSeconds))
+        {
+            action();
+            calls++;
+        }
     }
 
     private static double AverageOver(double seconds, Action action)

@@ -41,7 +41,7 @@ public sealed class WindowBenchmark : IBenchmark
         var list = game.Views.FindView<TypedView>(window)!.Node.GetAllInChildren<ScrollView>().Find(view => view.MaxOffset > 0);
         var travelled = 0f;
 
-        var ratio = Measure.Seconds(Frame) / Measure.Seconds(reference.Draw);
+        var ratio = Measure.Ratio(Frame, reference.Draw);
         return game.IsOpen(window) ? ratio : throw new InvalidOperationException($"{window} closed while it was measured");
 
         void Frame()
