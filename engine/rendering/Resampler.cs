@@ -21,8 +21,7 @@ internal static unsafe class Resampler
     /// <param name="alpha">Multiplies the picture's opacity, from 0 to 255.</param>
     public static bool TryDraw(SKPixmap target, SKRectI clip, SKPixmap source, SKRect rect, in SKMatrix matrix, byte alpha)
     {
-        var (targetType, sourceType) = (target.ColorType, source.ColorType);
-        if (!IsRgbaLike(targetType) || !IsRgbaLike(sourceType) || source.AlphaType == SKAlphaType.Unpremul || target.AlphaType == SKAlphaType.Unpremul)
+        if (!CanPair(target, source))
             return false;
 
         if (alpha == 0 || rect.Width <= 0 || rect.Height <= 0 || !matrix.TryInvert(out var inverse))
@@ -34,7 +33,7 @@ internal static unsafe class Resampler
         if (clip.IsEmpty)
             return true;
 
-        var picture = new Picture(source, rect, inverse, swapRedBlue: targetType != sourceType, alpha);
+        var picture = new Picture(source, rect, inverse, swapRedBlue: target.ColorType != source.ColorType, alpha);
         var rows = (byte*)target.GetPixels();
         for (var y = clip.Top; y < clip.Bottom; y++)
             picture.DrawRow((uint*)(rows + (long)y * target.RowBytes), y, clip.Left, clip.Right);
@@ -48,8 +47,7 @@ internal static unsafe class Resampler
     /// </summary>
     public static bool TryCopy(SKPixmap target, SKRectI clip, SKPixmap source, SKSizeI size, SKPointI at, byte alpha)
     {
-        var (targetType, sourceType) = (target.ColorType, source.ColorType);
-        if (!IsRgbaLike(targetType) || !IsRgbaLike(sourceType) || source.AlphaType == SKAlphaType.Unpremul || target.AlphaType == SKAlphaType.Unpremul)
+        if (!CanPair(target, source))
             return false;
 
         clip.Intersect(new SKRectI(0, 0, target.Width, target.Height));
@@ -57,7 +55,7 @@ internal static unsafe class Resampler
         if (alpha == 0 || clip.IsEmpty)
             return true;
 
-        var swap = targetType != sourceType;
+        var swap = target.ColorType != source.ColorType;
         var rows = (byte*)target.GetPixels();
         var sourceRows = (byte*)source.GetPixels();
         var (rowBytes, sourceRowBytes) = (target.RowBytes, source.RowBytes);
@@ -70,6 +68,9 @@ internal static unsafe class Resampler
 
         return true;
     }
+
+    private static bool CanPair(SKPixmap target, SKPixmap source) =>
+        IsRgbaLike(target.ColorType) && IsRgbaLike(source.ColorType) && target.AlphaType != SKAlphaType.Unpremul && source.AlphaType != SKAlphaType.Unpremul;
 
     private static bool IsRgbaLike(SKColorType type) => type is SKColorType.Rgba8888 or SKColorType.Bgra8888;
 
@@ -105,18 +106,25 @@ internal static unsafe class Resampler
             if (source[i] == 0)
                 continue;
 
-            var pixel = Widen(source[i]);
-            if (alpha < 256)
-                pixel = Vector128.ShiftRightLogical((pixel * (ushort)alpha) + Half16, 8);
-
-            if (swapRedBlue)
-                pixel = Vector128.Shuffle(pixel, Vector128.Create((ushort)2, 1, 0, 3, 6, 5, 4, 7));
-
-            var through = (ushort)(255 - pixel.GetElement(3));
-            pixel += Faded(Widen(row[i]), through);
+            var pixel = Over(Prepared(Widen(source[i]), alpha, swapRedBlue), Widen(row[i]));
             row[i] = Vector128.Narrow(pixel, pixel).AsUInt32().ToScalar();
         }
     }
+
+    /// <summary>A pixel faded by the paint's alpha and put in the target's order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Prepared(Vector128<ushort> pixel, uint alpha, bool swapRedBlue)
+    {
+        if (alpha < 256)
+            pixel = Vector128.ShiftRightLogical((pixel * (ushort)alpha) + Half16, 8);
+
+        return swapRedBlue ? Vector128.Shuffle(pixel, Vector128.Create((ushort)2, 1, 0, 3, 6, 5, 4, 7)) : pixel;
+    }
+
+    /// <summary>A premultiplied pixel over another.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Over(Vector128<ushort> above, Vector128<ushort> under) =>
+        above + Faded(under, (ushort)(255 - above.GetElement(3)));
 
     /// <summary>Four pixels faded by the paint's alpha and put in the target's order.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -140,7 +148,6 @@ internal static unsafe class Resampler
     private static readonly Vector128<ushort> Half16 = Vector128.Create((ushort)128);
     private static readonly Vector256<ushort> Half256 = Vector256.Create((ushort)128);
     private static readonly Vector256<ushort> SwappedRedBlue = Vector256.Create((ushort)2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15);
-    private static readonly Vector256<ushort> Opacities = Vector256.Create((ushort)3, 3, 3, 3, 3, 3, 3, 3, 11, 11, 11, 11, 11, 11, 11, 11);
     private static readonly Vector256<ushort> FourOpacities = Vector256.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15);
 
     /// <summary>The bytes of one or two pixels, a lane of 16 bits each, which products of two bytes never overflow.</summary>
@@ -240,7 +247,7 @@ internal static unsafe class Resampler
                 return;
 
             if (opacity < 255)
-                sample += Faded(Widen(*pixel), (ushort)(255 - opacity));
+                sample = Over(sample, Widen(*pixel));
 
             *pixel = Vector128.Narrow(sample, sample).AsUInt32().ToScalar();
         }
@@ -269,16 +276,8 @@ internal static unsafe class Resampler
             columns = Vector256.ShiftRightLogical(columns, 8);
             var weighted = columns * Vector256.Create(Repeat((ushort)(256 - across)), Repeat(across), Repeat((ushort)(256 - nextAcross)), Repeat(nextAcross)).AsUInt16();
             var sample = Vector256.ShiftRightLogical(weighted + Vector256.Shuffle(weighted.AsUInt64(), Vector256.Create(1ul, 0, 3, 2)).AsUInt16() + Half256, 8);
-            if (_alpha < 256)
-                sample = Vector256.ShiftRightLogical((sample * (ushort)_alpha) + Half256, 8);
-
-            if (_swapRedBlue)
-                sample = Vector256.Shuffle(sample, SwappedRedBlue);
-
-            var through = Vector256.Create((ushort)255) - Vector256.Shuffle(sample, Opacities);
-            var under = Vector256.Create(Widen(pixels[0]), Widen(pixels[1]));
-            var product = (under * through) + Half256;
-            sample += Vector256.ShiftRightLogical(product + Vector256.ShiftRightLogical(product, 8), 8);
+            // Each half holds its pixel twice, so the blend of four pixels serves two.
+            sample = Over(Prepared(sample, _alpha, _swapRedBlue), Vector256.Create(Widen(pixels[0]), Widen(pixels[1])));
             var packed = Vector256.Narrow(sample, sample).AsUInt32();
             pixels[0] = packed.GetElement(0);
             pixels[1] = packed.GetElement(2);
@@ -309,10 +308,7 @@ internal static unsafe class Resampler
             columns = Vector128.ShiftRightLogical(columns, 8);
             var weighted = columns * Vector128.Create(Repeat((ushort)(256 - across)), Repeat(across)).AsUInt16();
             var sample = Vector128.ShiftRightLogical(weighted + Vector128.Shuffle(weighted.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16() + Half16, 8);
-            if (_alpha < 256)
-                sample = Vector128.ShiftRightLogical((sample * (ushort)_alpha) + Half16, 8);
-
-            return _swapRedBlue ? Vector128.Shuffle(sample, Vector128.Create((ushort)2, 1, 0, 3, 6, 5, 4, 7)) : sample;
+            return Prepared(sample, _alpha, _swapRedBlue);
         }
 
         private static ulong Repeat(ushort lane) => lane * 0x0001_0001_0001_0001ul;
