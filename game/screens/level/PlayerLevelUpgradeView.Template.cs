@@ -20,10 +20,7 @@ public sealed partial class PlayerLevelUpgradeView
 
         var next = Ui.Card(
             Ui.Row(Ui.Text("player_level.next", Theme.Heading).Grow(), view._nextLevelTitle = Ui.Label(Theme.Title)),
-            Ui.Row(
-                Ui.Icon("respect", 72),
-                view._nextLevelBar = Ui.Bar(Theme.Respect, 44).Grow(),
-                view._nextLevelRespect = Ui.Label(Theme.Number)),
+            Ui.Row(Ui.Icon("respect", 72), view._nextLevelRespect = Ui.Label(Theme.Number)),
             view._panelDescText = Ui.Label(Theme.Body).Tint(Theme.SoftInk),
             Ui.Divider(),
             LevelPage.Line("health", Theme.Health, "player_level.max_health", view._nextLevelHealth = Ui.Label(Theme.Heading)),
@@ -31,14 +28,7 @@ public sealed partial class PlayerLevelUpgradeView
             LevelPage.Line(
                 "time", Theme.Knowledge, "player_level.happiness_rate", PerHour(view._nextLevelHappySpeed = Ui.Label(Theme.Heading), Theme.Heading)));
 
-        var summit = Ui.Card(
-            Ui.Icon("ui/goal_tier_3", 300),
-            Ui.Text("player_level.max", Theme.Title).Centered(),
-            Ui.Text("player_level.max.desc", Theme.Body).Tint(Theme.SoftInk).Centered()).Tint(Theme.WarmCard).Along(Align.Center);
-
-        return LevelPage.Of(current,
-            view._nextLevelPanel = next.Gap(12).Along(Align.Stretch).Cover().Node,
-            view._maxLevelPanel = summit.Cover().Node).Attach(view);
+        return LevelPage.Of(current, view._nextLevelPanel = next.Gap(12).Along(Align.Stretch).Cover().Node).Attach(view);
     }
 
     private static Node Rate(Image arrow, out Label rate) =>

@@ -19,10 +19,8 @@ public sealed partial class PlayerLevelUpgradeView : InnerView<Void>
     private Sprite _healthSpriteUp = null!;
     private Sprite _healthSpriteDown = null!;
     private Node _nextLevelPanel = null!;
-    private Node _maxLevelPanel = null!;
     private Label _nextLevelTitle = null!;
     private Label _nextLevelRespect = null!;
-    private Image _nextLevelBar = null!;
     private Label _nextLevelHealth = null!;
     private Label _nextLevelHappy = null!;
     private Label _nextLevelHappySpeed = null!;
@@ -60,22 +58,18 @@ public sealed partial class PlayerLevelUpgradeView : InnerView<Void>
         var next = _playerService.LevelsData.IsMaxLevel(level) ? null : _playerService.NextLevelPrototype;
         _panelDescText.Node.SetActive(next is not null);
         _nextLevelPanel.SetActive(next is not null);
-        _maxLevelPanel.SetActive(next is null);
         if (next is null)
             return;
 
         _nextLevelTitle.Text = $"<sprite name=level> {next.Level}";
         _nextLevelHealth.Text = next.PotMaxHealth.ToShortQyrString();
         _nextLevelHappy.Text = next.PotMaxHappiness.ToShortQyrString();
-        Bind(_playerService.Level, () => _nextLevelHappySpeed.Text = _playerService.GetLevelHappinessRateString(next.Level, withTimeText: false));
+        Bind(_playerService.Level, () => _nextLevelHappySpeed.Text = HappinessRate(next.Level));
         Bind(_playerService.Respect, respect =>
         {
             // The level follows respect one celebration at a time, so respect can be past the mark already.
             var missing = Math.Max(0, next.CharLevelReq - respect);
             _nextLevelRespect.Text = $"{respect.ToShortQyrString()}/{next.CharLevelReq.ToShortQyrString()}";
-
-            // The bar fills with the same respect against the same mark as its label, so both are full together.
-            _nextLevelBar.FillAmount = next.CharLevelReq > 0 ? (float)(respect / next.CharLevelReq) : 1;
             _panelDescText.Text = LocalizationUtils.GetLocalizedString("player_level.desc").F(next.Level, missing.ToShortQyrString());
         });
     }

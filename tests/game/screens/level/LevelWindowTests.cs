@@ -75,11 +75,11 @@ public sealed class LevelWindowTests
 
     // Respect before the mark, at it and past it, which the level reaches only once its celebration has opened.
     [Theory]
-    [InlineData(0)]
-    [InlineData(150)]
-    [InlineData(200)]
-    [InlineData(260)]
-    public void The_next_level_bar_fills_with_the_respect_that_its_label_counts(int gained)
+    [InlineData(0, "200")]
+    [InlineData(150, "50")]
+    [InlineData(200, "0")]
+    [InlineData(260, "0")]
+    public void The_next_level_counts_the_respect_still_missing_and_never_less_than_none(int gained, string missing)
     {
         using var game = GameRig.Start(Profiles.Newcomer
             .WithPlayer("Sam", Gender.male, respect: 100, knowledge: 7, health: 30, happiness: 50)
@@ -96,10 +96,9 @@ public sealed class LevelWindowTests
         game.Get<IPlayerService>().AddRespect(gained);
         game.Run(0.5);
 
-        var fill = Scenes.Find<PlayerLevelUpgradeView>()!.Node.GetAllInChildren<Image>().Single(image => image.Node.Name == "Fill");
-        var label = fill.Node.Parent!.Parent!.GetAllInChildren<Label>().Single();
-        Assert.Equal($"{100 + gained}/300", label.Text);
-        Assert.Equal(Math.Min(1, (100 + gained) / 300.0), fill.FillAmount, precision: 3);
+        Assert.Superset(
+            new HashSet<string> { $"{100 + gained}/300", $"Level 3 is {missing} respect away. Shopping helps." },
+            Texts<PlayerLevelUpgradeView>());
     }
 
     [Fact]
@@ -157,10 +156,14 @@ public sealed class LevelWindowTests
         game.Get<IBoosterService>().AddBooster(
             new PlayerStatsBoosterState(booster, clock.GameDateTimeLong + booster.WorkingInterval.Ticks), BoosterType.Happiness);
 
+        // The level page reads the next level's rate as it would run now, the booster included.
         game.Show(ViewType.PlayerLevelWindowView);
-        Assert.Contains("-144", Texts<PlayerLevelUpgradeView>());
+        var player = game.Get<IPlayerService>();
+        var nextRate = player.GetHappinessRateString(withTimeText: false, withIcon: false, level: 2);
+        Assert.NotEqual("-144", nextRate);
+        Assert.Contains(nextRate, Texts<PlayerLevelUpgradeView>());
 
-        game.Get<IPlayerService>().AddRespect(60);
+        player.AddRespect(60);
         game.RunUntil(() => game.IsOpen(ViewType.LevelUpWindowView));
         var cells = Scenes.FindAll<LevelUpCellView>();
         var drain = cells.Single(cell => cell.Labels().Contains("-144/h"));
