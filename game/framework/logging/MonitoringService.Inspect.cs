@@ -5,7 +5,7 @@ namespace Loftwick.Game.Framework;
 public sealed partial class MonitoringService : IVEXI
 {
     private int _inspectedIndex = -1;
-    private readonly List<MonitoringLogData> _logsInspect = [];
+    private List<MonitoringLogData> _logsInspect = [];
     private int _cachedIndex;
 
     public void Inspect()
@@ -14,9 +14,7 @@ public sealed partial class MonitoringService : IVEXI
 
         if (_cachedIndex != _logIndex)
         {
-            // Refilled, not replaced: the list view knows its page and its search by the list's identity.
-            _logsInspect.Clear();
-            _logsInspect.AddRange(_logs);
+            _logsInspect = [.. _logs];
             _cachedIndex = _logIndex;
         }
 

@@ -11,7 +11,7 @@ public sealed class InspectorCheatPage(Container container) : IVEXI
     public void Inspect()
     {
         "".nl();
-        if (icon.Book.Click("Run the command"))
+        if (icon.Book.Click())
             OnCheatInvoke(_cheatCommand);
 
         "Cheat Command Line".edit(300, ref _cheatCommand).nl();

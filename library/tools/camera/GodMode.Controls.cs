@@ -52,10 +52,10 @@ public sealed partial class GodMode
         if (rotateWithoutRmb || Input.IsHeld(MouseButton.Right))
             Look(eye, mouseMove * sensitivity);
 
-        if (Input.WentDown(MouseButton.Middle) && !TryStartOrbit(eye))
-            return;
-
-        if (Input.WentUp(MouseButton.Middle))
+        // The press only aims: the orbit turns from the next frame on.
+        if (Input.WentDown(MouseButton.Middle))
+            TryStartOrbit(eye);
+        else if (Input.WentUp(MouseButton.Middle))
             _orbitDistance = 0;
         else if (_orbitDistance > 0 && Input.IsHeld(MouseButton.Middle))
             Orbit(eye, mouseMove * OrbitDegreesPerUnit);
@@ -69,10 +69,11 @@ public sealed partial class GodMode
         eye.LocalRotation = Rotations.Euler(pitch < 120 ? MathF.Min(pitch, 85) : MathF.Max(pitch, 270), angles.Y + degrees.X, 0);
     }
 
-    private bool TryStartOrbit(Node eye)
+    /// <summary>Orbits around the collider under the pointer, if there is one.</summary>
+    private void TryStartOrbit(Node eye)
     {
         if (MainCam is not { } camera || !Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), out var hit))
-            return false;
+            return;
 
         spinCenter = hit.Point;
         var toward = (spinCenter - eye.Position).Normalized();
@@ -81,7 +82,6 @@ public sealed partial class GodMode
 
         camOrbit = new Vector2(angles.Y, angles.X);
         (_orbitDistance, orbitingFocused, spinStartTime) = (Vector3.Distance(Node.Position, spinCenter), false, (float)Time.Elapsed);
-        return true;
     }
 
     private void Orbit(Node eye, Vector2 degrees)

@@ -63,7 +63,6 @@ public static partial class VqUtils
             vexi.GameView.ShowNotification("Bundles were cleared");
 
         "Caches".nl(VEXI_Styles.ListLabel);
-        "None: all assets are read from the game's own folder.".writeHint();
     }
 
     private static void InspectMemory()

@@ -59,6 +59,19 @@ public sealed class GodModeTests : PageFixture
     }
 
     [Fact]
+    public void The_middle_button_only_aims_in_the_frame_that_it_goes_down()
+    {
+        var (rig, _) = Rig();
+        Spawn(new MeshCollider { SharedMesh = new Mesh { Vertices = [new(-9, -9, 10), new(9, -9, 10), new(0, 9, 10)], Triangles = [0, 1, 2] } });
+        Host.MovePointer(Middle);
+
+        Input.Enqueue(InputEvent.Down(Middle + new Vector2(30, 0), MouseButton.Middle));
+        Host.Step();
+
+        AssertNear(Vector3.Zero, rig.Node.Position);
+    }
+
+    [Fact]
     public void A_stored_state_is_glided_to_and_hands_the_controls_back()
     {
         var (rig, eye) = Rig();

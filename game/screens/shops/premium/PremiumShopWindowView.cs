@@ -40,8 +40,8 @@ public sealed partial class PremiumShopWindowView : TypedViewHub
 
         ScreenBlurController.instance.RequestUpdate(() =>
         {
-            // Two requests may be under way, and a page must not be filled twice.
-            if (IsDestroyed || type == currentTab)
+            // A capture may be rendered after the window has gone.
+            if (IsDestroyed)
                 return;
 
             _gridsCanvasGroup.Alpha = 1;

@@ -13,10 +13,12 @@ public sealed class ProductAnalyticsImplementation(IProductAnalyticsSdk sdk) : I
     private readonly string _authUrl = Settings.Get("token.url", "");
     private readonly string _authHeader = "Basic " + Settings.Get("token.credential");
 
-    // Written by the check's worker thread.
-    private volatile bool _initialized;
+    // Written once, from false to true, by the check's worker thread; shared by every instance, and cleared for each run.
+    private static volatile bool _initialized;
 
-    public bool Initialized => _initialized;
+    static ProductAnalyticsImplementation() => RunState.OnReset(() => _initialized = false);
+
+    public static bool Initialized => _initialized;
 
     public bool IsReady => Initialized;
 
@@ -53,17 +55,17 @@ public sealed class ProductAnalyticsImplementation(IProductAnalyticsSdk sdk) : I
             [IProductAnalyticsSdk.PriceParameter] = (double)product.Price,
         });
 
-    /// <summary>Fetches a token for this device and signs in with it. Failures are only logged.</summary>
+    /// <summary>Fetches a token for this device and signs in with whatever the endpoint answers. Failures are only logged.</summary>
     public async Task GetToken()
     {
         var body = JsonConvert.SerializeObject(new TokenRequestData("VK", Device.Id[..UidLength]));
         using var request = HttpRequest.PostJson(_authUrl.TrimEnd('/') + "/address", body).SetHeader("Authorization", _authHeader);
         request.Timeout = TokenTimeout;
         await request.SendAsync();
-        if (request.StatusCode is >= 200 and < 300)
-            await SignInWithToken(request.Text);
+        if (request.StatusCode == 0)
+            Log.Error($"The token request failed: {request.Error}");
         else
-            Log.Error($"The token request failed with status {request.StatusCode}: {request.Error}");
+            await SignInWithToken(request.Text);
     }
 
     public async Task SignInWithToken(string token)

@@ -27,7 +27,7 @@ public sealed class MessagingClient(string webhookUrl)
         var reply = JsonConvert.DeserializeObject<MessagingFileResponse>(await Post(_uriFileUpload, form));
         Console.WriteLine(reply is { ok: true }
             ? "Uploaded new file with id: " + reply.file?.id
-            : "The upload to the messaging service failed: " + LogText.Excerpt(reply?.error));
+            : "The upload to the messaging service failed");
     }
 
     public Task PostMessage(string text, string? username = null, string? channel = null) =>

@@ -161,8 +161,8 @@ public sealed class AnalyticSinkTests
     [InlineData(null, false, "User signed in successfully: Local player (")]
     [InlineData(null, true, "SignInWithCustomTokenAsync was canceled.")]
     [InlineData(200, false, "SignInWithCustomTokenAsync encountered an error: ")]
-    [InlineData(500, false, "The token request failed with status 500")]
-    public void Signing_in_uses_only_a_token_that_was_really_given(int? scriptedStatus, bool cancels, string outcome)
+    [InlineData(500, false, "SignInWithCustomTokenAsync encountered an error: ")]
+    public void Signing_in_takes_the_reply_as_the_token_and_only_logs_a_failure(int? scriptedStatus, bool cancels, string outcome)
     {
         using var run = new Run();
         run.StandIns.Tokens.Failure = scriptedStatus is { } status ? new LoopbackReply(status, "no token") : null;

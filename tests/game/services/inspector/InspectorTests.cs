@@ -142,7 +142,7 @@ public sealed class InspectorTests
         var gui = game.OpenInspector("Core", "Cheats");
 
         gui.Fill("Cheat Command Line", command);
-        gui.Click("Run the command");
+        gui.Click(icon.Book.GetText());
 
         var money = game.Get<IMoneyService>();
         Assert.Equal((coins, gems), (money.Money.Current.Value, money.PremiumMoney.Current.Value));

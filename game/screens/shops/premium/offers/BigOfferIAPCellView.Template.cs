@@ -17,7 +17,6 @@ public sealed partial class BigOfferIAPCellView
                 Ui.Disc(Theme.WarmCard, 128, cell.SideIcon = Ui.Picture().Size(104)).At(Anchor.TopLeft, -16, -16)),
             Ui.Space(8),
             cell._name = Ui.Label(Theme.Title).Wrapped().Centered(),
-            cell._shelf = RewardShelf.Template(160),
             Ui.Stack(cell._description = Ui.Label(Theme.Body with { Size = 40 }).Cover(new Padding(8, 0))).GrowHeight(),
             cell._timerObj,
             cell.BuyButton = Ui.StoreButton(Theme.Heading, out cell._price).Height(132),

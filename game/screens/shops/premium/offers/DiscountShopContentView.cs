@@ -12,17 +12,13 @@ public sealed class DiscountShopContentView : OverlayedContentBase<Void>
     [Inject] private readonly IIAPService _iapService = null!;
     [Inject] private readonly IActiveInShopService _activeInShopService = null!;
     private DiscountGridView _grid = null!;
-    private Node _soldOut = null!;
 
     public static DiscountShopContentView Template()
     {
         var view = new DiscountShopContentView();
-        view._soldOut = Ui.Column(Ui.Picture("ui/shop_bag").Height(280), Ui.Text("premiumshop.offers.soldout", Theme.Heading).Wrapped().Centered())
-            .Width(700).CenterAt(Anchor.Center).Hidden();
         return Ui.Stack(
             PremiumShopParts.Header("premiumshop.offers.header", "premiumshop.offers.tagline").DockTop(Theme.TopBarHeight + Theme.Margin),
             view._grid = DiscountGridView.Template().DockBottom(Theme.BottomBarHeight),
-            view._soldOut,
             view._overlay = Ui.BlurOverlay().Group()).Named("Offers").Attach(view);
     }
 
@@ -34,7 +30,6 @@ public sealed class DiscountShopContentView : OverlayedContentBase<Void>
         var permanent = rows.Where(row => StateOf(row) is PermanentProductState).ToLookup(row => row.CellType);
         List<IAPOfferPrototype> offers = [.. timed, .. Interleave(new(permanent[OfferCellType.small]), permanent[OfferCellType.big])];
         _grid.Bind(offers, FillCell);
-        _soldOut.SetActive(offers.Count == 0);
         HideBlurOverlay();
     }
 

@@ -7,7 +7,6 @@ public abstract partial class IAPOfferCellView : InnerView<IAPOfferPrototype>
     [Inject] protected readonly IIAPService _iapService = null!;
     protected Label _name = null!;
     protected Label _price = null!;
-    protected RewardShelf _shelf = null!;
     protected IActiveProductState? _state;
 
     [Inject] private readonly IRewardService _rewardService = null!;
@@ -83,7 +82,6 @@ public abstract partial class IAPOfferCellView : InnerView<IAPOfferPrototype>
             Descriptions.Add(line);
         }
 
-        _shelf.Fill(rewards);
         if (rewards is [NoAdsReward])
             AllDescriptions = LocalizationUtils.GetLocalizedString("premiumshop.noadsoffer.desc");
     }

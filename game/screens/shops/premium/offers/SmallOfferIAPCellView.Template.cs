@@ -22,8 +22,7 @@ public sealed partial class SmallOfferIAPCellView
         cell._price = cell._frontPrice;
 
         cell._backSide = Ui.Card(
-            Ui.Text("premiumshop.offers.inside", Theme.Heading).Height(FlipButtonSize),
-            cell._shelf = RewardShelf.Template(112),
+            Ui.Space(FlipButtonSize),
             cell._descriptionView = DescriptionView.Template().GrowHeight(),
             cell.BackBuyButton = Ui.StoreButton(Theme.Heading, out cell._backPrice),
             cell._closeInfoButton = FlipButton(Ui.Icon("ui/close", 44)).Named("CloseInfo"))
