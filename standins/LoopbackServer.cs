@@ -72,9 +72,7 @@ public abstract partial class LoopbackServer : IDisposable
             return;
 
         var listener = new TcpListener(IPAddress.Loopback, Port);
-
-        // Connections closed by an earlier start linger on the port for a while, and must not keep it from being taken again.
-        listener.Server.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+        KeepPortAlone(listener.Server);
         listener.Start();
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
         _listener = listener;
@@ -111,6 +109,21 @@ public abstract partial class LoopbackServer : IDisposable
 
     /// <summary>Runs off the main thread, and must not wait for a frame. An exception is logged, and answered with status 500.</summary>
     protected abstract LoopbackReply Answer(LoopbackRequest request);
+
+    /// <summary>
+    /// Lets no other socket bind beside a listening one, whatever it asks to share: the kernel would hand that one some of the
+    /// connections.
+    /// </summary>
+    /// <remarks>
+    /// The runtime's option for reusing an address would share the port on Linux with any socket of the same user that asks for
+    /// it. Without it, the runtime still binds past the connections that an earlier start closed, which linger on the port for a
+    /// while. Windows lets a socket take a port in use unless the first one holds it exclusively.
+    /// </remarks>
+    private static void KeepPortAlone(Socket socket)
+    {
+        if (OperatingSystem.IsWindows())
+            socket.ExclusiveAddressUse = true;
+    }
 
     private static bool IsConnectionGone(Exception exception) =>
         exception is SocketException or IOException or ObjectDisposedException or OperationCanceledException;

@@ -7,5 +7,5 @@ public sealed class LocalAttribution : IAttributionSdk
 {
     public Journal<AttributionEvent> Events { get; } = new("attribution");
 
-    public void Track(AttributionEvent attributionEvent) => Events.Append(attributionEvent);
+    public void Track(AttributionEvent attributionEvent) => Events.AppendAfterFrame(attributionEvent);
 }

@@ -22,7 +22,7 @@ public sealed class LocalProductAnalytics(TokenEndpoint tokens) : IProductAnalyt
         worker.Join();
     });
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) => Events.Append(new LoggedEvent(name, parameters));
+    public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) => Events.AppendAfterFrame(new LoggedEvent(name, parameters));
 
     public async Task<SignedInUser> SignInWithCustomTokenAsync(string token)
     {

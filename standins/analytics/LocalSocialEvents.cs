@@ -16,8 +16,8 @@ public sealed class LocalSocialEvents : ISocialSdk
 
     public void Init() => Later.Run(Delay, () => IsInitialized |= !FailsToStart);
 
-    public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters) => Events.Append(new LoggedEvent(name, parameters));
+    public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters) => Events.AppendAfterFrame(new LoggedEvent(name, parameters));
 
     public void LogPurchase(float amount, string currency, IReadOnlyDictionary<string, object> parameters) =>
-        Events.Append(new LoggedEvent("purchase", parameters, amount, currency));
+        Events.AppendAfterFrame(new LoggedEvent("purchase", parameters, amount, currency));
 }

@@ -17,6 +17,7 @@ public sealed class IAPService(IStore store, IViewService viewService) : IapServ
     private readonly Dictionary<string, IapProductInfo> _iapProductInfos = [];
     private readonly List<StoreProduct> _awaitingSave = [];
     private IDisposable? _confirmingOnSave;
+    private bool _isSaveDue;
     private readonly Dictionary<string, Action<PURCHASE_STATUS>> buy_callbacks = [];
     private IStoreController? m_store_controller;
     private IStoreExtensions? m_store_extension_provider;
@@ -152,7 +153,8 @@ public sealed class IAPService(IStore store, IViewService viewService) : IapServ
 
     /// <summary>
     /// The store forgets a completed payment, so it has to keep this one until the grant is in the save, with the payment's id:
-    /// whenever the store delivers it again, the save then tells that it was granted.
+    /// whenever the store delivers it again, the save then tells that it was granted. The payments delivered in one frame go into
+    /// one save after it, so that a store delivering many at once costs one write of the save, not one for each.
     /// </summary>
     private PurchaseProcessing CompleteOnceSaved(StoreProduct product)
     {
@@ -160,13 +162,19 @@ public sealed class IAPService(IStore store, IViewService viewService) : IapServ
             _grantedTransactions.Add(product.TransactionId);
 
         _confirmingOnSave ??= _saveService.Saved.Subscribe(_ => ConfirmSaved());
-        var isSaved = false;
-        Guarded.Run(() => isSaved = _saveService.SaveIfAllowed());
-        if (isSaved)
-            return PurchaseProcessing.Complete;
-
         _awaitingSave.Add(product);
+        if (!_isSaveDue)
+            SaveAfterFrame().Forget();
+
+        _isSaveDue = true;
         return PurchaseProcessing.Pending;
+    }
+
+    private async Task SaveAfterFrame()
+    {
+        await Time.Delay(0);
+        _isSaveDue = false;
+        Guarded.Run(() => _saveService.SaveIfAllowed());
     }
 
     private void ConfirmSaved()

@@ -165,7 +165,7 @@ public sealed class PurchaseTests
         using var game = Start(store =>
         {
             if (!isWritten)
-                SafeFile.Write(store.Payments.Path, string.Concat(Enumerable.Range(0, payments).Select(i => $"\n{{\"StoreId\":\"p1\",\"TransactionId\":\"t-{i}\"}}")));
+                WritePending(store, payments);
 
             isWritten = true;
         });
@@ -182,6 +182,42 @@ public sealed class PurchaseTests
         Assert.Equal((1, 100 * payments), (writes, Gems(game)));
 
         SafeFile.FailsWriting = null;
+        game.Restart();
+        Assert.Equal(100 * payments, Gems(game));
+        Assert.Empty(game.StandIns.Store.Payments.Read());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void Payments_delivered_together_cost_one_write_of_the_save_and_of_each_analytics_file(int storeDelay)
+    {
+        const int payments = 100;
+        Dictionary<string, int> writes = [];
+        var isWritten = false;
+        using var game = Start(store =>
+        {
+            // At once, the store finds them while the game loads; later, it delivers them all after start-up in one frame.
+            store.Delay = TimeSpan.FromSeconds(storeDelay);
+            if (!isWritten)
+                WritePending(store, payments);
+
+            isWritten = true;
+            SafeFile.FailsWriting = path =>
+            {
+                writes[Path.GetFileName(path)] = writes.GetValueOrDefault(Path.GetFileName(path)) + 1;
+                return false;
+            };
+        });
+        var savesBefore = writes.GetValueOrDefault("Player Progress.txt");
+
+        game.Run(storeDelay + 1);
+
+        Assert.Equal(100 * payments, Gems(game));
+        Assert.Equal(storeDelay > 0 ? 1 : 0, writes.GetValueOrDefault("Player Progress.txt") - savesBefore);
+
+        // The rest of loading logs events over a few frames too.
+        Assert.All(new[] { "attribution.jsonl", "social.jsonl", "product_analytics.jsonl" }, name => Assert.InRange(writes[name], 1, 5));
         game.Restart();
         Assert.Equal(100 * payments, Gems(game));
         Assert.Empty(game.StandIns.Store.Payments.Read());
@@ -418,6 +454,10 @@ public sealed class PurchaseTests
           { ID: "iap.2", Android_id: "p2", Rewards: [{ Type: "ZaduzudsReward", Value: 7 }] },
         ]
         """));
+
+    private static void WritePending(LocalStore store, int count) => SafeFile.Write(
+        store.Payments.Path,
+        string.Concat(Enumerable.Range(0, count).Select(i => $"\n{{\"StoreId\":\"p1\",\"TransactionId\":\"t-{i}\"}}")));
 
     private void Buy(GameRig game, string id) => game.Get<IIAPService>().BuyIAPProduct(id, _heard.Add, IAPType.premiumBooster);
 }
