@@ -107,16 +107,20 @@ public sealed class LibraryPageTests : PageFixture
     }
 
     [Fact]
-    public void A_tagged_dictionary_creates_a_class_that_has_a_display_name_of_its_own()
+    public void A_tagged_dictionary_creates_a_class_chosen_by_a_display_name_that_is_its_tag()
     {
         var pets = new SerializableDictionaryForTaggedTypesEnum<Pet>();
         var gui = Show(pets.Inspect);
 
         Pick(gui, "House cat");
-        gui.Click("Create Tabby");
+        Assert.False(gui.Shows("Create Tabby"));
 
-        Assert.IsType<Tabby>(pets["cat"]);
-        Assert.True(gui.Shows("Type Tabby is already in the Dictionary"));
+        Pick(gui, "dog");
+        gui.Click("Create Puppy");
+
+        Assert.Equal(["dog"], pets.Keys);
+        Assert.IsType<Puppy>(pets["dog"]);
+        Assert.True(gui.Shows("Type Puppy is already in the Dictionary"));
     }
 
     [Fact]
@@ -193,6 +197,9 @@ public sealed class LibraryPageTests : PageFixture
 
     [TaggedType("cat", "House cat")]
     private sealed class Tabby : Pet;
+
+    [TaggedType("dog")]
+    private sealed class Puppy : Pet;
 
     private sealed class Wardrobe : SerializableDictionary<string, LerpData>
     {
