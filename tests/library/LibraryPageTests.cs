@@ -187,7 +187,7 @@ public sealed class LibraryPageTests : PageFixture
 
         Assert.Equal(0.25f, Preferences.GetFloat("volume", 0));
         Assert.Equal((3, Vector2.Zero), (glide.SpeedLimit, glide.TargetValue));
-        Assert.Same(own.GlobalValue, Gui.Controls.Last(control => control.Content.Picture is not null).Content.Picture);
+        Assert.Same(other, Gui.Controls.Last(control => control.Content.Picture is not null).Content.Picture);
     }
 
     private abstract class Pet : IGotClassTag
