@@ -79,7 +79,9 @@ public sealed class LibraryPageTests : PageFixture
         Assert.Equal("three", names[100]);
 
         gui.Fill("Test: ", "1073741824");
-        Assert.False(gui.Shows("Add"));
+        gui.Click("Add");
+        Assert.Equal(2, names.GetCount());
+        ExpectErrors("Index 1073741824 is outside");
 
         gui.Click("Delete");
         Assert.Equal((null, 1), (names[3], names.GetCount()));
