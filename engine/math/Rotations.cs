@@ -26,7 +26,11 @@ public static class Rotations
 
     public static Quaternion Normalized(this Quaternion q) => q.LengthSquared() > 1e-12f ? Quaternion.Normalize(q) : Quaternion.Identity;
 
-    public static bool Approximately(this Quaternion a, Quaternion b) => Quaternion.Dot(a, b) > EqualDot;
+    /// <summary>
+    /// Whether the two turn alike. A quaternion and its negation are one rotation, and the blend below may land on either,
+    /// so the sign of the dot product does not count.
+    /// </summary>
+    public static bool Approximately(this Quaternion a, Quaternion b) => AbsoluteDot(a, b) > EqualDot;
 
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t)
     {
@@ -41,9 +45,11 @@ public static class Rotations
     /// <summary>The angle between two rotations, 0..180.</summary>
     public static float Angle(Quaternion a, Quaternion b)
     {
-        var dot = MathF.Abs(Quaternion.Dot(a, b));
-        return dot > EqualDot ? 0f : MathF.Acos(dot) * 2f * Maths.Rad2Deg;
+        var dot = AbsoluteDot(a, b);
+        return dot > EqualDot ? 0f : MathF.Acos(MathF.Min(dot, 1f)) * 2f * Maths.Rad2Deg;
     }
+
+    private static float AbsoluteDot(Quaternion a, Quaternion b) => MathF.Abs(Quaternion.Dot(a.Normalized(), b.Normalized()));
 
     private static float Degrees(float radians)
     {

@@ -29,7 +29,7 @@ public partial class Countless<T>
         {
             var (index, element) = (indices[i], elements[i]);
             "{0}".F(index).write(60);
-            if (icon.Delete.ClickUnFocus())
+            if (icon.Delete.Click())
                 this[index] = default;
             else if (vexi.InspectValueInCollection(ref element, index, ref _edited))
                 this[index] = element;
@@ -43,10 +43,9 @@ public partial class Countless<T>
         if (!_slots.HasSlots)
             return;
 
+        // An index the collection cannot hold is refused, and logged, by the store itself.
         "Test: ".edit(60, ref _testIndex);
-        if (_testIndex is < 0 or >= IndexLimit)
-            "The index has to be from 0 to {0}".F(IndexLimit - 1).writeWarning();
-        else if (icon.Add.Click().nl())
+        if (icon.Add.Click().nl())
             this[_testIndex] = _slots.FirstSlot;
     }
 }

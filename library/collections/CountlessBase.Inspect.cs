@@ -15,7 +15,7 @@ public abstract partial class CountlessBase : IVEXI
     /// <summary>The page of the open element under its way back. True when the element was edited.</summary>
     private protected static bool InspectOpenElement(ref object? element, ref int edited)
     {
-        if (!icon.List.ClickUnFocus("Back to elements window"))
+        if (!icon.List.Click("Back to elements window"))
             return vexi.Nested_Inspect(ref element);
 
         edited = -1;

@@ -7,7 +7,9 @@ public partial class CountlessCfg<T>
         if (_edited != -1)
         {
             object? element = this[_edited];
-            InspectOpenElement(ref element, ref _edited);
+            if (InspectOpenElement(ref element, ref _edited))
+                this[_edited] = (T?)element;
+
             return;
         }
 
@@ -26,7 +28,7 @@ public partial class CountlessCfg<T>
 
     private void InspectRow(T element, int index)
     {
-        if (_allowDelete && icon.Delete.ClickUnFocus("Clear element without shifting the rest"))
+        if (_allowDelete && icon.Delete.Click("Clear element without shifting the rest"))
         {
             this[index] = null;
             return;

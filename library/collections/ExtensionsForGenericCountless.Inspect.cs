@@ -23,15 +23,20 @@ public static partial class ExtensionsForGenericCountless
 
     private static void InspectRows<T>(CountlessCfg<T> countless, ref int inspected) where T : class, ICfg, new()
     {
+        // A deleted row is still drawn in this pass; the element goes once the list is drawn.
         var elements = countless.GetAllObjs(out var indices);
+        var deleted = -1;
         for (var i = 0; i < elements.Count; i++)
         {
             var (index, element) = (indices[i], elements[i]);
-            if (icon.Delete.ClickUnFocus())
-                countless[index] = null;
+            if (icon.Delete.Click())
+                deleted = index;
 
             "{0}: ".F(index).write(35);
             vexi.InspectValueInCollection(ref element, index, ref inspected).nl();
         }
+
+        if (deleted != -1)
+            countless[deleted] = null;
     }
 }

@@ -51,6 +51,7 @@ public static partial class LinkedLerp
             vexi.nl();
             var changes = vexi.ChangeTrackStart();
             base.Inspect();
+            vexi.nl();
             if (changes)
                 TargetValue = CurrentValue;
 
@@ -106,7 +107,9 @@ public static partial class LinkedLerp
         public override void Inspect()
         {
             base.Inspect();
-            EditTarget("Target", vexi.edit).nl();
+            var target = TargetValue;
+            if (vexi.edit(ref target).nl())
+                TargetValue = target;
         }
     }
 

@@ -79,7 +79,9 @@ public sealed class LibraryPageTests : PageFixture
         Assert.Equal("three", names[100]);
 
         gui.Fill("Test: ", "1073741824");
-        Assert.False(gui.Shows("Add"));
+        gui.Click("Add");
+        Assert.Equal(2, names.GetCount());
+        ExpectErrors("Index 1073741824 is outside");
 
         gui.Click("Delete");
         Assert.Equal((null, 1), (names[3], names.GetCount()));
@@ -107,16 +109,20 @@ public sealed class LibraryPageTests : PageFixture
     }
 
     [Fact]
-    public void A_tagged_dictionary_creates_a_class_that_has_a_display_name_of_its_own()
+    public void A_tagged_dictionary_creates_a_class_chosen_by_a_display_name_that_is_its_tag()
     {
         var pets = new SerializableDictionaryForTaggedTypesEnum<Pet>();
         var gui = Show(pets.Inspect);
 
         Pick(gui, "House cat");
-        gui.Click("Create Tabby");
+        Assert.False(gui.Shows("Create Tabby"));
 
-        Assert.IsType<Tabby>(pets["cat"]);
-        Assert.True(gui.Shows("Type Tabby is already in the Dictionary"));
+        Pick(gui, "dog");
+        gui.Click("Create Puppy");
+
+        Assert.Equal(["dog"], pets.Keys);
+        Assert.IsType<Puppy>(pets["dog"]);
+        Assert.True(gui.Shows("Type Puppy is already in the Dictionary"));
     }
 
     [Fact]
@@ -183,7 +189,7 @@ public sealed class LibraryPageTests : PageFixture
 
         Assert.Equal(0.25f, Preferences.GetFloat("volume", 0));
         Assert.Equal((3, Vector2.Zero), (glide.SpeedLimit, glide.TargetValue));
-        Assert.Same(own.GlobalValue, Gui.Controls.Last(control => control.Content.Picture is not null).Content.Picture);
+        Assert.Same(other, Gui.Controls.Last(control => control.Content.Picture is not null).Content.Picture);
     }
 
     private abstract class Pet : IGotClassTag
@@ -193,6 +199,9 @@ public sealed class LibraryPageTests : PageFixture
 
     [TaggedType("cat", "House cat")]
     private sealed class Tabby : Pet;
+
+    [TaggedType("dog")]
+    private sealed class Puppy : Pet;
 
     private sealed class Wardrobe : SerializableDictionary<string, LerpData>
     {

@@ -44,19 +44,19 @@ public sealed class QyrSpriteService(IAddressableService addressableService) : S
 
     public Task GetSprite(RespectBoosterType type, Image image, bool fullScreenVersion = false)
     {
-        image.Color = image.Color.WithAlpha(0);
+        image.TrySetAlpha(0);
         return GetSprite(_shopService.GetEquippedBooster(type), Show, fullScreenVersion);
 
         void Show(AssetHandle<Sprite> load)
         {
             if (load.Status != AssetStatus.Succeeded)
             {
-                Log.Error($"Failed to load {type} status: {load.Status} | {load.Error?.Message}");
+                Log.Error($"Failed to load {type} status: {load.Status} | {load.Error}");
             }
             else if (image.IsAlive())
             {
                 image.Sprite = load.Result;
-                image.Color = image.Color.WithAlpha(1);
+                image.TrySetAlpha(1);
             }
         }
     }

@@ -11,12 +11,10 @@ public partial class SerializableDictionaryForTaggedTypesEnum<T> : IVEXI
         if (_inspected != -1)
             return;
 
+        // The chooser lists display names, and a class is offered only where its display name is its tag.
         "Tag".write(40);
-        var type = Cfg.TaggedTypes.TryGet(_selectedTag);
-        if (Cfg.Inspect_Select(ref type).nl())
-            _selectedTag = Cfg.GetTag(type!)!;
-
-        if (type is null)
+        vexi.select(ref _selectedTag, Cfg.DisplayNames).nl();
+        if (!Cfg.TaggedTypes.TryGetValue(_selectedTag, out var type))
             return;
 
         if (ContainsKey(_selectedTag))

@@ -30,9 +30,10 @@ public static partial class ShaderProperty
     {
         private const int PreviewSize = 128;
 
+        // Every texture handle previews the main texture that shaders see.
         public override void Inspect()
         {
-            GlobalValue.draw(PreviewSize);
+            mainTexture.GlobalValue.draw(PreviewSize);
             vexi.nl();
         }
     }

@@ -47,7 +47,7 @@ public static partial class vexi
             return true;
         }
 
-        internal bool DrawEntry<K, T>(Dictionary<K, T> dic, int index) where K : notnull
+        private bool DrawEntry<K, T>(Dictionary<K, T> dic, int index) where K : notnull
         {
             var (key, value) = dic.GetElementAt(index);
             return DrawPage(value, edited => dic[key] = edited);

@@ -8,8 +8,9 @@ public static partial class vexi
     {
         private const int OrganiseToggleSize = 28;
 
-        // The selection of the list being organised, when its view has no metadata.
+        // The selection of the list being organised, when its view has no metadata, and the list whose positions it holds.
         private readonly CountlessBool selectedEls = new();
+        private IList? _selectedElsOwner;
 
         /// <summary>The list in organise mode.</summary>
         public IList? reordering { get; private set; }
@@ -31,7 +32,7 @@ public static partial class vexi
             else if (!SearchOf(listMeta).IsOpenOn(list) && ClickOrganise(listMeta))
             {
                 reordering = list;
-                ClearSelection(listMeta);
+                TakeOverSharedSelection(list, listMeta);
             }
             else
             {
@@ -70,21 +71,25 @@ public static partial class vexi
                     return true;
                 }
             }
-            else if (!ClickOrganise(listMeta))
+            else if (ClickOrganise(listMeta))
+            {
+                _editingArrayOrder = array;
+            }
+            else
             {
                 return false;
             }
 
-            var rows = array;
+            // A removal makes a new array, which is no longer the one in organise mode: the rows go on over it for this pass only.
             var changed = false;
-            var removed = -1;
-            for (var i = 0; i < rows.Length; i++)
-                changed |= OrganiseRow(rows, i, listMeta, rows.Swap, index => removed = index);
+            for (var i = 0; i < array.Length; i++)
+            {
+                var (rows, removed) = (array, false);
+                changed |= OrganiseRow(rows, i, listMeta, rows.Swap, _ => removed = true);
+                if (removed)
+                    VqSharp.Remove(ref array, i--);
+            }
 
-            if (removed != -1)
-                VqSharp.Remove(ref array, removed);
-
-            _editingArrayOrder = array;
             return changed;
         }
 
@@ -223,6 +228,17 @@ public static partial class vexi
 
                 ClearSelection(meta);
             }
+        }
+
+        // A list keeps its selection from one time in organise mode to the next. Views without metadata share their flags,
+        // so positions selected in another list are not taken for this one's.
+        private void TakeOverSharedSelection(IList list, CollectionMetaData? meta)
+        {
+            if (meta is not null || _selectedElsOwner == list)
+                return;
+
+            selectedEls.Clear();
+            _selectedElsOwner = list;
         }
 
         private List<int> Selection(CollectionMetaData? meta) => meta?.GetSelectedElements() ?? selectedEls.GetItAll();

@@ -21,7 +21,7 @@ public static partial class vexi
         bool findsFreeKey;
         if (dic.ContainsKey(_tmpKeyInt))
         {
-            findsFreeKey = icon.Refresh.ClickUnFocus("Find Free index");
+            findsFreeKey = icon.Refresh.Click("Find Free index", 26);
             writeWarning("Key {0} already exists".F(_tmpKeyInt));
         }
         else
@@ -47,7 +47,7 @@ public static partial class vexi
 
         "Key".edit(60, ref _tmpKeyString);
         var proposal = "{0}{1}".F(newElementName.IsNullOrEmpty() ? NEW_ELEMENT : newElementName, dic.Count);
-        if (_tmpKeyString != proposal && icon.Refresh.ClickUnFocus())
+        if (_tmpKeyString != proposal && icon.Refresh.Click())
             _tmpKeyString = proposal;
 
         if (dic.ContainsKey(_tmpKeyString))
@@ -68,7 +68,7 @@ public static partial class vexi
     private static bool AddValueButton<TKey, TValue>(Dictionary<TKey, TValue> dic, TKey key) where TKey : notnull
     {
         var isText = typeof(TValue) == typeof(string);
-        if (!(isText || typeof(TValue).IsNew()) || !icon.Add.ClickUnFocus("Add new Value"))
+        if (!(isText || typeof(TValue).IsNew()) || !icon.Add.Click("Add new Value", 26))
             return false;
 
         var value = isText ? "" : Activator.CreateInstance(typeof(TValue));

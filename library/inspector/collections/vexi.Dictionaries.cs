@@ -175,17 +175,17 @@ public static partial class vexi
         nl();
         if (listMeta is { IsInspectingElement: true })
         {
-            if (icon.Exit.ClickUnFocus("Exit " + listMeta.Label))
+            if (icon.Exit.Click("Exit " + listMeta.Label, 26))
                 listMeta.IsInspectingElement = false;
 
             var entered = listMeta.inspectedElement;
-            return entered >= 0 && entered < dic.Count && collectionInspector.DrawEntry(dic, entered);
+            return entered >= 0 && entered < dic.Count && DrawEnteredValue(dic, entered);
         }
 
         foreach (var (key, value) in collectionInspector.InspectionIndexes(dic, listMeta, new KeyValuePairInspector<TKey, TValue>()))
         {
             var index = InspectedIndex;
-            if (listMeta?[CollectionInspectParams.allowDeleting] == true && icon.Delete.ClickUnFocus(25))
+            if (listMeta?[CollectionInspectParams.allowDeleting] == true && icon.Delete.Click(25))
                 return dic.Remove(key).nl();
 
             if (listMeta?[CollectionInspectParams.showDictionaryKey] ?? showKey)
@@ -197,13 +197,27 @@ public static partial class vexi
                 return nl(true);
             }
 
-            if (listMeta is not null && icon.Enter.ClickUnFocus("Enter " + Convert.ToString(edited, CultureInfo.InvariantCulture)))
+            if (listMeta is not null && icon.Enter.Click("Enter " + Convert.ToString(edited, CultureInfo.InvariantCulture), 26))
                 listMeta.inspectedElement = index;
 
             nl();
         }
 
         return false;
+    }
+
+    /// <summary>The entered value's page. Whatever the page changed is written back under its key.</summary>
+    private static bool DrawEnteredValue<TKey, TValue>(Dictionary<TKey, TValue> dic, int entered) where TKey : notnull
+    {
+        var (key, value) = dic.GetElementAt(entered);
+        object? page = value;
+        var wasChanged = Gui.Changed;
+        Nested_Inspect(ref page);
+        if (wasChanged || !Gui.Changed)
+            return false;
+
+        dic[key] = (TValue)page!;
+        return true;
     }
 
     private static void WriteKey<TKey>(TKey key) => write_ForCopy(GetNameForInspector(key), KeyColumnWidth);
@@ -221,12 +235,11 @@ public static partial class vexi
             return null;
         }
 
-        if (name is not null && "Key<-".ClickUnFocus("Override Key with Name"))
-            return (key, name);
-
-        if ("->Name".ClickUnFocus("Override Name with Key"))
+        // A value without a name has no name to take as its key.
+        var takesName = name is not null && "Key<-".Click("Override Key with Name");
+        if ("->Name".Click("Override Name with Key"))
             value.NameForInspector = key;
 
-        return null;
+        return takesName ? (key, name!) : null;
     }
 }

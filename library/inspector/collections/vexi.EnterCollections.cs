@@ -67,8 +67,14 @@ public static partial class vexi
         meta.isEntered_HeaderPart(list, ref entered, thisOne) && meta.edit_Dictionary(list).nl();
 
     public static bool conditional_enter_List<T>(
-        this CollectionMetaData meta, bool canEnter, List<T>? list, ref int entered, int thisOne) =>
-        MayEnter(canEnter, ref entered, thisOne) && meta.enter_List(list, ref entered, thisOne);
+        this CollectionMetaData meta, bool canEnter, List<T>? list, ref int entered, int thisOne)
+    {
+        var changed = ChangeTrackStart();
+        if (MayEnter(canEnter, ref entered, thisOne))
+            meta.enter_List(list, ref entered, thisOne);
+
+        return changed;
+    }
 
     public static bool conditional_enter_List<T>(
         this string label,
@@ -76,8 +82,14 @@ public static partial class vexi
         List<T>? list,
         ref int inspectedElement,
         ref int entered,
-        int thisOne) =>
-        MayEnter(canEnter, ref entered, thisOne) && label.enter_List(list, ref inspectedElement, ref entered, thisOne);
+        int thisOne)
+    {
+        var changed = ChangeTrackStart();
+        if (MayEnter(canEnter, ref entered, thisOne))
+            label.enter_List(list, ref inspectedElement, ref entered, thisOne);
+
+        return changed;
+    }
 
     public static bool isEntered_HeaderPart<T>(this CollectionMetaData meta, List<T>? list, ref bool entered, bool showLabelIfTrue = false)
     {
@@ -124,13 +136,14 @@ public static partial class vexi
 
     public static bool isEnter_ListIcon<T>(this string txt, List<T>? list, ref int inspected, ref bool entered)
     {
+        if (collectionInspector.CollectionIsNull(list))
+            return entered = false;
+
         var wasEntered = entered;
-        if (txt.isEntered_ListIcon(list, ref entered) && !wasEntered)
+        if (icon.List.isEntered(txt.addCount(list, entered), ref entered) && !wasEntered)
             inspected = -1;
 
-        if (list is not null)
-            isEntered_DirectlyToElement(list, ref inspected, ref entered);
-
+        isEntered_DirectlyToElement(list, ref inspected, ref entered);
         return entered;
     }
 
@@ -208,7 +221,7 @@ public static partial class vexi
         var target = inspected >= 0 && inspected < elements.Count ? inspected : 0;
         var problem = findProblem();
         var button = problem is null ? icon.Next : icon.Warning;
-        if (!button.ClickUnFocus((problem ?? "->") + GetNameForInspector(elements.GetElementAt(target))))
+        if (!button.Click((problem ?? "->") + GetNameForInspector(elements.GetElementAt(target)), 26))
             return false;
 
         inspected = target;

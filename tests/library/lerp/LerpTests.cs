@@ -60,6 +60,29 @@ public sealed class LerpTests : LibraryFixture
         Assert.Equal((90, Color.Red), (turnCopy.SpeedLimit, tintCopy.CurrentValue));
     }
 
+    public static TheoryData<string> Rotations_that_settle => ["negated value", "negated node", "fresh value"];
+
+    // A quaternion and its negation are one rotation: the blend lands on whichever is nearer, and must then count as arrived.
+    [Theory]
+    [MemberData(nameof(Rotations_that_settle))]
+    public void A_rotation_settles_once_it_has_turned_to_its_target(string rotation)
+    {
+        var (from, to) = (Rotations.Euler(0, 30, 0), -Rotations.Euler(0, 120, 0));
+        BaseLerp turn = rotation switch
+        {
+            "negated value" => new QuaternionValue("turn", from, 90) { TargetValue = to },
+            "negated node" => new TransformLocalRotation(new Node { LocalRotation = from }, 90) { TargetValue = to },
+            _ => new QuaternionValue(),
+        };
+
+        for (var frame = 0; frame < 20; frame++)
+            Pass(turn);
+
+        var changes = _data.StartChangeTrack();
+        Pass(turn);
+        Assert.Equal((false, true), (changes.Changed, _data.Done));
+    }
+
     [Fact]
     public void The_slowest_element_is_named_as_it_names_itself_even_without_a_name()
     {

@@ -3,6 +3,7 @@ using Loftwick.Engine.Hosting;
 using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
+using Loftwick.Game.Model;
 using Loftwick.Tools;
 
 namespace Loftwick.Tests.Framework;
@@ -172,6 +173,21 @@ public sealed class AssetTests
 
         Assert.NotNull(rewards.Atlas);
         Assert.Equal("5_dollar_gold", image.Sprite!.Name);
+    }
+
+    [Fact]
+    public void A_respect_shop_picture_that_fails_to_load_stays_hidden_and_its_error_is_logged_whole()
+    {
+        using var game = GameRig.Start();
+        var ride = game.Get<IShopService>().GetEquippedBooster(RespectBoosterType.ride)!;
+        AssetCatalog.Register(ride.ID + "_big", () => throw new InvalidDataException("torn"));
+        var image = new Node().Add<Image>();
+
+        game.Await(game.Get<IVyxSpriteService>().GetSprite(RespectBoosterType.ride, image, fullScreenVersion: true));
+
+        Assert.Equal((null, 0f), (image.Sprite, image.Color.A));
+        game.ExpectError("Failed to load ride status: Failed | System.IO.InvalidDataException: torn");
+        game.ExpectError("Could not load");
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Loftwick.Engine.Assets;
 using Loftwick.Engine.Hosting;
 using Loftwick.Engine.Immediate;
+using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
@@ -196,6 +197,30 @@ public sealed class InspectorTests
         gui.Click("Reset Tutorial");
 
         Assert.False(tutorials.StartTutorialComplete());
+    }
+
+    [Fact]
+    public void The_inspector_over_the_first_bubble_answers_lies_whole_on_the_screen_and_gives_the_tutorial_back()
+    {
+        using var game = GameRig.Start(new RigOptions { IsDebug = true });
+        game.Click("screen.start.continue");
+        game.Click("screen.company.start");
+        var goOn = () => Scenes.Find<TutorialView>()?.ApplyButton is { } button && GameRig.IsWithinReach(button.Node);
+        game.RunUntil(goOn);
+
+        var gui = game.OpenInspector("Loftwick");
+        Assert.True(gui.Shows("Cheats"));
+        var close = gui.Find(icon.Close.GetText()).VisibleRect;
+        Assert.True(Screen.Rect.Contains(close.Min) && Screen.Rect.Contains(close.Max), $"The close button lies at {close}.");
+
+        gui.Click(icon.Close.GetText());
+        game.Run(1);
+        Assert.False(game.IsOpen(ViewType.Inspector));
+
+        game.Click("ui.tutorial.continue");
+        game.Run(2);
+        Assert.True(game.Get<ITutorialService>().TutorialIsRun);
+        Assert.False(goOn());
     }
 
     [Fact]

@@ -76,6 +76,19 @@ public sealed class HeaderAndRowTests : CollectionViewFixture
     }
 
     [Fact]
+    public void A_list_opened_by_a_flag_leads_straight_to_its_only_element_and_is_left_by_its_label()
+    {
+        var (list, inspected, open) = (Items("Lamp"), -1, false);
+        var gui = Show(() => "Stock".enter_List(list, ref inspected, ref open));
+
+        gui.Click("->Lamp");
+        Assert.Equal((true, 0), (open, inspected));
+
+        gui.Click("Stock [1]");
+        Assert.False(open);
+    }
+
+    [Fact]
     public void A_named_row_is_followed_by_its_number_and_count()
     {
         List<Lot> list = [new() { name = "Nails", IndexForInspector = 12, count = 3 }];

@@ -219,8 +219,11 @@ public sealed class ListViewTests : CollectionViewFixture
             gui.Fill(Field(index), name);
         }
 
+        // A removal replaces the array, which then is no longer the one in organise mode.
         gui.Click(Organise);
         gui.Click("Remove element from this collection");
+        Assert.False(gui.Shows("Finish moving"));
+        gui.Click(Organise);
         gui.Click("Move up");
         gui.Click("Finish moving");
         gui.Click(Enter, 1);

@@ -75,6 +75,23 @@ public sealed class OrganiseModeTests : CollectionViewFixture
         Assert.Empty(meta.GetSelectedElements());
     }
 
+    [Fact]
+    public void A_list_keeps_its_selection_from_one_time_in_organise_mode_to_the_next()
+    {
+        var (kept, plain, meta) = (Items("a", "b"), Items("c", "d", "e"), new CollectionMetaData("Kept"));
+        var gui = Show(() => meta.edit_List(kept) | "Plain".edit_List(plain));
+
+        foreach (var (nth, selected) in new[] { (0, "Delete 2 Selected"), (1, "Delete 3 Selected") })
+        {
+            gui.Click(Organise, nth);
+            gui.Click("Select All");
+            gui.Click("Finish moving");
+            gui.Click(Organise, nth);
+            Assert.True(gui.Shows(selected));
+            gui.Click("Finish moving");
+        }
+    }
+
     [Theory]
     [InlineData("Sort Ascending", "1 2 3 -")]
     [InlineData("Sort Descending", "3 2 1 -")]
