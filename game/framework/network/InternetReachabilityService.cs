@@ -35,27 +35,24 @@ public sealed class InternetReachabilityService(IViewService viewService) : ISer
         ShowWindow();
     }
 
-    private static Task<bool> Probe(Uri target) => Settings.Get("probe.host") is null ? ProbeServer(target) : ProbeByAddress(target);
-
-    /// <summary>Any status will do, even of a reply too large to take: a time server need not have a page at its base address.</summary>
-    private static async Task<bool> ProbeServer(Uri server)
+    /// <summary>
+    /// A GET of the bare address that the host's name leads to. The lookup and the request each have their own time, and
+    /// only a reply without error counts.
+    /// </summary>
+    private static async Task<bool> Probe(Uri host)
     {
-        using var request = HttpRequest.Get(server.AbsoluteUri);
-        request.Timeout = ProbeTimeout;
-        return (await request.SendAsync()).StatusCode > 0;
-    }
-
-    private static async Task<bool> ProbeByAddress(Uri host)
-    {
-        var start = Time.RealTime;
         var lookup = Network.ResolveAsync(host.Host);
         if (await Task.WhenAny(lookup, Time.Delay(ProbeTimeout)) != lookup)
             return false;
 
         try
         {
-            using var request = HttpRequest.Get($"{InternetReachabilityUtils.FirstIPv4(await lookup)}:{host.Port}");
-            request.Timeout = ProbeTimeout - TimeSpan.FromSeconds(Time.RealTime - start);
+            var address = InternetReachabilityUtils.FirstIPv4(await lookup);
+            if (address == "")
+                return false;
+
+            using var request = HttpRequest.Get($"{address}:{host.Port}");
+            request.Timeout = ProbeTimeout;
             return (await request.SendAsync()).IsSuccess;
         }
         catch (SocketException exception)

@@ -15,7 +15,6 @@ public sealed partial class NoConnectionWindowView : TypedView
     private float _currentDelta;
     private float _reconnectDelta;
     private bool _animHideStarted;
-    private bool _isLeaving;
 
     public override ViewType Type => ViewType.NoConnectionWindowView;
 
@@ -28,8 +27,6 @@ public sealed partial class NoConnectionWindowView : TypedView
 
     public override IEnumerable<Coro> AnimOut()
     {
-        // From here on nothing may replace the animation that the removal waits for.
-        _isLeaving = true;
         yield return Play("connect");
     }
 
@@ -42,7 +39,7 @@ public sealed partial class NoConnectionWindowView : TypedView
             _internetReachabilityService.CheckConnection();
         }
 
-        if (!_animHideStarted || _isLeaving)
+        if (!_animHideStarted)
             return;
 
         _reconnectDelta += Time.DeltaTime;
@@ -56,7 +53,7 @@ public sealed partial class NoConnectionWindowView : TypedView
 
     private void Reconnect()
     {
-        if (_animHideStarted || _isLeaving)
+        if (_animHideStarted)
             return;
 
         _animHideStarted = true;

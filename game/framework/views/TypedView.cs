@@ -10,6 +10,9 @@ public abstract class TypedView : BaseView
 
     public abstract ViewType Type { get; }
 
+    /// <summary>It has asked for another window, and closes itself once that one is open.</summary>
+    internal bool IsChangingView { get; private set; }
+
     public virtual void OnSetupPrepare()
     {
         _interactableContent?.Interactable = false;
@@ -44,10 +47,15 @@ public abstract class TypedView : BaseView
             return;
         }
 
+        IsChangingView = true;
         Bind(show.Completed, completed =>
         {
+            if (!completed)
+                return;
+
             // A failed show completes too, and closing then would leave a blank screen.
-            if (completed && _viewService.FindView<TypedView>(windowToOpen) is not null)
+            IsChangingView = false;
+            if (_viewService.FindView<TypedView>(windowToOpen) is not null)
                 _viewService.Remove(Type);
         });
     }

@@ -17,13 +17,17 @@ public sealed partial class PlayerService
         HealthViewEnabled = HealthStat.ViewEnabled.Value,
         HappinessViewEnabled = HappinessStat.ViewEnabled.Value,
         LevelViewEnabled = LevelViewEnabled.Value,
+        Level = Level.Value,
     };
 
     public void LoadSave(object record)
     {
         var save = (PlayerSave)record;
         Respect.Value = save.Respect;
-        Level.Value = LevelsData.GetLevel(save.Respect);
+
+        // A level-up still waiting for its window is not yet paid, so the saved level stands. Saves without one take it from respect.
+        var reached = LevelsData.GetLevel(save.Respect);
+        Level.Value = save.Level is > 0 && save.Level <= reached ? save.Level : reached;
         HappinessStat.ValueProperty.Value = save.Happiness;
         HealthStat.ValueProperty.Value = save.Health;
         Knowledge.Value = save.Knowledge;
@@ -46,7 +50,13 @@ public sealed partial class PlayerService
         SetDirty();
     }
 
-    public Task OnSaveLoaded() => Task.CompletedTask;
+    public Task OnSaveLoaded()
+    {
+        if (IsLevelUpDue)
+            RequestLevelUp();
+
+        return Task.CompletedTask;
+    }
 
     public Task Reset()
     {
@@ -83,5 +93,8 @@ public sealed partial class PlayerService
         public bool HealthViewEnabled { get; set; }
         public bool HappinessViewEnabled { get; set; }
         public bool LevelViewEnabled { get; set; }
+
+        /// <summary>0 in saves made before it was kept.</summary>
+        public int Level { get; set; }
     }
 }

@@ -5,7 +5,6 @@ public static partial class Ui
     private const float BarRadius = 46;
     private const float PopUpWidth = 920;
     private const float PopUpPadding = 48;
-    private const float RevealSeconds = 0.3f;
     private const float TransitionSeconds = 0.25f;
 
     /// <summary>The root of a full-screen window, which appears out of the blurred previous screen. Children place themselves.</summary>
@@ -15,7 +14,7 @@ public static partial class Ui
         var content = Stack(background).Named("Content").Cover().With(children).Group();
         var overlay = BlurOverlay();
         view._interactableContent = content;
-        view._appearAnimations.Add(BlurRevealAnimation.Attach(overlay.Node, content, duration: RevealSeconds));
+        view._appearAnimations.Add(BlurRevealAnimation.Attach(overlay.Node, content));
         return Root(view, cover: background, content, overlay);
     }
 

@@ -1,6 +1,6 @@
 namespace Loftwick.Game.Screens;
 
-/// <summary>A bar whose filled part is resized, and never gets narrower than its own round ends.</summary>
+/// <summary>A bar whose filled part grows with the fill, from a sliver at 0 to the whole bar at 1.</summary>
 public sealed partial class AdLoadingProgressBar : Component
 {
     private const float Height = 36;
@@ -22,8 +22,10 @@ public sealed partial class AdLoadingProgressBar : Component
 
     public static AdLoadingProgressBar Template()
     {
-        var progress = Ui.Panel(Theme.Video, Height / 2).Named("Fill").Size(Height).At(Anchor.Left);
+        var bar = new AdLoadingProgressBar();
+        var progress = Ui.Panel(Theme.Video, Height / 2).Named("Fill").Size(bar._minAmountInMixels, Height).At(Anchor.Left);
         var track = Ui.Panel(Theme.Disabled, Height / 2).Named("Bar").Height(Height).With(progress);
-        return track.Attach(new AdLoadingProgressBar { _background = track.Node, _progress = progress.Node, _minAmountInMixels = Height });
+        (bar._background, bar._progress) = (track.Node, progress.Node);
+        return track.Attach(bar);
     }
 }

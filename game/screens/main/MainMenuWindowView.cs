@@ -81,11 +81,12 @@ public sealed partial class MainMenuWindowView : TypedViewHub
     /// <summary>
     /// The premium shop and the welcome open over any window, but lead here. What they covered would come to light
     /// in place of the next screen that the player asks for, and could itself never be opened again.
+    /// A window that changed to this one closes itself.
     /// </summary>
     private void RemoveBuriedWindows()
     {
         var below = Node.Parent!.Children.Take(Node.SiblingIndex).Select(sibling => sibling.Get<TypedView>()).OfType<TypedView>().ToList();
-        foreach (var window in below.Where(window => window.Type is not (ViewType.Inspector or ViewType.NoConnectionWindowView)))
+        foreach (var window in below.Where(window => !window.IsChangingView && window.Type is not (ViewType.Inspector or ViewType.NoConnectionWindowView)))
         {
             if (_viewService.FindView<TypedView>(window.Type) == window)
                 _viewService.Remove(window.Type);

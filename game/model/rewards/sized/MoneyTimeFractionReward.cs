@@ -4,9 +4,15 @@ namespace Loftwick.Game.Model;
 public sealed class MoneyTimeFractionReward(IMoneyService money, IMoneyGeneratorService generator)
     : RandomReward("moneyBalance.reward", RewardIcons.Money)
 {
-    public override void Initialize(object? data) => coeff = (float)TableValue.Number(TableValue.Text(data).Split(',')[0]);
+    /// <summary>Every piece of the list must be a number, though only the first is used.</summary>
+    public override void Initialize(object? data) =>
+        coeff = (float)TableValue.Text(data).Split(',').Select(piece => TableValue.Number(piece)).ToList()[0];
 
-    public override void Apply() => money.Money.Add(Value);
+    public override void SetReward(float questGoal)
+    {
+        value = (float)(generator.IncomePerMinute.Value * coeff);
+        Show(value);
+    }
 
-    protected override float AmountFor(float questGoal) => (float)(generator.IncomePerMinute.Value * coeff);
+    public override void Apply() => money.Money.Add(value);
 }

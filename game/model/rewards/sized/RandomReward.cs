@@ -4,20 +4,19 @@ namespace Loftwick.Game.Model;
 public abstract class RandomReward(string name, string icon) : IReward
 {
     protected float coeff;
+    protected float value = -1;
 
     public IRewardInfo? Info { get; private set; }
 
-    protected float Value { get; private set; } = -1;
-
     public virtual void Initialize(object? data) => coeff = (float)TableValue.Number(data);
 
-    public void SetReward(float questGoal)
+    public virtual void SetReward(float questGoal)
     {
-        Value = AmountFor(questGoal);
-        Info = new RewardInfoBase(name, icon, Value);
+        value = MathF.Round(coeff * questGoal);
+        Show(value);
     }
 
-    public abstract void Apply();
+    protected void Show(double amount) => Info = new RewardInfoBase(name, icon, amount);
 
-    protected virtual float AmountFor(float questGoal) => MathF.Round(coeff * questGoal);
+    public abstract void Apply();
 }

@@ -2,7 +2,6 @@ namespace Loftwick.Game.Screens;
 
 public sealed partial class TutorialView
 {
-    private const float RevealSeconds = 0.4f;
     private const string Talking = "talking";
 
     private static readonly Swatch BubbleColors = Theme.Violet;
@@ -18,12 +17,12 @@ public sealed partial class TutorialView
             view.ActorContent = Actor(view).Hidden()).Named("Content").Cover().Group();
 
         var reveal = Ui.BlurOverlay().Node;
-        view.ShowTutorialAnimation = BlurRevealAnimation.Attach(reveal, content, duration: RevealSeconds);
+        view.ShowTutorialAnimation = BlurRevealAnimation.Attach(reveal, content);
 
         // The overlay switches itself off as soon as its hide begins, so a picture of the screen would never be seen.
         var hide = new Node("Hide");
         view.HideTutorialAnimation = BlurRevealAnimation.Attach(
-            hide, content, BlurRevealAnimation.AnimationType.Disappear, RevealSeconds, captureScreenShot: false);
+            hide, content, BlurRevealAnimation.AnimationType.Disappear, captureScreenShot: false);
 
         var root = Ui.Stack(content, reveal, hide).Named(ResourceName);
         view._canvasGroup = root.Group();

@@ -101,6 +101,10 @@ public sealed class CorvantaAnalyticImplementation : IAnalyticImplementation
                 _events.Clear();
             }
         }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Log.Error(error.ToString());
+        }
         finally
         {
             _checkInProcess = false;
@@ -150,13 +154,14 @@ public sealed class CorvantaAnalyticImplementation : IAnalyticImplementation
 
     private void Load()
     {
+        _events = [];
         try
         {
             _events = File.Exists(SavePath) ? AnalyticQueueFile.Read(SavePath) : [];
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{SavePath} is not read, so no saved events are sent: {error.Message}");
+            Log.Info("no saved events");
         }
 
         CheckSendProcess();

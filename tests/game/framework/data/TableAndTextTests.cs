@@ -159,6 +159,19 @@ public sealed class TableAndTextTests
         Assert.InRange(picks[3], 700, 800);
     }
 
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(0.25f, 1)]
+    [InlineData(0.26f, 3)]
+    [InlineData(1f, 3)]
+    public void A_weighted_pick_never_falls_on_a_weight_of_0_unless_every_weight_is_0(float draw, int picked)
+    {
+        int[] weights = [0, 1, 0, 3];
+
+        Assert.Equal(picked, weights.ElementByWeight(weight => weight, draw));
+        Assert.Equal("first", new[] { "first", "second" }.ElementByWeight(_ => 0, draw));
+    }
+
     private sealed class OneFile(string text) : ISettingFileProvider
     {
         public string GetFile(string fileName) => text;

@@ -115,7 +115,7 @@ public sealed class ServerTests
     }
 
     [Fact]
-    public void The_probe_follows_a_time_server_named_in_the_settings_even_if_it_has_no_front_page()
+    public void The_probe_follows_the_host_of_a_time_server_named_in_the_settings()
     {
         using var server = new TimeServer(() => DateTime.UnixEpoch);
         server.Start();

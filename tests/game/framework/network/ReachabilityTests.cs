@@ -2,6 +2,7 @@ using System.Net.NetworkInformation;
 using Loftwick.Engine;
 using Loftwick.Engine.Skeletons;
 using Loftwick.Game.Framework;
+using Loftwick.StandIns;
 using Loftwick.Tools;
 
 namespace Loftwick.Tests.Framework;
@@ -53,5 +54,50 @@ public sealed class ReachabilityTests
         Assert.Contains(game.Host.Logs, entry => entry.Message == "Connected");
     }
 
+    [Fact]
+    public void A_probe_host_that_answers_with_an_error_status_covers_the_game_until_it_answers_without_one()
+    {
+        using var host = new ProbeHost();
+        host.Start();
+        var options = new RigOptions();
+        using var game = GameRig.Start(options with { Variables = options.Variables.Add("LOFTWICK_PROBE_HOST", $"127.0.0.1:{host.Port}") });
+
+        host.Status = 503;
+        game.Get<InternetReachabilityService>().CheckConnection();
+        game.Run(2.5);
+        Assert.Equal((false, true), (InternetReachabilityService.IsReachable, game.IsOpen(ViewType.NoConnectionWindowView)));
+
+        host.Status = 204;
+        game.Run(3);
+        Assert.Equal((true, false), (InternetReachabilityService.IsReachable, game.IsOpen(ViewType.NoConnectionWindowView)));
+    }
+
+    [Fact]
+    public void A_time_server_that_answers_its_base_address_with_an_error_status_covers_the_game()
+    {
+        using var host = new ProbeHost { Status = 404 };
+        host.Start();
+        var options = new RigOptions();
+        using var game = GameRig.Launch(options with { Variables = options.Variables.Add("LOFTWICK_TIME_URL", host.Url) });
+
+        game.Run(12, step: 0.1);
+
+        Assert.False(InternetReachabilityService.IsReachable);
+        Assert.True(game.IsOpen(ViewType.NoConnectionWindowView));
+    }
+
     private static int Pings(GameRig game) => game.Host.Logs.Count(entry => entry.Message == "Do Ping");
+
+    private sealed class ProbeHost : LoopbackServer
+    {
+        private int _status = 200;
+
+        public int Status
+        {
+            get => Volatile.Read(ref _status);
+            set => Volatile.Write(ref _status, value);
+        }
+
+        protected override LoopbackReply Answer(LoopbackRequest request) => new(Status);
+    }
 }

@@ -62,6 +62,26 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void A_level_up_still_waiting_at_a_quit_is_paid_after_the_next_start_and_an_older_save_takes_its_level_from_respect()
+    {
+        using var game = SmallGame.Start();
+        game.Rig.Views.AddDelayToken(new DelayToken(true, "Purchase Animation"));
+        game.Player.AddRespect(100);
+        game.Rig.Run(1);
+
+        Assert.Equal((1, 0d), (game.Player.Level.Value, game.Premium.Current.Value));
+
+        game.Restart();
+        game.Dismiss(ViewType.LevelUpWindowView);
+        Assert.Equal((2, 5d), (game.Player.Level.Value, game.Premium.Current.Value));
+
+        game.Rig.Views.AddDelayToken(new DelayToken(true, "Purchase Animation"));
+        game.Player.AddRespect(200);
+        game.RestartWithSaveEdited("PlayerService", ",\"Level\":2", "");
+        Assert.Equal(3, game.Player.Level.Value);
+    }
+
+    [Fact]
     public void Stats_fall_only_for_an_activated_profile_whose_decline_is_switched_on()
     {
         using var game = SmallGame.Start();
@@ -161,14 +181,15 @@ public sealed class PlayerTests
         game.Dismiss(ViewType.LevelUpWindowView);
         game.Rewards.Grant(nameof(PremiumBoosterReward), "dog");
         game.Raise(GameEventType.enableLevelView);
-        var health = game.Player.HealthStat.Value;
+        var health = game.Player.HealthStat.Fraction;
 
         game.Restart();
 
         var player = game.Player;
         Assert.Equal(("Ada", Gender.female, 3d, 350d), (player.Name, player.Gender, player.Knowledge.Value, player.Respect.Value));
-        Assert.Equal((3, 5d), (game.Player.Level.Value, game.Premium.Current.Value));
-        Assert.Equal((health, 0.3f), (game.Player.HealthStat.Value, MathF.Round(game.Player.HappinessStat.MinFraction, 3)));
+        game.Dismiss(ViewType.LevelUpWindowView);
+        Assert.Equal((3, 10d), (game.Player.Level.Value, game.Premium.Current.Value));
+        Assert.Equal((health, 0.3f), (game.Player.HealthStat.Fraction, MathF.Round(game.Player.HappinessStat.MinFraction, 3)));
         Assert.Equal(("2", "suit"), (game.Jobs.CurrentJob.Value?.ID, game.Shop.GetEquippedBooster(RespectBoosterType.attire)?.ID));
         Assert.True(game.Player.LevelViewEnabled.Value);
 

@@ -97,18 +97,32 @@ public sealed class RewardTests
     }
 
     [Theory]
-    [InlineData(10, 2)]
-    [InlineData(14, 4)]
-    public void A_reward_sized_by_its_goal_rounds_halves_to_the_even_neighbour(float goal, double given)
+    [InlineData(nameof(MoneyRewardCoeff), 10, 2)]
+    [InlineData(nameof(MoneyRewardCoeff), 14, 4)]
+    [InlineData(nameof(RespectBoosterRewardCoeff), 10, 2)]
+    [InlineData(nameof(RespectBoosterRewardCoeff), 14, 4)]
+    public void A_reward_sized_by_its_goal_rounds_halves_to_the_even_neighbour(string type, float goal, double given)
     {
         using var game = SmallGame.Start();
         game.Money.Set(0);
+        var balance = type == nameof(MoneyRewardCoeff) ? game.Money.Current : game.Player.Respect;
+        var before = balance.Value;
 
-        var reward = (RandomReward)game.Rewards.CreateReward(nameof(MoneyRewardCoeff), 0.25);
+        var reward = (RandomReward)game.Rewards.CreateReward(type, 0.25);
         reward.SetReward(goal);
         reward.Apply();
 
-        Assert.Equal((given, given), (reward.Info!.Value, game.Money.Current.Value));
+        Assert.Equal((given, given), (reward.Info!.Value, balance.Value - before));
+    }
+
+    [Theory]
+    [InlineData("2,x")]
+    [InlineData("")]
+    public void Minutes_of_income_read_from_a_list_that_is_not_all_numbers_are_refused(string value)
+    {
+        using var game = SmallGame.Start();
+
+        Assert.Throws<FormatException>(() => game.Rewards.CreateReward(nameof(MoneyTimeFractionReward), value));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Game.Presentation;
+using Loftwick.Tools;
 
 namespace Loftwick.Tests.Presentation;
 
@@ -28,6 +29,21 @@ public sealed class RevealAndPulseTests
 
         bench.Game.Run(0.7);
         Assert.Equal((0, after > 0), (overlay.Alpha, content.BlocksRaycasts));
+    }
+
+    [Fact]
+    public void A_window_comes_out_of_the_blurred_screen_over_seven_tenths_of_a_second()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        game.Views.Show(ViewType.CareerWindowView);
+        game.RunUntil(() => game.Views.FindView<TypedView>(ViewType.CareerWindowView) is not null);
+        var cover = game.Views.FindView<TypedView>(ViewType.CareerWindowView)!.Node.GetInChildren<BlurRevealAnimation>()!.Node.Get<CanvasGroup>()!;
+        game.RunUntil(() => cover.Alpha is > 0 and < 1);
+
+        game.Run(0.6);
+        Assert.True(cover.Alpha > 0);
+        game.Run(0.15);
+        Assert.Equal(0, cover.Alpha);
     }
 
     [Fact]

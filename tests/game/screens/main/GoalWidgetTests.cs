@@ -32,6 +32,28 @@ public sealed class GoalWidgetTests
     }
 
     [Fact]
+    public void A_goal_that_pays_gems_beside_its_coins_shows_both_and_pays_what_it_shows()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        var widget = game.Find<TutorialQuestView>();
+        game.Click("Goal");
+        game.Run(2);
+        game.Get<IPlayerService>().AddKnowledge(3);
+        game.Click("Goal");
+        game.Run(2);
+        Assert.Equal(["Next goal", "Earn 30 honest coins", "150", "1"], widget.Labels());
+
+        var (money, gems) = (game.Get<IMoneyService>().Money, game.Get<IMoneyService>().PremiumMoney);
+        money.Add(30);
+        var (coinsBefore, gemsBefore) = (money.Current.Value, gems.Current.Value);
+        game.Click("Goal");
+
+        Assert.Equal((150d, 1d), (money.Current.Value - coinsBefore, gems.Current.Value - gemsBefore));
+        game.Run(2);
+        Assert.Equal(["Buy the Squeaky Skateboard", "320"], widget.Labels()[^2..]);
+    }
+
+    [Fact]
     public void The_widget_stays_away_until_the_chain_is_switched_on()
     {
         using var game = GameRig.Start(Profiles.Newcomer);

@@ -32,6 +32,23 @@ public sealed class MainMenuTests
         Assert.Equal([ViewType.MainMenuWindowView], game.OpenWindows().Select(window => window.Type));
     }
 
+    [Theory]
+    [InlineData("Career")]
+    [InlineData("Shop")]
+    [InlineData("Level")]
+    public void A_window_that_leads_back_to_the_menu_is_closed_once(string button)
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        game.Click(button);
+        game.Run(1);
+
+        game.Click("Back");
+        game.Run(1);
+
+        Assert.Equal([ViewType.MainMenuWindowView], game.OpenWindows().Select(window => window.Type));
+        Assert.DoesNotContain(game.Host.Logs, entry => entry.Message.StartsWith("Not found: ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Each_button_opens_its_window_and_only_a_main_window_replaces_the_menu()
     {

@@ -184,6 +184,13 @@ public sealed class AdTests
         Assert.False(game.StandIns.Ads.IsShowing);
         Assert.InRange(bar.FillAmount, 0.9, 0.901);
 
+        // The filled part grows from a 20 pixel sliver over the rest of the track.
+        var fill = bar.Node.Children.Single(child => child.Name == "Fill");
+        bar.FillAmount = 0;
+        Assert.Equal(20, fill.SizeDelta.X);
+        bar.FillAmount = 0.5f;
+        Assert.Equal(20 + (bar.Node.Size.X - 20) / 2, fill.SizeDelta.X, 3);
+
         game.Click("Close");
         game.Run(1);
 

@@ -138,7 +138,7 @@ public sealed class AnalyticSinkTests
         run.Sink.SimpleEvent("fresh", NoParameters);
         run.Host.Run(0.2);
 
-        Assert.Contains(run.Host.Logs, entry => entry.Message.StartsWith($"{run.Sink.SavePath} is not read, so no saved events are sent"));
+        Assert.Contains(run.Host.Logs, entry => entry is { Type: LogType.Log, Message: "no saved events" });
         Assert.Equal(["fresh"], run.StandIns.Collector.Events.Read().Select(sent => sent.Name));
     }
 
