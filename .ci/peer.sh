@@ -56,3 +56,31 @@ PY
   eventually test -s "$scratch/peer-port" || fail "The server of this check did not start."
   peer=http://127.0.0.1:$(cat "$scratch/peer-port")
 }
+
+# serve_probe starts a second server on 127.0.0.1 that answers every request with an empty 204, and sets $probe_host to its
+# host and port: the game probes the network there, so that a peer answering with errors is not taken for a missing network.
+serve_probe() {
+  python3 - "$scratch/probe-port" <<'PY' &
+import os, socketserver, sys
+
+
+class Probe(socketserver.StreamRequestHandler):
+    def handle(self):
+        while self.rfile.readline(1 << 16).strip():
+            pass
+        self.wfile.write(b'HTTP/1.1 204 No Content\r\nConnection: close\r\n\r\n')
+
+
+class Server(socketserver.ThreadingMixIn, socketserver.TCPServer):
+    daemon_threads = True
+
+
+server = Server(('127.0.0.1', 0), Probe)
+with open(sys.argv[1] + '.new', 'w') as written:
+    written.write(str(server.server_address[1]))
+os.rename(sys.argv[1] + '.new', sys.argv[1])
+server.serve_forever()
+PY
+  eventually test -s "$scratch/probe-port" || fail "The probe server of this check did not start."
+  probe_host=127.0.0.1:$(cat "$scratch/probe-port")
+}
