@@ -67,7 +67,7 @@ public sealed partial class PlayerLevelUpgradeView : InnerView<Void>
         _nextLevelTitle.Text = $"<sprite name=level> {next.Level}";
         _nextLevelHealth.Text = next.PotMaxHealth.ToShortQyrString();
         _nextLevelHappy.Text = next.PotMaxHappiness.ToShortQyrString();
-        Bind(_playerService.Level, () => _nextLevelHappySpeed.Text = _playerService.GetLevelHappinessRateString(next.Level, withTimeText: false));
+        Bind(_playerService.Level, () => _nextLevelHappySpeed.Text = HappinessRate(next.Level));
         Bind(_playerService.Respect, respect =>
         {
             // The level follows respect one celebration at a time, so respect can be past the mark already.
