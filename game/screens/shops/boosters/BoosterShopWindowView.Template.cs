@@ -18,7 +18,7 @@ public sealed partial class BoosterShopWindowView
         return Ui.Window(
             view,
             Ui.Wallpaper(),
-            view._scroll = Ui.ScrollOf(cells).Between(listTop - Theme.Margin, 0),
+            Ui.ScrollOf(cells).Between(listTop - Theme.Margin, 0),
             view._healthDynamics = BoosterValueAndChangeSpeed.Template(
                 Theme.Health, HealthViewProgressBar.RingTemplate(), HealthBoostOfferView.Template(),
                 "ui.booster.tab.health", "ui.booster.hint.health"),

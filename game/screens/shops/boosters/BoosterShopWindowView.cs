@@ -16,7 +16,6 @@ public sealed partial class BoosterShopWindowView : TypedViewWithCloseButton
     [Inject] private readonly IPlayerService _playerService = null!;
     [Inject] private readonly IAnalyticService _analyticService = null!;
     private GridView _gridView = null!;
-    private ScrollView _scroll = null!;
     private ToggleReactiveBase _happinessToggle = null!;
     private ToggleReactiveBase _healthToggle = null!;
     private AlertView _healthTabAlert = null!;
@@ -68,7 +67,6 @@ public sealed partial class BoosterShopWindowView : TypedViewWithCloseButton
 
         var boosters = _resourceService.BoosterPrototype.Data.Values.Where(booster => booster.Type == boosterType);
         _gridView.Bind(boosters, (booster, node) => FillCell(node.Get<BoosterShopViewCell>()!, booster));
-        _scroll.Offset = 0;
     }
 
     private void FillCell(BoosterShopViewCell cell, BoosterPrototype booster)
@@ -77,7 +75,6 @@ public sealed partial class BoosterShopWindowView : TypedViewWithCloseButton
             ? (AdContentType.RVHeaBoostMultiplier, AdContentType.RVHeaBoostTimerMultiplier)
             : (AdContentType.RVHapBoostMultiplier, AdContentType.RVHapBoostTimerMultiplier);
         cell.Fill(booster);
-        cell.ShowAdFactors(RVHeaBoostMultiplier, RVHeaBoostTimerMultiplier);
         cell.Collector.Add(cell.BuyButton.GreyWhileShort(_moneyService.Money, booster.Cost));
 
         // Into the cell's collector: the other tab reuses the cell, and one click must not buy both its boosters.
