@@ -21,7 +21,7 @@ public sealed partial class BoosterShopViewCell
                 Ui.Panel(Theme.WarmCard, 28).Size(PlateSize).With(cell._picture = Ui.Picture().Cover(16)),
                 cell.Details().Grow(),
                 cell.Actions()).Gap(24),
-            cell._requirementCell = RequirementCellView.Template("ui.booster.needs")).MinHeight(cell._smallHeight);
+            cell._requirementCell = RequirementCellView.Template()).MinHeight(cell._smallHeight);
         cell._layoutElement = card.Node.Get<LayoutElement>()!;
         cell._tutorialTarget = cell.BuyButton.Attach(new TutorialTarget());
         return card.Attach(cell);

@@ -26,13 +26,14 @@ public sealed partial class BoosterShopWindowView : TypedViewWithCloseButton
     public override ViewType Type => ViewType.BoosterShopWindowView;
 
     // The happiness tab uses the health tab's two settings.
-    private double RVHeaBoostMultiplier => _resourceService.GeneralSettingsPrototype.Get("setting.RVHeaBoostMultiplier").Value;
-
-    private double RVHeaBoostTimerMultiplier => _resourceService.GeneralSettingsPrototype.Get("setting.RVHeaBoostTimerMultiplier").Value;
+    private double RVHeaBoostMultiplier;
+    private double RVHeaBoostTimerMultiplier;
 
     public override IEnumerator Setup(ViewData data)
     {
         yield return base.Setup(data);
+        RVHeaBoostMultiplier = _resourceService.GeneralSettingsPrototype.Get("setting.RVHeaBoostMultiplier").Value;
+        RVHeaBoostTimerMultiplier = _resourceService.GeneralSettingsPrototype.Get("setting.RVHeaBoostTimerMultiplier").Value;
         if (!_playerService.HappinessStat.ViewEnabled.Value)
             _happinessToggle.Node.SetActive(false);
 
