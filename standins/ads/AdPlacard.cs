@@ -4,13 +4,12 @@ using Loftwick.Engine.UI;
 
 namespace Loftwick.StandIns;
 
-/// <summary>Plays one advert over the whole screen, counts its five seconds down, and offers the reward.</summary>
+/// <summary>Plays one advert over the whole screen, counts its five seconds down, and stays until it is closed.</summary>
+/// <remarks>Only the player closes it: early by "Close ad", or by "Collect reward" once the countdown has ended.</remarks>
 internal sealed class AdPlacard : Component
 {
     private const float Length = 5;
 
-    // The game's clock stands still under an ad, so one that nobody closes must not stay for ever.
-    private const float LongestStay = 15;
     private const float EntranceSeconds = 0.45f;
     private const float Margin = 36;
     private const float Inner = Screen.Width - 2 * Margin;
@@ -44,8 +43,6 @@ internal sealed class AdPlacard : Component
     {
         _elapsed += Time.UnscaledDeltaTime;
         Pose();
-        if (_elapsed >= LongestStay)
-            Close();
     }
 
     private void BuildPitch(Node layer, Advert advert, Action onClicked)

@@ -56,9 +56,6 @@ public interface IPlayerService : IService, IManualPersistent, IResourceDependen
     /// <summary>The hourly happiness rate at a level as signed text; level -1 is the one that the respect has reached.</summary>
     string GetHappinessRateString(bool withTimeText, bool withIcon, int level);
 
-    /// <summary>The happiness that a level takes an hour by itself, without the boosters and the health of the moment.</summary>
-    string GetLevelHappinessRateString(int level, bool withTimeText);
-
     string GetStatRateString(CohortType type, bool withTimeText, bool withIcon);
 
     void Activate();

@@ -76,9 +76,6 @@ public sealed partial class PlayerService
     public string GetHappinessRateString(bool withTimeText, bool withIcon, int level) =>
         RateText(HappinessRatePerHour(level), withIcon ? QyrConst.TextSprites.HAPPINESS : "", withTimeText);
 
-    public string GetLevelHappinessRateString(int level, bool withTimeText) =>
-        RateText(LevelsData.GetHappinessDeclineRateByLevel(level) * QyrConst.Values.CYCLES_PER_HOUR, "", withTimeText);
-
     public string GetStatRateString(CohortType type, bool withTimeText, bool withIcon) => type switch
     {
         CohortType.health => GetHealthRateString(withTimeText, withIcon),

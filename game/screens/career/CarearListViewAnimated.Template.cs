@@ -11,10 +11,7 @@ public sealed partial class CarearListViewAnimated
     public static CarearListViewAnimated Template()
     {
         var rail = Ui.Panel(Theme.Disabled, 0).Named("Rail").Cover(CareerCellView.LineInset(top: 0, bottom: Theme.BottomBarHeight + FootHeight));
-        var foot = Ui.Stack(
-            CareerCellView.Marker("ui/ladder_foot"),
-            Ui.Column(Ui.Text("ui.career.foot", Theme.Heading).Tint(Theme.SoftInk), Ui.Text("ui.career.foot.desc", Theme.Caption))
-                .Gap(0).Width(CareerCellView.ContentWidth).At(Anchor.TopLeft, CareerCellView.ContentLeft, 24));
+        var foot = Ui.Stack(CareerCellView.Marker("ui/ladder_foot"));
 
         var content = Ui.Column(rail, foot.Height(FootHeight).DockBottom(Theme.BottomBarHeight))
             .Pad(new Padding(0, Theme.TopBarHeight + Theme.Gap, 0, Theme.BottomBarHeight)).Gap(0).Height(Screen.Height);
@@ -27,7 +24,6 @@ public sealed partial class CarearListViewAnimated
             _scrollAnimator = Attach<ScrollRectAnimationCustom>(scroll, ScrollDirection.Up, AnimationSpeedMode.PortionPerSecond, 3, skipFirst: true),
             baseOffset = -CurrentJobDepth,
             minTopOffset = 0,
-            minBottomOffset = Screen.Height,
         });
     }
 }

@@ -3,7 +3,7 @@ using Loftwick.Library.Lerp;
 namespace Loftwick.Game.Screens;
 
 /// <summary>The job ladder: one row a job, the first at the bottom. Rows change height together, and the list follows the current job.</summary>
-public sealed partial class CarearListViewAnimated : ListFillerBase<CareerCellView>, IPotentialDragHandler
+public sealed partial class CarearListViewAnimated : ListFillerBase<CareerCellView>
 {
     private const float FootHeight = 200;
     private const double InitialSetupSeconds = 1;
@@ -21,20 +21,15 @@ public sealed partial class CarearListViewAnimated : ListFillerBase<CareerCellVi
     private bool scrollNeeded = true;
     private bool _initialSetupDone;
     private bool _animationDone;
-    private CareerCellView? _followedRow;
-
-    /// <summary>Follows the row while the rows around it are still changing height.</summary>
+    /// <summary>Aims the scroll at the row, wherever the rows' heights put it from frame to frame.</summary>
     public void ScrollTo(CareerCellView cell)
     {
-        _followedRow = cell;
         _scrollAnimator.SetOffsetFunction(() =>
         {
             var offset = baseOffset - cell.Node.AnchoredPosition.Y - cell.Node.Size.Y;
             return Math.Max(minTopOffset, Math.Min(offset, content.Size.Y - minBottomOffset));
         });
     }
-
-    void IPotentialDragHandler.OnInitializePotentialDrag(PointerEvent pointer) => _followedRow = null;
 
     protected override void OnStarted()
     {
@@ -53,16 +48,8 @@ public sealed partial class CarearListViewAnimated : ListFillerBase<CareerCellVi
 
     protected override void OnUpdate()
     {
-        if (_animationDone)
-            return;
-
-        // The scroll ends when it catches up with its row, which may not have come to rest yet.
-        if (_followedRow is not null && !_scrollAnimator.Animating)
-            ScrollTo(_followedRow);
-
-        StepRows();
-        if (_animationDone)
-            _followedRow = null;
+        if (!_animationDone)
+            StepRows();
     }
 
     private void Redraw(List<JobsPrototype> jobs)

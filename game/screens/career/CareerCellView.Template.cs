@@ -12,7 +12,6 @@ public sealed partial class CareerCellView
     private const float LineX = 68;
     private const float LineWidth = 20;
     private const float MarkerSize = 76;
-    private const float PictureSize = 80;
 
     public static CareerCellView Template()
     {
@@ -36,12 +35,7 @@ public sealed partial class CareerCellView
         var row = Ui.Stack(
             cell._scrollBarLineImg,
             cell._scrollBarArrowImg = Marker("ui/ladder_later"),
-            Ui.Row(
-                cell._jobPicture = new Node("Picture").Add<SilhouetteImage>().Size(PictureSize),
-                cell._JobTitle = Ui.Label(Theme.Heading).Grow(),
-                cell._nextJobTitle = Ui.Text("ui.career.next", Theme.Heading).Grow().Node,
-                cell._currentJobTag = Ui.Pill(Theme.Confirm.Edge, Ui.Text("ui.career.current", Theme.Small).Tint(Theme.White)).Node)
-                .Size(ContentWidth, TitleHeight).At(Anchor.TopLeft, ContentLeft),
+            Ui.Row(cell._JobTitle = Ui.Label(Theme.Heading).Grow()).Size(ContentWidth, TitleHeight).At(Anchor.TopLeft, ContentLeft),
             cell._contentClip).Named("Job");
 
         // The scroll target is worked out from the row's bottom edge.

@@ -10,9 +10,6 @@ public sealed partial class CareerCellView : GameBehaviour, ILinkedLerping
     private readonly List<CareerSkillViewCell> _skills = [];
     private readonly LinkedLerp.FloatValue height = new("Height of Cell", initialValue: 1, maxSpeed: 1500);
     private Label _JobTitle = null!;
-    private Image _jobPicture = null!;
-    private Node _nextJobTitle = null!;
-    private Node _currentJobTag = null!;
     private CareerJobCellView _jobCell = null!;
     private CareerSkillViewCell _skillTemplate = null!;
     private Node _cellContent = null!;
@@ -71,15 +68,7 @@ public sealed partial class CareerCellView : GameBehaviour, ILinkedLerping
             FillSkills(job);
 
         _JobTitle.Text = LocalizationUtils.GetLocalizedString(job.Name);
-        _JobTitle.Color = IsCurrentJob ? Theme.Ink : Theme.SoftInk;
-        _jobPicture.Sprite = job.Picture();
-        _jobPicture.Color = isReached ? Color.White : Color.Black;
-        _currentJobTag.SetActive(IsCurrentJob);
-
-        // The card names the next job itself.
-        _JobTitle.Node.SetActive(!isNext);
-        _jobPicture.Node.SetActive(!isNext);
-        _nextJobTitle.SetActive(isNext);
+        _JobTitle.Color = isNext || IsCurrentJob ? Theme.Ink : Theme.SoftInk;
     }
 
     public void SetColorsForScrollBar(bool isLineActive, Sprite arrow, Sprite? line)

@@ -19,12 +19,12 @@ public sealed partial class CareerJobCellView
 
         var card = Ui.Card(
             Ui.Row(
-                Ui.Panel(Theme.Money.Pale, 28).Size(148).With(cell.Icon = Ui.Picture().Size(124).CenterAt(Anchor.Center)),
+                Ui.Panel(Theme.Money.Pale, 28).Size(148).With(cell.Icon = Ui.Picture("ui/briefcase").Size(124).CenterAt(Anchor.Center)),
                 Ui.Column(
                     cell.NameText = Ui.Label(Theme.Heading with { Size = 48 }),
                     Slots(
-                        cell._healthContent = Rate("health", Theme.Health, "−", out cell._healthText),
-                        cell._moneyContent = BasePay(Rate("coin", Theme.Confirm, "+", out cell._moneyText)))).Gap(8).Grow()).Gap(28),
+                        cell._healthContent = Rate("health", Theme.Health, out cell._healthText),
+                        cell._moneyContent = Rate("coin", Theme.Confirm, out cell._moneyText))).Gap(8).Grow()).Gap(28),
             Ui.Divider(),
             Ui.Row(
                 Slots(
@@ -47,10 +47,6 @@ public sealed partial class CareerJobCellView
         return slots;
     }
 
-    // The card shows the job's own pay; what it pays once taken also counts the mood, the skills and the boosters.
-    private static Node BasePay(Node rate) => rate.With(Ui.Space(12), Ui.Text("ui.career.base_pay", Theme.Caption).Wrapped(false));
-
-    private static Node Rate(string icon, Swatch swatch, string sign, out Label amount) =>
-        Ui.Row(Ui.Icon(icon, 52), Ui.Space(12), Ui.Label(Theme.Number, sign).Tint(swatch.Edge), amount = Ui.Label(Theme.Number).Tint(swatch.Edge))
-            .Gap(0);
+    private static Node Rate(string icon, Swatch swatch, out Label amount) =>
+        Ui.Row(Ui.Icon(icon, 52), Ui.Space(12), amount = Ui.Label(Theme.Number).Tint(swatch.Edge)).Gap(0);
 }

@@ -57,7 +57,6 @@ public sealed partial class CareerJobCellView : ReactiveHubBehaviour, ILinkedLer
         Node.SetActive(true);
         _job = job;
         NameText.Text = LocalizationUtils.GetLocalizedString(job.Name);
-        Icon.Sprite = job.Picture();
 
         // The card goes on to show the second job, whose button a tutorial must not force.
         ApplyButton.Node.Get<TutorialTarget>()!.TutorialId = job.Key == FirstJobKey ? "careerWindowView.firstJobButton" : "";

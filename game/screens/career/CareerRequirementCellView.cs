@@ -14,10 +14,4 @@ public sealed class CareerRequirementCellView : RequirementLine<double>
         base.Fill(data);
         _reqValueText.Text = data.ToShortQyrString();
     }
-
-    public override void SetAvailable(bool isAvailable)
-    {
-        base.SetAvailable(isAvailable);
-        _reqValueText.Color = isAvailable ? Theme.Ink : Theme.Health.Edge;
-    }
 }

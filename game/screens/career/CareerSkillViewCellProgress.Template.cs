@@ -15,8 +15,8 @@ public sealed partial class CareerSkillViewCellProgress
                         face._profitContent = Ui.Row(face.PfofitText = Ui.Label(Theme.Number).Tint(Theme.Confirm.Edge))).Gap(12).Height(56),
                     Ui.Row(
                         face.ProgressBarFillImage = Ui.Bar(Theme.Knowledge).Grow(),
-                        face.ProgressText = Ui.Label(Theme.Small).Tint(Theme.SoftInk).Aligned(TextAlignment.Right).Width(96)).Gap(8),
-                    face._descText = Ui.Label(Theme.Caption)).Gap(8).Grow(),
+                        face.ProgressText = Ui.Label(Theme.Small).Tint(Theme.SoftInk).Aligned(TextAlignment.Right).Width(96)).Gap(8))
+                    .Gap(8).Grow(),
                 face._purchaseButton = Ui.PriceButton(Theme.Confirm).Width(248)).Gap(24)).Pad(Theme.CardPadding, 22).Along(Align.Center);
         face._holdButton = ButtonWithLongTapExample.Attach(face._purchaseButton.Button);
         face._purchaseButton.Attach(new TutorialTarget());

@@ -9,7 +9,6 @@ public sealed partial class CareerSkillViewCellProgress : InnerView<SkillPrototy
     [Inject] private readonly ISkillService _skillService = null!;
     [Inject] private readonly SpecialEffectsService _specialEffectsService = null!;
     [Inject] private readonly IMoneyService _moneyService = null!;
-    private Label _descText = null!;
     private ButtonWithLongTapExample _holdButton = null!;
     private ButtonWithToolTip _purchaseButton = null!;
     private Node _profitContent = null!;
@@ -41,7 +40,6 @@ public sealed partial class CareerSkillViewCellProgress : InnerView<SkillPrototy
         base.Fill(data);
         _profitContent.SetActive(_skillService.GetStateBy(data.ID) is { IsOpen: true });
         NameText.Text = LocalizationUtils.GetLocalizedString(data.Name);
-        _descText.Text = LocalizationUtils.GetLocalizedString(data.Desc);
         PfofitText.Text = _skillService.GetTotalSkillBonusStringBy(data.ID);
         ProgressText.Text = _skillService.GetSkillProgressText(data.ID);
         ProgressBarFillImage.FillAmount = _skillService.GetSkillProgress(data.ID);

@@ -8,10 +8,7 @@ public sealed partial class CareerWindowView
         var window = Ui.Window(view,
             Ui.Wallpaper(),
             CarearListViewAnimated.Template(),
-            Ui.TitleBar(
-                view._closeButton = Ui.BackButton(),
-                "ui.career.title",
-                TopBarParts.JobWell(view._workView = WorkView.Compact(), Ui.Text("ui.top.nojob", Theme.Small))),
+            Ui.TitleBar(view._closeButton = Ui.BackButton(), "ui.career.title"),
             TopCommonView.Template());
         view._closeButton.Attach(new TutorialTarget { TutorialId = "careerWindowView.closeButton" });
         return window;

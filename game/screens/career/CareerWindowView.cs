@@ -6,14 +6,12 @@ namespace Loftwick.Game.Screens;
 public sealed partial class CareerWindowView : TypedViewHub
 {
     private Button _closeButton = null!;
-    private WorkView _workView = null!;
 
     public override ViewType Type => ViewType.CareerWindowView;
 
     public override IEnumerator Setup(ViewData data)
     {
         yield return base.Setup(data);
-        _workView.Fill();
         BindClick(_closeButton, () => ChangeView(ViewType.MainMenuWindowView, initiatedByPlayerInput: true));
     }
 }

@@ -39,6 +39,9 @@ public sealed partial class QuestViewCell : UniversalTableCellView<IQuest>
     private TutorialTarget _cellTarget = null!;
     private IQuest _questData = null!;
 
+    /// <summary>The goal shown, or none before the first fill.</summary>
+    public IQuest? Quest => _questData;
+
     public override void Fill(IQuest data)
     {
         base.Fill(data);

@@ -22,7 +22,8 @@ public sealed partial class QuestWindowView
             view._levelView = level.Node,
             Ui.Column(Ui.Text("ui.goals.header", Theme.Title), Ui.Text("ui.goals.hint", Theme.Body).Tint(Theme.SoftInk)).Gap(0).Grow()).Gap(28);
 
-        var cells = Ui.Column([.. Enumerable.Range(0, MostGoals).Select(_ => QuestViewCell.Template().Hidden())]).Gap(Theme.CardPadding);
+        var cells = Ui.Column([.. Enumerable.Range(0, MostGoals).Select(_ => QuestCellSlide.Wrap(QuestViewCell.Template().Node).Hidden())])
+            .Gap(Theme.CardPadding);
         view._table = FlexibleObjectList.Attach(cells);
         var board = Ui.Scroll(header.Height(HeaderHeight), cells).Cover();
         board.Content!.Pad(Theme.PagePadding);

@@ -53,15 +53,17 @@ public sealed partial class QuestWindowView : TypedViewHub
 
     public void UpdateTable()
     {
+        var seenAt = PlacesOnBoard();
         _table.Bind(_questService.Quests, (quest, node) =>
         {
-            var cell = node.Get<QuestViewCell>()!;
+            var cell = node.Children[0].Get<QuestViewCell>()!;
             cell.Fill(quest);
             cell.BindButtons(
                 start: () => StartQuest(quest),
                 speedUp: () => OnSpeedButtonClick(quest, cell),
                 claim: button => ClaimQuest(quest, button));
         });
+        SlideToNewPlaces(seenAt);
         StartRoutine(UpdateLayouts());
     }
 
@@ -94,6 +96,44 @@ public sealed partial class QuestWindowView : TypedViewHub
         _table.Node.SetActive(false);
         _table.Node.SetActive(true);
     }
+
+    /// <summary>Where each goal's card stands now, as the distance of its top below the top of the board.</summary>
+    private Dictionary<IQuest, float> PlacesOnBoard()
+    {
+        var places = new Dictionary<IQuest, float>(ReferenceEqualityComparer.Instance);
+        foreach (var place in _table.Elements.Where(place => place.ActiveSelf))
+        {
+            if (place.Children[0].Get<QuestViewCell>()?.Quest is { } quest)
+                places[quest] = Depth(place.Children[0]);
+        }
+
+        return places;
+    }
+
+    // The board keeps its order, which may have changed. Each card starts where its goal was seen, and slides to its new place;
+    // a goal new to the board starts where one that has left it was.
+    private void SlideToNewPlaces(Dictionary<IQuest, float> seenAt)
+    {
+        foreach (var place in _table.Elements)
+            place.Get<QuestCellSlide>()!.Stop();
+
+        if (seenAt.Count == 0)
+            return;
+
+        var shown = _questService.Quests.ToHashSet(ReferenceEqualityComparer.Instance);
+        var vacated = new Queue<float>(seenAt.Where(seen => !shown.Contains(seen.Key)).Select(seen => seen.Value).Order());
+        Layout.RebuildNow(_table.Node);
+        foreach (var place in _table.Elements.Where(place => place.ActiveSelf))
+        {
+            if (place.Children[0].Get<QuestViewCell>()?.Quest is not { } quest)
+                continue;
+
+            if (seenAt.TryGetValue(quest, out var depth) || vacated.TryDequeue(out depth))
+                place.Get<QuestCellSlide>()!.SlideFrom(depth - Depth(place.Children[0]));
+        }
+    }
+
+    private float Depth(Node card) => _table.Node.WorldRect.YMax - card.WorldRect.YMax;
 
     private void Redraw()
     {

@@ -1,6 +1,6 @@
 namespace Loftwick.Game.Screens;
 
-/// <summary>One thing that a new level brings. It fades in, and then a gain glows on and off; a cost stays plain.</summary>
+/// <summary>One thing that a new level brings. It fades in, and then glows on and off.</summary>
 public sealed class LevelUpCellView : InnerView<LevelUpCellViewData>
 {
     private const float FadeSeconds = 0.3f;
@@ -9,11 +9,10 @@ public sealed class LevelUpCellView : InnerView<LevelUpCellViewData>
     private CanvasGroup _canvasGroup = null!;
     private Label _text = null!;
     private Image _highlighted = null!;
-    private bool _glows = true;
 
-    public static LevelUpCellView Template(string icon, Swatch swatch, string captionKey, bool isGain = true)
+    public static LevelUpCellView Template(string icon, Swatch swatch, string captionKey)
     {
-        var cell = new LevelUpCellView { _glows = isGain };
+        var cell = new LevelUpCellView();
         cell._canvasGroup = Ui.Row(
             cell._highlighted = Ui.Panel(swatch.Pale, 24).Cover(),
             Ui.Icon(icon, 68),
@@ -28,8 +27,7 @@ public sealed class LevelUpCellView : InnerView<LevelUpCellViewData>
         _text.Text = data.Text;
         _canvasGroup.Alpha = 0;
         _highlighted.Color = _highlighted.Color.WithAlpha(0);
-        var fade = _canvasGroup.TweenAlpha(1, FadeSeconds).SetDelay(data.Delay);
-        if (_glows)
-            fade.OnComplete(() => _highlighted.TweenAlpha(1, GlowSeconds).SetLoops(Tween.Endless, LoopType.Yoyo));
+        _canvasGroup.TweenAlpha(1, FadeSeconds).SetDelay(data.Delay)
+            .OnComplete(() => _highlighted.TweenAlpha(1, GlowSeconds).SetLoops(Tween.Endless, LoopType.Yoyo));
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class LevelUpWindowView
         var gains = Ui.Card(
             view._HeartsCell = LevelUpCellView.Template("health", Theme.Health, "player_level.max_health"),
             view._happinessCell = LevelUpCellView.Template("happiness", Theme.Money, "player_level.max_happiness"),
-            view._happinessRateCell = LevelUpCellView.Template("time", Theme.Knowledge, "player_level.happiness_rate", isGain: false),
+            view._happinessRateCell = LevelUpCellView.Template("time", Theme.Knowledge, "player_level.happiness_rate"),
             view._PremCell = LevelUpCellView.Template("gem", Theme.Premium, "player_level.gems")).Pad(20).Gap(8);
 
         var stage = Ui.Stack(
@@ -27,11 +27,10 @@ public sealed partial class LevelUpWindowView
                 Ui.Picture("ui/ribbon").Cover(),
                 Ui.Text("player_level.up", Theme.Display).Outlined().Centered().Cover(new Padding(140, 8, 140, 60)))
                 .Size(900, 220).At(Anchor.Top, y: 36),
-            view._sparks = Ui.Effect("skeletons/particles", "yellow").Size(640).CenterAt(Anchor.Top, down: BadgeY).Hidden().Node,
             view._descriptionContent = gains.Size(864, 432).CenterAt(Anchor.Top, down: 1484).Group(),
             Ui.Pill(Theme.White, view._progressBarMaterialController = Ui.AnimatedBar(Theme.Respect, 48).Grow())
                 .Pad(10).Size(864, 68).CenterAt(Anchor.Top, down: BadgeY + 24),
-            view._badge = Ui.Stack(
+            Ui.Stack(
                 Ui.Picture("ui/level_medal").Cover(),
                 view._levelText = Ui.Label(Theme.Display).Named("Level").Outlined().Centered().Size(180, 140).CenterAt(Anchor.Center, down: -6))
                 .Size(280).CenterAt(Anchor.Top, down: BadgeY + 16),

@@ -14,20 +14,15 @@ public sealed partial class LevelUpWindowView : TypedViewPopUp
     private const float DescriptionDrop = 150;
     private const float DescriptionDelay = 0.5f;
     private const float DescriptionSeconds = 0.3f;
-    private const float BadgeSwell = 1.35f;
-    private const float BadgeSeconds = 0.45f;
 
     [Inject] private readonly IShopService _shopService = null!;
     [Inject] private readonly IPlayerService _playerService = null!;
-    [Inject] private readonly ISoundService _soundService = null!;
     private LevelUpCellView _HeartsCell = null!;
     private LevelUpCellView _happinessCell = null!;
     private LevelUpCellView _happinessRateCell = null!;
     private LevelUpCellView _PremCell = null!;
     private ProgressBarMaterialController _progressBarMaterialController = null!;
     private Label _levelText = null!;
-    private Node _badge = null!;
-    private Node _sparks = null!;
     private CharacterControllerView _characterControllerView = null!;
     private CanvasGroup _descriptionContent = null!;
 
@@ -44,8 +39,7 @@ public sealed partial class LevelUpWindowView : TypedViewPopUp
 
         var level = _playerService.Level.Value;
         var limits = _playerService.LevelPrototype;
-        // The level's own drain: a booster that runs out in minutes is no part of what the level brings.
-        var happinessRate = _playerService.GetLevelHappinessRateString(level, withTimeText: true);
+        var happinessRate = _playerService.GetHappinessRateString(withTimeText: true, withIcon: false, level);
         _HeartsCell.Fill(new LevelUpCellViewData(Whole(limits.PotMaxHealth), 0));
         _happinessCell.Fill(new LevelUpCellViewData(Whole(limits.PotMaxHappiness), LineGapSeconds));
         _happinessRateCell.Fill(new LevelUpCellViewData(happinessRate, LineGapSeconds * 2));
@@ -65,7 +59,7 @@ public sealed partial class LevelUpWindowView : TypedViewPopUp
         yield return new WaitForSeconds(BarSeconds);
 
         var number = _levelText.Node;
-        number.TweenLocalY(number.LocalPosition.Y + BounceHeight, BounceSeconds).SetLoops(2, LoopType.Yoyo).OnComplete(() => Reveal(level));
+        number.TweenLocalY(number.LocalPosition.Y + BounceHeight, BounceSeconds).SetLoops(2, LoopType.Yoyo).OnComplete(() => _levelText.Text = $"{level}");
         yield return new WaitForSeconds(LockedSeconds - BarSeconds);
 
         _closeButton.Interactable = true;
@@ -82,13 +76,4 @@ public sealed partial class LevelUpWindowView : TypedViewPopUp
     }
 
     private static string Whole(double value) => Math.Abs(Math.Truncate(value)).ToShortQyrString();
-
-    private void Reveal(int level)
-    {
-        _levelText.Text = $"{level}";
-        _badge.LocalScale = new Vector3(BadgeSwell);
-        _badge.TweenScale(1, BadgeSeconds).SetEase(Ease.OutBack);
-        _sparks.SetActive(true);
-        _soundService.PlayOneShot(CommonSounds.PremiumStuff);
-    }
 }

@@ -53,13 +53,7 @@ public sealed class MultOfferView : OfferView
     {
         Interactable = _offerService.IsOfferAvailable(_offerType);
         if (Interactable)
-        {
             GetOffer(type);
-            return;
-        }
-
-        _offerState = null;
-        _description.Text = LocalizationUtils.GetLocalizedString("ui.main.offer.spent");
     }
 
     private void CheckState()
@@ -71,7 +65,7 @@ public sealed class MultOfferView : OfferView
         _timerText.Node.SetActive(booster is not null);
         _timerText.Text = left > TimeSpan.Zero ? left.ToQyrString() : "";
 
-        // Midnight gives the charges back, and the button must not come alive without an offer behind it.
+        // Midnight gives the charges back. A menu built while they were used up holds no offer, and its video would pay nothing.
         Interactable = _offerService.IsOfferAvailable(OfferType.moneyMult);
         if (Interactable && _offerState is null)
             GetOffer(Model.GetType.regular);

@@ -143,10 +143,7 @@ public class OfferView : InnerView<OfferType>
         while (true)
         {
             yield return new WaitForSecondsRealtime(_getTimedOfferPause);
-
-            // The offer that was tapped must still be there when its video has loaded.
-            if (!_viewService.Exists(ViewType.AdLoadingWaitView))
-                CheckOfferAvailable(Model.GetType.timed);
+            CheckOfferAvailable(Model.GetType.timed);
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class BoosterShopViewCell
                 Ui.Panel(Theme.WarmCard, 28).Size(PlateSize).With(cell._picture = Ui.Picture().Cover(16)),
                 cell.Details().Grow(),
                 cell.Actions()).Gap(24),
-            cell._requirementCell = RequirementCellView.Template("ui.booster.needs")).MinHeight(cell._smallHeight);
+            cell._requirementCell = RequirementCellView.Template()).MinHeight(cell._smallHeight);
         cell._layoutElement = card.Node.Get<LayoutElement>()!;
         cell._tutorialTarget = cell.BuyButton.Attach(new TutorialTarget());
         return card.Attach(cell);
@@ -38,16 +38,15 @@ public sealed partial class BoosterShopViewCell
     private Node Actions()
     {
         BuyButton = Ui.Button(Theme.Confirm, Ui.Icon("coin", 56), _priceText = Ui.Label(Theme.ButtonText).Centered()).Named("Buy");
-        AdModifierButton = AdButton(_multiplyStatIcon = Ui.Icon("health", 56), out _adModifierText, out _adModifierIcon).Named("Stronger");
-        AdTimeButton = AdButton(Ui.Icon("time", 56), out _adTimeText, out _adTimeIcon).Named("Longer");
+        AdModifierButton = AdButton(_multiplyStatIcon = Ui.Icon("health", 56), out _adModifierIcon).Named("Stronger");
+        AdTimeButton = AdButton(Ui.Icon("time", 56), out _adTimeIcon).Named("Longer");
         _boughtContent = Ui.Row(AdModifierButton, AdTimeButton).Gap(18).Cover().Hidden();
         return Ui.Stack(BuyButton.Width(ActionsWidth).CenterAt(Anchor.Center), _boughtContent).Size(ActionsWidth, PlateSize);
     }
 
-    private static Button AdButton(Image icon, out Label factor, out Image mark)
+    private static Button AdButton(Image icon, out Image mark)
     {
-        factor = Ui.Label(Theme.Number).Centered();
         mark = Ui.Icon("video", 52).CenterAt(Anchor.TopRight, right: -14, down: 6);
-        return Ui.Button(Theme.Violet, Ui.Column(icon, factor).Gap(0).Grow()).Height(144).Grow().With(mark);
+        return Ui.Button(Theme.Violet, icon).Height(144).Grow().With(mark);
     }
 }

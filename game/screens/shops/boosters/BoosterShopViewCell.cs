@@ -18,8 +18,6 @@ public sealed partial class BoosterShopViewCell : UniversalTableCellView<Booster
     private Label _statText = null!;
     private Label _timerProgressText = null!;
     private Label _priceText = null!;
-    private Label _adModifierText = null!;
-    private Label _adTimeText = null!;
     private Node _boughtContent = null!;
     private Sprite _happinessSprite = null!;
     private Sprite _healthSprite = null!;
@@ -60,13 +58,6 @@ public sealed partial class BoosterShopViewCell : UniversalTableCellView<Booster
         _multiplyStatIcon?.Sprite = statSprite;
         _picture.Sprite = AssetCatalog.Find<SpriteAtlas>("Boosters")?.GetSprite(booster.ID) ?? statSprite;
         Bind(_lifeCycleService.SecondTick, UpdateView);
-    }
-
-    /// <summary>Says on the two ad buttons what they multiply by.</summary>
-    public void ShowAdFactors(double value, double time)
-    {
-        _adModifierText.Text = "x" + value.ToShortQyrString();
-        _adTimeText.Text = "x" + time.ToShortQyrString();
     }
 
     public void UpdateView() => OnStateChanged(_boosterPrototype);

@@ -18,13 +18,13 @@ public sealed partial class BoosterShopWindowView
         return Ui.Window(
             view,
             Ui.Wallpaper(),
-            view._scroll = Ui.ScrollOf(cells).Between(listTop - Theme.Margin, 0),
+            Ui.ScrollOf(cells).Between(listTop - Theme.Margin, 0),
             view._healthDynamics = BoosterValueAndChangeSpeed.Template(
                 Theme.Health, HealthViewProgressBar.RingTemplate(), HealthBoostOfferView.Template(),
-                "ui.booster.tab.health", "ui.booster.hint.health"),
+                "ui.booster.tab.health"),
             view._happynessDynamics = BoosterValueAndChangeSpeed.Template(
                 Theme.Money, HappinessViewProgressBar.RingTemplate(), HappinessBoostOfferView.Template(),
-                "ui.booster.tab.happiness", "ui.booster.hint.happiness"),
+                "ui.booster.tab.happiness"),
             Ui.BottomBar(view._closeButton, Ui.Tabs(health, happiness)),
             TopCommonView.Template(shadow: false));
     }

@@ -16,7 +16,6 @@ public sealed partial class BoosterShopWindowView : TypedViewWithCloseButton
     [Inject] private readonly IPlayerService _playerService = null!;
     [Inject] private readonly IAnalyticService _analyticService = null!;
     private GridView _gridView = null!;
-    private ScrollView _scroll = null!;
     private ToggleReactiveBase _happinessToggle = null!;
     private ToggleReactiveBase _healthToggle = null!;
     private AlertView _healthTabAlert = null!;
@@ -27,13 +26,14 @@ public sealed partial class BoosterShopWindowView : TypedViewWithCloseButton
     public override ViewType Type => ViewType.BoosterShopWindowView;
 
     // The happiness tab uses the health tab's two settings.
-    private double RVHeaBoostMultiplier => _resourceService.GeneralSettingsPrototype.Get("setting.RVHeaBoostMultiplier").Value;
-
-    private double RVHeaBoostTimerMultiplier => _resourceService.GeneralSettingsPrototype.Get("setting.RVHeaBoostTimerMultiplier").Value;
+    private double RVHeaBoostMultiplier;
+    private double RVHeaBoostTimerMultiplier;
 
     public override IEnumerator Setup(ViewData data)
     {
         yield return base.Setup(data);
+        RVHeaBoostMultiplier = _resourceService.GeneralSettingsPrototype.Get("setting.RVHeaBoostMultiplier").Value;
+        RVHeaBoostTimerMultiplier = _resourceService.GeneralSettingsPrototype.Get("setting.RVHeaBoostTimerMultiplier").Value;
         if (!_playerService.HappinessStat.ViewEnabled.Value)
             _happinessToggle.Node.SetActive(false);
 
@@ -68,7 +68,6 @@ public sealed partial class BoosterShopWindowView : TypedViewWithCloseButton
 
         var boosters = _resourceService.BoosterPrototype.Data.Values.Where(booster => booster.Type == boosterType);
         _gridView.Bind(boosters, (booster, node) => FillCell(node.Get<BoosterShopViewCell>()!, booster));
-        _scroll.Offset = 0;
     }
 
     private void FillCell(BoosterShopViewCell cell, BoosterPrototype booster)
@@ -77,7 +76,6 @@ public sealed partial class BoosterShopWindowView : TypedViewWithCloseButton
             ? (AdContentType.RVHeaBoostMultiplier, AdContentType.RVHeaBoostTimerMultiplier)
             : (AdContentType.RVHapBoostMultiplier, AdContentType.RVHapBoostTimerMultiplier);
         cell.Fill(booster);
-        cell.ShowAdFactors(RVHeaBoostMultiplier, RVHeaBoostTimerMultiplier);
         cell.Collector.Add(cell.BuyButton.GreyWhileShort(_moneyService.Money, booster.Cost));
 
         // Into the cell's collector: the other tab reuses the cell, and one click must not buy both its boosters.

@@ -3,13 +3,11 @@ namespace Loftwick.Game.Screens;
 /// <summary>A requirement that has a name.</summary>
 public sealed class RequirementCellView : RequirementLine<string>
 {
-    /// <param name="leadKey">The words before the requirement's name.</param>
-    public static RequirementCellView Template(string leadKey)
+    public static RequirementCellView Template()
     {
         var line = new RequirementCellView();
         return Ui.Panel(Theme.Window, 24).Height(64).AsRow().Pad(16, 0).Gap(12).With(
             line.Checkmark(44),
-            Ui.Text(leadKey, Theme.Caption).Wrapped(false),
             line._reqValueText = Ui.Label(Theme.Small).Grow()).Attach(line);
     }
 

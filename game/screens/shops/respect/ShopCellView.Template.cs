@@ -56,10 +56,7 @@ public sealed partial class ShopCellView
         return Ui.Column(
             Name,
             UnlockConditions,
-            Ui.Row(
-                Ui.Icon("respect", 64),
-                Ui.Row(Ui.Label(Theme.Heading, "+").Tint(Theme.Respect.Edge), PresiegeAdd).Gap(0),
-                Ui.Text("ui.shop.respect", Theme.Caption).Wrapped(false)).Gap(12).Height(72),
+            Ui.Row(Ui.Icon("respect", 64), PresiegeAdd).Gap(12).Height(72),
             Ui.Space(),
             Ui.Stack(locked, onSale, owned).Height(Theme.ButtonHeight)).Pad(new Padding(0, 12, 0, 0)).Gap(12);
     }

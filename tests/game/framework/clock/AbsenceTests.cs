@@ -46,6 +46,13 @@ public sealed class AbsenceTests
         foreach (var step in story.Split(' '))
             Do(game, step);
 
+        // An ad stays until the player leaves it; the time held under it is paid then.
+        if (game.Rig.StandIns.Ads.IsShowing)
+        {
+            game.Rig.Run(1);
+            game.Rig.Click("Collect reward");
+        }
+
         game.Rig.Run(20, step: 0.25);
 
         // Only whole cycles are paid, and each return may cost the part of one.

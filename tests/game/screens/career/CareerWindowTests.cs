@@ -27,9 +27,10 @@ public sealed class CareerWindowTests
         // Without a job no row is current, and the list opens at the bottom, on the first job's card.
         Assert.DoesNotContain(Scenes.FindAll<CareerCellView>(), row => row.IsCurrentJob);
         AssertInView(NextCard().Node);
-        // The card's pay is the job's own, before the mood and the skills multiply it, and says so.
+        // Every row is titled with its job, the next one's too, and the card's pay is the job's own rate alone.
+        Assert.Equal(JobNames(game), Scenes.FindAll<CareerCellView>().Select(row => row.Labels()[0]));
         var pay = game.Find<CareerJobCellView>().Labels();
-        Assert.Equal(["1.4 K/h", "base pay"], pay.SkipWhile(text => text != "1.4 K/h").Take(2));
+        Assert.Equal(["Sandwich Artist", "1.4 K/h"], pay.Where(text => text is "Sandwich Artist" or "1.4 K/h" or "+" or "−" or "base pay"));
         Assert.Single(Scenes.FindAll<CareerRequirementCellView>());
 
         game.Click(apply);
@@ -40,6 +41,7 @@ public sealed class CareerWindowTests
         Assert.Equal(2, Scenes.FindAll<CareerRequirementCellView>().Count);
         AssertInView(NextCard().Node, Target("careerWindowView.firstSkill").Node);
         Assert.Equal(["Tech Support", "72/h"], NextCard().Labels().Where(text => text is "Tech Support" or "72/h"));
+        Assert.Equal(JobNames(game), Scenes.FindAll<CareerCellView>().Select(row => row.Labels()[0]));
 
         game.Click(Target("careerWindowView.closeButton"));
         game.Run(0.5);
@@ -47,7 +49,7 @@ public sealed class CareerWindowTests
         Assert.False(game.IsOpen(ViewType.CareerWindowView));
     }
 
-    // Left without the first of a pair, the second takes its place: respect that of knowledge, the base pay that of health.
+    // Left without the first of a pair, the second takes its place: respect that of knowledge, the pay that of health.
     [Theory]
     [InlineData(3, 0.5, 2, 270, true, 270)]
     [InlineData(0, 0.5, 1, 0, true, 270)]
@@ -59,7 +61,10 @@ public sealed class CareerWindowTests
         using var game = Open(Profiles.Newcomer.WithJob(1).WithTable("jobs", $$"""
             [
               { ID: "1", Name: "job.it.sandwich.name" },
-              { ID: "2", Name: "job.it.cables.name", RequiresKnowledge: {{knowledge}}, RequiresRespect: 40, HealthDeclineRate: {{decline}} },
+              {
+                ID: "2", Name: "job.it.cables.name", RequiresKnowledge: {{knowledge}}, RequiresRespect: 40, HealthDeclineRate: {{decline}},
+                BaseMoneyIncome: 1,
+              },
             ]
             """));
         var card = NextCard();
@@ -68,7 +73,7 @@ public sealed class CareerWindowTests
         Assert.Equal(requirements, lines.Count);
         Assert.Equal(respectX, lines.Single(line => line.Labels().Contains("40")).Node.LocalPosition.X);
         Assert.Equal(showsHealth, card.Labels().Contains("360/h"));
-        Assert.Equal(payX, RowOf(card, "base pay").LocalPosition.X);
+        Assert.Equal(payX, RowOf(card, "720/h").LocalPosition.X);
     }
 
     [Fact]
@@ -130,12 +135,12 @@ public sealed class CareerWindowTests
         var jobs = game.Get<IJobsService>();
         while (jobs.GetNextJob() is not null)
         {
-            AssertInView(NextCard().Node, CurrentRow().Node);
+            AssertInView(NextCard().Node, CurrentTitle());
             game.Click(NextCard().ApplyButton);
             game.Run(2);
         }
 
-        AssertInView(CurrentRow().Node);
+        AssertInView(CurrentTitle());
         Assert.DoesNotContain("Apply", game.Texts());
     }
 
@@ -166,5 +171,8 @@ public sealed class CareerWindowTests
 
     private static CareerJobCellView NextCard() => Scenes.FindAll<CareerJobCellView>().Single(card => card.IsShowing);
 
-    private static CareerCellView CurrentRow() => Scenes.FindAll<CareerCellView>().Single(row => row.IsCurrentJob);
+    private static Node CurrentTitle() => Scenes.FindAll<CareerCellView>().Single(row => row.IsCurrentJob).Node.GetInChildren<Label>()!.Node;
+
+    private static List<string> JobNames(GameRig game) =>
+        [.. game.Get<ResourceService>().JobsPrototype.Data.Values.Reverse().Select(job => LocalizationUtils.GetLocalizedString(job.Name))];
 }

@@ -136,6 +136,42 @@ public sealed class GoalsWindowTests
     }
 
     [Fact]
+    public void After_a_claim_a_card_slides_from_where_it_was_seen_to_its_new_place_and_takes_taps_once_it_has_stopped()
+    {
+        using var game = Open(Player, "nap", "earn");
+        var (nap, earn) = (game.Get<IQuestService>().Quests[0], game.Get<IQuestService>().Quests[1]);
+        Tap(game, "Start");
+        game.Run(41, step: 0.1);
+        var (claimedAt, seenAt) = (CardOf(nap).WorldRect.Center.Y, CardOf(earn).WorldRect.Center.Y);
+
+        // The new goal is of a lower tier, so the one that was second goes up to the top.
+        game.Click("Claim");
+        game.RunUntil(() => game.Get<IQuestService>().Quests[0] == earn && CardOf(earn).GetInParent<QuestCellSlide>()!.IsSliding);
+        Assert.Equal(seenAt, CardOf(earn).WorldRect.Center.Y, tolerance: 1);
+
+        // The goal drawn in place of the claimed one starts where that one was.
+        Assert.Equal(claimedAt, CardOf(game.Get<IQuestService>().Quests[1]).WorldRect.Center.Y, tolerance: 1);
+        var start = CardOf(earn).GetAllInChildren<Button>().Single(button => button.Node.Name == "Start").Node;
+
+        var heights = new List<float>();
+        while (CardOf(earn).GetInParent<QuestCellSlide>()!.IsSliding)
+        {
+            heights.Add(CardOf(earn).WorldRect.Center.Y);
+            game.Host.Click(start.WorldRect.Center);
+            game.Host.Step();
+        }
+
+        Assert.Equal(QuestState.Closed, earn.State.Value);
+        Assert.True(heights.Count > 5, $"The slide took {heights.Count} taps");
+        Assert.Equal(heights.Order(), heights);
+        Assert.True(heights[^1] > seenAt + 100);
+
+        game.Host.Click(start.WorldRect.Center);
+        game.Run(0.1);
+        Assert.Equal(QuestState.InProgress, earn.State.Value);
+    }
+
+    [Fact]
     public void A_locked_goal_says_what_it_needs()
     {
         using var game = Open(Player, "dress", "learn");
@@ -181,11 +217,13 @@ public sealed class GoalsWindowTests
     private static List<string> Shown() =>
     [
         .. Scenes.FindAll<QuestViewCell>()
-            .OrderBy(cell => cell.Node.SiblingIndex)
+            .OrderBy(cell => cell.Node.Parent!.SiblingIndex)
             .SelectMany(cell => cell.Node.GetAllInChildren<LayoutElement>())
             .Select(element => element.Node.Name)
             .Where(Controls.Contains),
     ];
+
+    private static Node CardOf(IQuest quest) => Scenes.FindAll<QuestViewCell>().Single(cell => cell.Quest == quest).Node;
 
     private static IEnumerable<string> Events(GameRig game) =>
         game.StandIns.ProductAnalytics.Events.Read().Select(sent => sent.Name).Where(name => name.Contains("Goal") || name == "NoAdsBought");

@@ -148,7 +148,7 @@ public sealed class LevelWindowTests
     }
 
     [Fact]
-    public void A_level_shows_its_own_happiness_drain_while_a_booster_runs()
+    public void A_level_shows_its_happiness_rate_with_the_running_boosters_and_every_line_glows()
     {
         using var game = GameRig.Start(Player);
         var booster = game.Get<ResourceService>().BoosterPrototype.Data.Values.First(row => row.Type == BoosterType.Happiness);
@@ -156,23 +156,19 @@ public sealed class LevelWindowTests
         game.Get<IBoosterService>().AddBooster(
             new PlayerStatsBoosterState(booster, clock.GameDateTimeLong + booster.WorkingInterval.Ticks), BoosterType.Happiness);
 
-        // The level page reads the next level's rate as it would run now, the booster included.
+        // Level 2 alone takes 144 an hour; the booster gives back more than that.
         game.Show(ViewType.PlayerLevelWindowView);
-        var player = game.Get<IPlayerService>();
-        var nextRate = player.GetHappinessRateString(withTimeText: false, withIcon: false, level: 2);
-        Assert.NotEqual("-144", nextRate);
-        Assert.Contains(nextRate, Texts<PlayerLevelUpgradeView>());
+        Assert.DoesNotContain("-144", Texts<PlayerLevelUpgradeView>());
+        var boosted = game.Get<IPlayerService>().GetHappinessRateString(withTimeText: false, withIcon: false, level: 2);
+        Assert.Contains(boosted, Texts<PlayerLevelUpgradeView>());
 
-        player.AddRespect(60);
+        game.Get<IPlayerService>().AddRespect(60);
         game.RunUntil(() => game.IsOpen(ViewType.LevelUpWindowView));
         var cells = Scenes.FindAll<LevelUpCellView>();
-        var drain = cells.Single(cell => cell.Labels().Contains("-144/h"));
-        var gems = cells.Single(cell => cell.Labels().Contains("+5"));
+        Assert.Single(cells, cell => cell.Labels().Contains(boosted + "/h"));
 
-        // A worse drain is no reward, so it does not glow like one.
         game.Run(2.5);
-        Assert.Equal(0, Glow(drain));
-        Assert.InRange(Glow(gems), 0.1f, 1);
+        Assert.All(cells, cell => Assert.InRange(Glow(cell), 0.1f, 1));
     }
 
     [Fact]

@@ -58,16 +58,18 @@ public sealed class OfferViewTests
     }
 
     [Fact]
-    public void The_offer_does_not_rotate_away_while_its_video_is_loading()
+    public void The_offer_rotates_on_while_its_video_loads_and_the_video_pays_the_one_tapped()
     {
         using var game = GameRig.Start(Jobless with { BeforeStart = rig => rig.StandIns.Ads.FailsToLoad = true });
         var tapped = ShownButton("SpreadOffer")!.Labels().Single();
 
         game.Click("SpreadOffer");
+        Assert.True(game.IsOpen(ViewType.AdLoadingWaitView));
         game.Run(46, step: 0.5);
+        Assert.NotEqual(tapped, ShownButton("SpreadOffer")!.Labels().Single());
+
         game.StandIns.Ads.FailsToLoad = false;
         game.WatchAd();
-
         Assert.Equal(tapped == "100" ? (100, 0) : (0, 3), Balances(game));
     }
 
@@ -101,6 +103,21 @@ public sealed class OfferViewTests
     }
 
     [Fact]
+    public void A_used_up_multiplier_keeps_its_offer_in_sight_but_takes_no_tap()
+    {
+        using var game = GameRig.Start(Jobless.WithNoAds());
+        var view = game.Find<MultOfferView>();
+        var offer = view.Labels()[0];
+
+        game.Click("MultOffer");
+        game.Run(1.1);
+        Assert.False(view.Interactable);
+        Assert.Equal(offer, view.Labels()[0]);
+        game.Click("MultOffer");
+        Assert.Equal(["RVOfferOvertime"], game.Sent("NoAdsBought", "ContentType"));
+    }
+
+    [Fact]
     public void A_multiplier_that_was_used_up_when_the_menu_opened_works_once_its_charges_are_back()
     {
         using var game = GameRig.Start(Jobless.WithNoAds());
@@ -108,6 +125,7 @@ public sealed class OfferViewTests
         game.ReopenMainMenu();
         var view = game.Find<MultOfferView>();
         Assert.False(view.Interactable);
+        Assert.DoesNotContain("Used up", view.Labels());
         Assert.Equal(0.8f, CanvasGroup.AlphaOf(view.Node));
         Assert.StartsWith("29m", view.Labels()[1]);
 

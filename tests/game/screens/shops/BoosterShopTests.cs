@@ -58,6 +58,9 @@ public sealed class BoosterShopTests
         game.WatchAd();
         Assert.Contains("+ <sprite name=health> 1.4 K/h", Cell(0).Labels());
         Assert.Equal((false, true), (Cell(0).AdModifierButton.Interactable, Cell(0).AdTimeButton.Interactable));
+
+        // The buttons say by their marks what they do, and by no factor.
+        Assert.Empty(Cell(0).AdModifierButton.Node.Labels().Concat(Cell(0).AdTimeButton.Node.Labels()));
     }
 
     [Fact]
@@ -125,6 +128,20 @@ public sealed class BoosterShopTests
 
         game.Click("Back");
         Assert.Equal((true, false), (game.IsOpen(ViewType.MainMenuWindowView), game.IsOpen(ViewType.BoosterShopWindowView)));
+    }
+
+    [Fact]
+    public void A_tab_change_leaves_the_list_where_it_was_scrolled()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        game.Click("Health");
+        var list = game.Find<BoosterShopWindowView>().Node.GetInChildren<ScrollView>()!;
+        Assert.True(list.MaxOffset > 300);
+        list.Offset = 300;
+
+        game.Click("Happiness");
+        game.Run(0.5);
+        Assert.Equal(300, list.Offset);
     }
 
     private static BoosterShopViewCell Cell(int index) => Scenes.FindAll<BoosterShopViewCell>()[index];

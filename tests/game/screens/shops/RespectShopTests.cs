@@ -25,6 +25,10 @@ public sealed class RespectShopTests
         OpenShop(game);
         Assert.Equal([Purchased, Purchased, Available, WillBeUnlocked, Unavailable], Tower().Take(5).Select(cell => cell.State));
         Assert.Contains($"{item.RBCost / 2}", game.Texts());
+        // The respect that an item adds is its number alone, beside the respect icon.
+        var onSale = Tower()[2].Node.Labels();
+        Assert.Contains($"{item.RespectAdded}", onSale);
+        Assert.DoesNotContain(onSale, text => text is "+" or "respect");
 
         game.Click(Tower()[2].PurchaseButton);
         Assert.Equal(left, game.Get<SpecialEffectsService>().GetAnimatedVaue(AnimatedStatType.Money).TargetValue);

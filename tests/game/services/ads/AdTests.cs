@@ -1,4 +1,5 @@
 using Loftwick.Engine.Services;
+using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Presentation;
 using Loftwick.Game.Screens;
@@ -214,7 +215,7 @@ public sealed class AdTests
     }
 
     [Fact]
-    public void An_absence_in_the_middle_of_an_ad_is_paid_and_an_ad_left_alone_ends_by_itself()
+    public void An_absence_in_the_middle_of_an_ad_is_paid_once_its_reward_is_collected()
     {
         using var game = SmallGame.StartWorking();
         game.Rig.RunUntil(game.Rig.Get<IAdService>().IsRewardedVideoLoaded);
@@ -225,11 +226,38 @@ public sealed class AdTests
         game.Rig.Host.PassTime(TimeSpan.FromHours(1));
         game.Rig.Host.Restore();
         game.Rig.Run(16);
+        Assert.Empty(_heard);
+        game.Rig.Click("Collect reward");
+        game.Rig.Run(1);
 
         Assert.Equal([true, false], _heard);
         Assert.IsType<GameplayGameState>(game.Rig.Get<IGameStateService>().Current);
         Assert.True(game.Income.GetOfflineData().MoneyEarned > 0);
         Assert.InRange(game.Clock.OfflineSpan.TotalSeconds, 3600, 3620);
+    }
+
+    [Fact]
+    public void An_ad_stays_until_the_player_collects_and_no_tap_reaches_the_game_beneath_it()
+    {
+        using var game = StartWithAdLoaded();
+        var beneath = Scenes.FindAll<Button>().First(button => button.Interactable && GameRig.IsWithinReach(button.Node));
+        var taps = 0;
+        beneath.OnClick.AddListener(() => taps++);
+
+        Ask(game);
+        game.RunUntil(() => game.StandIns.Ads.IsShowing);
+        game.Run(60);
+        game.Host.Click(beneath.Node);
+        Assert.True(game.StandIns.Ads.IsShowing);
+        Assert.Equal((0, 0), (_heard.Count, taps));
+
+        game.Click("Collect reward");
+        game.Host.StepFrames(3);
+        Assert.Equal([true, false], _heard);
+        Assert.Equal(0, taps);
+
+        game.Host.Click(beneath.Node);
+        Assert.Equal(1, taps);
     }
 
     [Fact]
