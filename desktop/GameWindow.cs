@@ -50,8 +50,12 @@ internal abstract unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Shows the picture as the window's icon; one that has no pixels, already reported, leaves the system's.</summary>
     public void SetIcon(Texture picture)
     {
+        if (!picture.HasPixels)
+            return;
+
         var pixels = picture.GetPixels32().Chunk(picture.Width).Reverse().SelectMany(row => row).ToArray();
         fixed (Color32* first = pixels)
         {
