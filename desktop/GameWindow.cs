@@ -69,7 +69,7 @@ internal abstract unsafe class GameWindow : IDisposable
     /// <summary>Asks for attention until the window has the focus.</summary>
     public void Flash() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
-    public void DrawFrame()
+    public virtual void DrawFrame()
     {
         if (Acquire(out var size) is not { } surface)
             return;
