@@ -14,7 +14,7 @@ public static class Screen
     public const float Width = 1080;
     public const float Height = 1920;
 
-    /// <summary>Twice the logical screen's pixels, which is sharper than any detail of the art.</summary>
+    /// <summary>The most pixels that a frame is drawn in: twice the logical screen's, some 1527x2715.</summary>
     public const long MostPixels = 2L * (long)Width * (long)Height;
 
     private static readonly Vector2Int DefaultWindow = new(540, 960);

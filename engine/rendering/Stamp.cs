@@ -93,6 +93,12 @@ internal sealed class Stamp : IDisposable
 
         _pixels = pixels;
         Image = SKImage.FromPixels(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
+        if (Image is null)
+        {
+            Dispose();
+            return false;
+        }
+
         _canvas = new SKCanvas(_pixels);
         return true;
     }
