@@ -20,6 +20,7 @@ internal sealed unsafe partial class X11Scaler : IDisposable
     private const string Render = "libXrender.so.1";
 
     private static readonly XRenderColor Letterbox = new(0x17, 0x12, 0x2E);
+    private static bool _isRefused;
 
     private readonly nint _display;
     private readonly nuint _window;
@@ -71,7 +72,9 @@ internal sealed unsafe partial class X11Scaler : IDisposable
         if (pixels is null || pixels.ColorType != SKColorType.Bgra8888 || pixels.AlphaType == SKAlphaType.Unpremul)
             return;
 
-        Fit(pixels.Width, pixels.Height);
+        if (!TryFit(pixels.Width, pixels.Height))
+            return;
+
         var image = XCreateImage(_display, 0, FrameDepth, ZPixmap, 0, pixels.GetPixels(), (uint)pixels.Width, (uint)pixels.Height, 32, pixels.RowBytes);
         if (image == 0)
             return;
@@ -113,16 +116,39 @@ internal sealed unsafe partial class X11Scaler : IDisposable
 
     private static int Fixed(double value) => (int)Math.Round(value * 65536);
 
-    private void Fit(int width, int height)
+    // Returns false if the server has no memory for the frame, which is then not shown. Xlib would end the process over such an error,
+    // so the server is heard with a handler of our own, until it has answered.
+    private bool TryFit(int width, int height)
     {
         if (_frame.Width == width && _frame.Height == height)
-            return;
+            return true;
 
         DropFrame();
+        XSync(_display, 0);
+        _isRefused = false;
+        var previous = XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&Refuse);
         var pixmap = XCreatePixmap(_display, _window, (uint)width, (uint)height, FrameDepth);
         var picture = XRenderCreatePicture(_display, pixmap, _frameFormat, 0, 0);
         XRenderSetPictureFilter(_display, picture, "bilinear", 0, 0);
         _frame = (pixmap, XCreateGC(_display, pixmap, 0, 0), picture, width, height);
+        XSync(_display, 0);
+        var isMade = !_isRefused;
+        if (!isMade)
+        {
+            // What was not made is freed under the same handler, which hears that too.
+            DropFrame();
+            XSync(_display, 0);
+        }
+
+        XSetErrorHandler(previous);
+        return isMade;
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Refuse(nint display, nint error)
+    {
+        _isRefused = true;
+        return 0;
     }
 
     private void DropFrame()
@@ -169,6 +195,9 @@ internal sealed unsafe partial class X11Scaler : IDisposable
 
     [LibraryImport(X11)]
     private static partial int XSync(nint display, int discard);
+
+    [LibraryImport(X11)]
+    private static partial nint XSetErrorHandler(nint handler);
 
     [LibraryImport(Render)]
     [return: MarshalAs(UnmanagedType.Bool)]
