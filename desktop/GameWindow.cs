@@ -50,8 +50,12 @@ internal abstract unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Shows the picture as the window's icon; one that has no pixels, already reported, leaves the system's.</summary>
     public void SetIcon(Texture picture)
     {
+        if (!picture.HasPixels)
+            return;
+
         var pixels = picture.GetPixels32().Chunk(picture.Width).Reverse().SelectMany(row => row).ToArray();
         fixed (Color32* first = pixels)
         {
@@ -65,7 +69,7 @@ internal abstract unsafe class GameWindow : IDisposable
     /// <summary>Asks for attention until the window has the focus.</summary>
     public void Flash() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
-    public void DrawFrame()
+    public virtual void DrawFrame()
     {
         if (Acquire(out var size) is not { } surface)
             return;

@@ -6,12 +6,17 @@ namespace Loftwick.Desktop;
 internal static partial class NativeHeap
 {
     private const int MmapThresholdOption = -3;
+    private const int ArenaMaxOption = -8;
 
     // The C library's own starting point: a block this large is mapped from the system and given back when freed.
     private const int MmapThresholdBytes = 128 << 10;
 
+    // Almost all drawing is on the main thread. Each further arena reserves 64 MB of address space, and the C library would make
+    // one for every thread that ever met another in the heap: some fifteen, a third of a small address space, for little gain.
+    private const int MostArenas = 2;
+
     /// <summary>
-    /// Keeps blocks of pixels out of the heap. Left to itself, glibc raises its threshold to the size of each large block that is
+    /// Keeps blocks of pixels out of the heap, and the heap to a few arenas. Left to itself, glibc raises its threshold to the size of each large block that is
     /// freed, so after the first screenful every raster, layer and blur pass comes from the heap, and their coming and going leaves
     /// holes between longer-lived blocks that are never given back: the game grew by megabytes a minute in play.
     /// </summary>
@@ -23,6 +28,7 @@ internal static partial class NativeHeap
         try
         {
             mallopt(MmapThresholdOption, MmapThresholdBytes);
+            mallopt(ArenaMaxOption, MostArenas);
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {

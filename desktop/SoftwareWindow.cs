@@ -1,3 +1,4 @@
+using Loftwick.Engine.Rendering;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,8 @@ internal sealed unsafe class SoftwareWindow : GameWindow
 {
     private SKSurface? _surface;
     private (nint Pixels, int Width, int Height) _target;
+    private X11Scaler? _scaler;
+    private bool _canScale = true;
 
     public SoftwareWindow() : base(0)
     {
@@ -22,7 +25,35 @@ internal sealed unsafe class SoftwareWindow : GameWindow
     public override void Dispose()
     {
         _surface?.Dispose();
+        _scaler?.Dispose();
         base.Dispose();
+    }
+
+    /// <summary>
+    /// A frame that is scaled up, in a window larger than the frame's pixels, is scaled by the X server where it can: the window's own
+    /// pixels, which SDL would keep here, are then let go. Elsewhere it is scaled into those.
+    /// </summary>
+    public override void DrawFrame()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        Screen.Resize(new Vector2Int(width, height));
+        if (!Screen.IsScaledUp || Scaler() is not { } scaler)
+        {
+            base.DrawFrame();
+            return;
+        }
+
+        if (_surface is not null)
+        {
+            _surface.Dispose();
+            (_surface, _target) = (null, default);
+            SDL_DestroyWindowSurface(Handle);
+        }
+
+        using var frame = Screen.DrawFrame();
+        if (frame is not null)
+            scaler.Show(frame, Screen.Viewport, new Vector2Int(width, height));
     }
 
     protected override SKSurface? Acquire(out Vector2Int size)
@@ -44,6 +75,15 @@ internal sealed unsafe class SoftwareWindow : GameWindow
     }
 
     protected override void Present() => SDL_UpdateWindowSurface(Handle);
+
+    private X11Scaler? Scaler()
+    {
+        if (_scaler is null && _canScale && SDL_GetCurrentVideoDriver() is "x11")
+            _scaler = X11Scaler.TryOpen(Handle);
+
+        _canScale = _scaler is not null;
+        return _scaler;
+    }
 
     private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch
     {

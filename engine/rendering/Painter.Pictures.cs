@@ -28,7 +28,11 @@ public sealed partial class Painter
         DrawSprite(sprite, rect, paint);
     }
 
-    public void DrawTexture(Texture texture, Rect rect, Color tint) => DrawImage(_isOnCpu ? texture.SharedImage : texture.Image, rect, tint, blur: 0);
+    public void DrawTexture(Texture texture, Rect rect, Color tint)
+    {
+        if ((_isOnCpu ? texture.SharedImage : texture.Image) is { } image)
+            DrawImage(image, rect, tint, blur: 0);
+    }
 
     /// <summary>Draws the text within the rectangle. Colour tags replace the colour's hue and multiply its alpha.</summary>
     public void DrawText(TextLayout text, Rect rect, TextAlignment alignment, Color color)
@@ -96,20 +100,22 @@ public sealed partial class Painter
         if (width <= 0 || height <= 0)
             return;
 
-        var raster = RasterCache.Get(sprite.Art, width, height, IsStill);
+        if (RasterCache.Get(sprite.Art, width, height, IsStill) is not { } raster)
+            return;
+
         var image = raster.Image;
 
         // The CPU filters pixels many times slower than it copies them. Small icons often show in several tints at once.
-        if (_isOnCpu && width * height >= FewestPixelsKeptRecoloured && paint.ColorFilter is { } filter)
+        if (_isOnCpu && width * height >= FewestPixelsKeptRecoloured && paint.ColorFilter is { } filter && raster.Recoloured(filter) is { } recoloured)
         {
-            image = raster.Recoloured(filter);
+            image = recoloured;
             paint.ColorFilter = null;
         }
 
         var upright = _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
         if (IsStill && upright)
             Copy(image, _matrix.MapRect(rect.ToSkia()).Location, width, height, paint);
-        else if (_isOnCpu && stamp?.TryFollow(image, rect.ToSkia(), _matrix, isSampledHere: !upright && CanDrawDirectly(paint)) == true)
+        else if (_isOnCpu && stamp?.TryFollow(image, rect.ToSkia(), _matrix, isSampledHere: !upright && CanDrawDirectly(paint), sprite.Name) == true)
             CopyStamp(stamp, paint);
         else if (upright || !TryResample(image, rect.ToSkia(), paint))
             _canvas.DrawImage(image, rect.ToSkia(), Smooth, paint);

@@ -33,7 +33,9 @@ public sealed partial class Painter
             return default;
 
         // Drawn in device space on a clear ground, so that whatever the drawing does with the transform lands where it would on screen.
-        var ground = StillPicture.Ground(new SKPointI(device.Right, device.Bottom));
+        if (StillPicture.Ground(new SKPointI(device.Right, device.Bottom)) is not { } ground)
+            return default;
+
         var keeping = new Keeping(this, picture, isCopied: false, _saved.Count, ground.Save(), at);
         ground.ClipRect(area);
         picture.Expect(look, placement, area, at, isCut: area != wanted);
@@ -50,8 +52,11 @@ public sealed partial class Painter
         _canvas.RestoreToCount(groundSaveCount);
         _canvas = _screen!;
         _screen = null;
-        picture.TakeExpected();
-        CopyKept(picture, at);
+        _canvas.ResetMatrix();
+        var isKept = picture.TakeExpected(_canvas);
+        _canvas.SetMatrix(_matrix);
+        if (isKept)
+            CopyKept(picture, at);
     }
 
     private void CopyKept(StillPicture picture, SKPointI at)

@@ -24,8 +24,8 @@ internal static class RasterCache
     /// <summary>In proportion to the window, since a larger one shows the same pictures in more pixels.</summary>
     public static long BudgetBytes => Math.Max(SmallestBudget, ScreensKept * 4L * Screen.PixelSize.X * Screen.PixelSize.Y);
 
-    /// <summary>A still picture gets its exact size; a moving one makes do with any that is somewhat larger.</summary>
-    public static Raster Get(VectorArt art, int width, int height, bool exact)
+    /// <summary>A still picture gets its exact size; a moving one makes do with any that is somewhat larger. Null if there is no memory for it.</summary>
+    public static Raster? Get(VectorArt art, int width, int height, bool exact)
     {
         width = Math.Clamp(width, 1, LongestSide);
         height = Math.Clamp(height, 1, LongestSide);
@@ -46,11 +46,25 @@ internal static class RasterCache
         return best;
     }
 
+    /// <summary>Lets every raster go: after a change of scale, each picture shows at sizes that none of them has.</summary>
+    public static void Clear()
+    {
+        while (ByUse.First?.Value is { } oldest)
+        {
+            ByUse.RemoveFirst();
+            oldest.Art.Forget(oldest);
+            oldest.Release();
+        }
+    }
+
     private static bool Covers(int have, int need) => have >= need * 0.9f && have <= need * 2;
 
-    private static Raster Add(VectorArt art, int width, int height)
+    private static Raster? Add(VectorArt art, int width, int height)
     {
-        var raster = new Raster(art, width, height);
+        if (art.Rasterise(width, height) is not { } image)
+            return null;
+
+        var raster = new Raster(art, width, height, image);
         RasterisedCount++;
         Bytes += raster.Bytes;
         art.Rasters.Add(raster);
@@ -82,12 +96,12 @@ internal static class RasterCache
     {
         private (SKColorFilter Filter, SKImage Image)? _recoloured;
 
-        public Raster(VectorArt art, int width, int height)
+        public Raster(VectorArt art, int width, int height, SKImage image)
         {
             Art = art;
             Width = width;
             Height = height;
-            Image = art.Rasterise(width, height);
+            Image = image;
             Place = new LinkedListNode<Raster>(this);
         }
 
@@ -103,17 +117,24 @@ internal static class RasterCache
 
         public long Bytes => 4L * Width * Height;
 
-        /// <summary>The picture through a colour filter. The last one asked for is kept.</summary>
-        public SKImage Recoloured(SKColorFilter filter)
+        /// <summary>The picture through a colour filter. The last one asked for is kept. Null if there is no memory for it.</summary>
+        public SKImage? Recoloured(SKColorFilter filter)
         {
             if (_recoloured is { } kept && ReferenceEquals(kept.Filter, filter))
                 return kept.Image;
 
             DropRecoloured();
-            using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+            var layout = new SKImageInfo(Width, Height);
+            using var surface = PixelMemory.Surface(layout, $"{Art.Name} recoloured");
+            if (surface is null)
+                return null;
+
             using var paint = new SKPaint { ColorFilter = filter };
             surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
-            _recoloured = (filter, surface.Snapshot());
+            if (surface.Snapshot() is not { } image)
+                return PixelMemory.Refuse<SKImage>(layout, $"{Art.Name} recoloured");
+
+            _recoloured = (filter, image);
             RasterCache.Bytes += Bytes;
             Trim(this);
             return _recoloured.Value.Image;

@@ -13,10 +13,10 @@ public sealed class ReferenceFrame : IDisposable
 
     private const float Scale = 0.5f;
 
-    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(540, 960));
+    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(540, 960)) ?? throw NoMemory();
     private readonly SKPaint _card = new() { IsAntialias = true, Color = SKColors.White };
     private readonly SKPaint _ink = new() { IsAntialias = true, Color = SKColors.Black };
-    private readonly SKImage _icon = VectorArt.OfText(Icon, "icon").Rasterise((int)(IconArea.Width * Scale), (int)(IconArea.Height * Scale));
+    private readonly SKImage _icon = VectorArt.OfText(Icon, "icon").Rasterise((int)(IconArea.Width * Scale), (int)(IconArea.Height * Scale)) ?? throw NoMemory();
     private readonly SKTextBlob[] _texts = Array.ConvertAll(Texts, Shape);
 
     public static string[] Texts { get; } = ["Junior Developer of Things", "12.4 K an hour"];
@@ -57,6 +57,8 @@ public sealed class ReferenceFrame : IDisposable
 
     private static SKRect ToPixels(Rect rect, Vector2 origin) =>
         SKRect.Create((origin.X + rect.X) * Scale, (Screen.Height - origin.Y - rect.YMax) * Scale, rect.Width * Scale, rect.Height * Scale);
+
+    private static InsufficientMemoryException NoMemory() => new("There is no memory for the pixels of the reference frame.");
 
     private static SKTextBlob Shape(string text)
     {

@@ -30,17 +30,15 @@ internal sealed class Stamp : IDisposable
     /// Whether the sprite, were it drawn without the stamp, would be sampled by the <see cref="Resampler"/> rather than by the canvas:
     /// the stamp is sampled the same way, so that the sprite looks the same either way.
     /// </param>
-    public bool TryFollow(SKImage source, SKRect rect, in SKMatrix matrix, bool isSampledHere)
+    /// <param name="name">The sprite's, to report it by should there be no memory for the stamp: it is then drawn without one.</param>
+    public bool TryFollow(SKImage source, SKRect rect, in SKMatrix matrix, bool isSampledHere, string name)
     {
         var isSlow = IsNear(_previous, matrix, rect);
         _previous = matrix;
         if (!isSlow)
             return false;
 
-        if (source != _source || !IsNear(_drawn, matrix, rect))
-            Redraw(source, rect, matrix, isSampledHere);
-
-        return true;
+        return (source == _source && IsNear(_drawn, matrix, rect)) || TryRedraw(source, rect, matrix, isSampledHere, name);
     }
 
     public void Dispose()
@@ -65,13 +63,14 @@ internal sealed class Stamp : IDisposable
         return true;
     }
 
-    private void Redraw(SKImage source, SKRect rect, in SKMatrix matrix, bool isSampledHere)
+    private bool TryRedraw(SKImage source, SKRect rect, in SKMatrix matrix, bool isSampledHere, string name)
     {
         Area = SKRectI.Ceiling(matrix.MapRect(rect), outwards: true);
-        if (_canvas is null || Area.Width > Image!.Width || Area.Height > Image.Height)
-            _canvas = Allocate(Area.Width + SparePixels, Area.Height + SparePixels);
+        if ((_canvas is null || Area.Width > Image!.Width || Area.Height > Image.Height) &&
+            !TryAllocate(Area.Width + SparePixels, Area.Height + SparePixels, name))
+            return false;
 
-        _canvas.Clear();
+        _canvas!.Clear();
         var toStamp = matrix.PostConcat(SKMatrix.CreateTranslation(-Area.Left, -Area.Top));
         var isSampled = isSampledHere && _pixels!.PeekPixels(Target) && source.PeekPixels(Source) &&
             Resampler.TryDraw(Target, new SKRectI(0, 0, Target.Width, Target.Height), Source, rect, toStamp, 255);
@@ -82,14 +81,25 @@ internal sealed class Stamp : IDisposable
         }
 
         (_source, _drawn) = (source, matrix);
+        return true;
     }
 
     // The image shares the bitmap's memory, so a redraw neither copies nor allocates.
-    private SKCanvas Allocate(int width, int height)
+    private bool TryAllocate(int width, int height, string name)
     {
         Dispose();
-        _pixels = new SKBitmap(width, height);
+        if (PixelMemory.Bitmap(new SKImageInfo(width, height), $"{name} turned") is not { } pixels)
+            return false;
+
+        _pixels = pixels;
         Image = SKImage.FromPixels(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
-        return new SKCanvas(_pixels);
+        if (Image is null)
+        {
+            Dispose();
+            return false;
+        }
+
+        _canvas = new SKCanvas(_pixels);
+        return true;
     }
 }

@@ -69,15 +69,21 @@ public abstract class StillPicture : IDisposable
         Forget();
     }
 
-    /// <summary>A clear canvas over the device pixels from the origin to <paramref name="far"/>, whose pixels all stay clear between uses.</summary>
-    internal static SKCanvas Ground(SKPointI far)
+    /// <summary>
+    /// A clear canvas over the device pixels from the origin to <paramref name="far"/>, whose pixels all stay clear between uses;
+    /// null if there is no memory for it, and nothing is kept.
+    /// </summary>
+    internal static SKCanvas? Ground(SKPointI far)
     {
         if (_ground is null || _ground.Width < far.X || _ground.Height < far.Y)
         {
             var width = Math.Max(far.X, _ground?.Width ?? 0);
             var height = Math.Max(far.Y, _ground?.Height ?? 0);
             DropGround();
-            _ground = new SKBitmap(new SKImageInfo(width, height));
+            if (PixelMemory.Bitmap(new SKImageInfo(width, height), "the ground of kept widgets") is not { } ground)
+                return null;
+
+            _ground = ground;
             _ground.Erase(SKColors.Transparent);
             _groundCanvas = new SKCanvas(_ground);
         }
@@ -85,8 +91,20 @@ public abstract class StillPicture : IDisposable
         return _groundCanvas!;
     }
 
-    /// <summary>Takes what was drawn on the ground within <paramref name="area"/>, cut to the pixels that are not clear, and clears the ground.</summary>
-    internal void Take(SKRectI area, SKPointI drawnAt, bool isCut)
+    /// <summary>Drops every picture's pixels, and the ground: after a change of scale they would never be copied again.</summary>
+    internal static void ReleaseAll()
+    {
+        while (ByUse.First?.Value is { } picture)
+            picture.Release();
+
+        DropGround();
+    }
+
+    /// <summary>
+    /// Takes what was drawn on the ground within <paramref name="area"/>, cut to the pixels that are not clear, and clears the ground.
+    /// Returns false if there was no memory to keep them: they are then drawn on <paramref name="screen"/>, set to device space.
+    /// </summary>
+    internal bool Take(SKRectI area, SKPointI drawnAt, bool isCut, SKCanvas screen)
     {
         Release();
         var ground = _ground!;
@@ -106,21 +124,31 @@ public abstract class StillPicture : IDisposable
 
         var held = bottom > top ? SKRectI.Create(area.Left + left, top, right - left, bottom - top) : SKRectI.Create(area.Left, area.Top, 1, 1);
         _pixels = Copy(held, ground.AlphaType);
+        if (_pixels is null)
+            screen.DrawBitmap(ground, held, held, SKSamplingOptions.Default);
+
         var core = Core(pixels, stride, held, out var isClear);
-        if ((long)core.Width * core.Height >= Math.Max(SmallestCore, (long)held.Width * held.Height / 3))
+        if (_pixels is not null && (long)core.Width * core.Height >= Math.Max(SmallestCore, (long)held.Width * held.Height / 3))
         {
-            _coreArea = SKRectI.Create(core.Left - held.Left, core.Top - held.Top, core.Width, core.Height);
+            // Without the opaque copy, the whole is blended as it would be with no core.
             _core = isClear ? null : Copy(core, SKAlphaType.Opaque);
+            if (isClear || _core is not null)
+                _coreArea = SKRectI.Create(core.Left - held.Left, core.Top - held.Top, core.Width, core.Height);
+
             Bytes += _core is null ? 0 : 4L * core.Width * core.Height;
         }
 
         for (var y = held.Top; y < held.Bottom; y++)
             pixels.Slice(y * stride + held.Left, held.Width).Clear();
 
+        if (_pixels is null)
+            return false;
+
         (Origin, DrawnAt, IsCut) = (held.Location, drawnAt, isCut);
         Bytes += 4L * held.Width * held.Height;
         ByUse.AddLast(_place);
         Trim();
+        return true;
     }
 
     /// <summary>Draws the kept pixels on a canvas set to device space, for a translation whose integer part is <paramref name="at"/>.</summary>
@@ -163,10 +191,12 @@ public abstract class StillPicture : IDisposable
         return true;
     }
 
-    private static SKImage Copy(SKRectI area, SKAlphaType alphaType) => SKImage.FromPixelCopy(
-        new SKImageInfo(area.Width, area.Height, _ground!.ColorType, alphaType),
-        _ground.GetPixels() + area.Top * _ground.RowBytes + area.Left * 4,
-        _ground.RowBytes);
+    private static SKImage? Copy(SKRectI area, SKAlphaType alphaType)
+    {
+        var layout = new SKImageInfo(area.Width, area.Height, _ground!.ColorType, alphaType);
+        return SKImage.FromPixelCopy(layout, _ground.GetPixels() + area.Top * _ground.RowBytes + area.Left * 4, _ground.RowBytes) ??
+            PixelMemory.Refuse<SKImage>(layout, "a kept widget");
+    }
 
     /// <summary>
     /// A large rectangle about the middle whose pixels are all opaque, or all clear: the run across the middle row grown up
@@ -213,8 +243,8 @@ public abstract class StillPicture : IDisposable
     // Alpha is the highest byte in either order of colour channels.
     private static bool IsOpaque(uint pixel) => pixel >= 0xFF000000;
 
-    /// <summary>Keeps what was drawn on the ground for the look last expected.</summary>
-    internal abstract void TakeExpected();
+    /// <summary>Keeps what was drawn on the ground for the look last expected; see <see cref="Take"/>.</summary>
+    internal abstract bool TakeExpected(SKCanvas screen);
 
     /// <summary>Forgets the look that was kept, with the pixels.</summary>
     private protected abstract void Forget();
@@ -230,14 +260,6 @@ public abstract class StillPicture : IDisposable
         _groundCanvas?.Dispose();
         _ground?.Dispose();
         (_ground, _groundCanvas) = (null, null);
-    }
-
-    private static void ReleaseAll()
-    {
-        while (ByUse.First?.Value is { } picture)
-            picture.Release();
-
-        DropGround();
     }
 
     /// <summary>The ground's pixels, asked whether they are all clear, or all opaque.</summary>

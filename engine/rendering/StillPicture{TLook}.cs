@@ -26,12 +26,15 @@ public sealed class StillPicture<TLook> : StillPicture
     internal void Expect(in TLook look, in Placement placement, SKRectI area, SKPointI drawnAt, bool isCut) =>
         _expected = (look, placement, area, drawnAt, isCut);
 
-    internal override void TakeExpected()
+    internal override bool TakeExpected(SKCanvas screen)
     {
         var (look, placement, area, drawnAt, isCut) = _expected!.Value;
         _expected = null;
-        Take(area, drawnAt, isCut);
+        if (!Take(area, drawnAt, isCut, screen))
+            return false;
+
         _kept = (look, placement);
+        return true;
     }
 
     private protected override void Forget() => _kept = null;

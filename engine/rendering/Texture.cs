@@ -25,21 +25,24 @@ public class Texture : EngineObject
 
     public TextureFormat Format { get; }
 
+    /// <summary>Whether the pixels could be had. A texture without them is reported once by name, draws nothing and takes no drawing.</summary>
+    public bool HasPixels => Bitmap is not null;
+
     /// <summary>A copy of the pixels, for a canvas on the GPU, which reads a picture only when it flushes.</summary>
-    internal SKImage Image => _image ??= SKImage.FromBitmap(Bitmap);
+    internal SKImage? Image => _image ??= Bitmap is { } bitmap ? SKImage.FromBitmap(bitmap) ?? PixelMemory.Refuse<SKImage>(bitmap.Info, Label) : null;
 
     /// <summary>The pixels themselves, for a canvas on the CPU, which has drawn a picture before the call returns.</summary>
     /// <remarks>
     /// Pixels that all turn out opaque, such as a captured screen, are marked so: the CPU then copies them instead of blending,
     /// which for a whole screen is about three times as fast and gives the same pixels.
     /// </remarks>
-    internal SKImage SharedImage
+    internal SKImage? SharedImage
     {
         get
         {
-            if (_shared is null)
+            if (_shared is null && Bitmap is { } bitmap)
             {
-                using var pixels = Bitmap.PeekPixels();
+                using var pixels = bitmap.PeekPixels();
                 if (pixels.AlphaType == SKAlphaType.Opaque || !pixels.ComputeIsOpaque())
                 {
                     _shared = SKImage.FromPixels(pixels);
@@ -60,19 +63,26 @@ public class Texture : EngineObject
 
     private bool IsOpaque => Format is TextureFormat.RGB24 or TextureFormat.RGB565;
 
-    private SKBitmap Bitmap
+    private string Label => string.IsNullOrEmpty(Name) ? $"texture {Width}x{Height}" : Name;
+
+    private SKBitmap? Bitmap
     {
         get
         {
             if (_bitmap is null)
             {
-                _bitmap = new SKBitmap(Width, Height, SKImageInfo.PlatformColorType, IsOpaque ? SKAlphaType.Opaque : AlphaType);
-                _bitmap.Erase(IsOpaque ? SKColors.Black : SKColors.Empty);
+                var layout = new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, IsOpaque ? SKAlphaType.Opaque : AlphaType);
+                _bitmap = PixelMemory.Bitmap(layout, Label);
+                _bitmap?.Erase(IsOpaque ? SKColors.Black : SKColors.Empty);
             }
 
             return _bitmap;
         }
     }
+
+    // What reads pixels that could not be had cannot answer.
+    private SKBitmap ReadableBitmap =>
+        Bitmap ?? throw new InsufficientMemoryException($"There is no memory for the {Width}x{Height} pixels of the picture {Label}.");
 
     /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
     public static Texture FromPng(byte[] bytes)
@@ -80,7 +90,7 @@ public class Texture : EngineObject
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The bytes are not a PNG picture.");
         var texture = new Texture(codec.Info.Width, codec.Info.Height);
-        var pixels = texture.Edit();
+        var pixels = texture.Edit() ?? texture.ReadableBitmap;
         if (codec.GetPixels(pixels.Info, pixels.GetPixels()) != SKCodecResult.Success)
             throw new InvalidDataException("The PNG picture is damaged.");
 
@@ -95,23 +105,25 @@ public class Texture : EngineObject
 
         // The source is read where it lies, since drawing on the CPU is done before the call returns. Only a texture blitted onto
         // itself is copied first: clearing it clears the source too.
-        using var copy = from == to ? SKImage.FromBitmap(from.Bitmap) : null;
-        var image = copy ?? from.SharedImage;
+        using var copy = from == to && from.Bitmap is { } bitmap ? SKImage.FromBitmap(bitmap) : null;
+        if ((copy ?? from.SharedImage) is not { } image || !to.HasPixels)
+            return;
+
         to.Fill(Color.Clear);
         to.Paint(painter => painter.DrawImage(image, area, Color.White, blur));
     }
 
     public Color GetPixel(int x, int y) =>
-        Bitmap.GetPixel(Math.Clamp(x, 0, Width - 1), Height - 1 - Math.Clamp(y, 0, Height - 1)).ToColor32();
+        ReadableBitmap.GetPixel(Math.Clamp(x, 0, Width - 1), Height - 1 - Math.Clamp(y, 0, Height - 1)).ToColor32();
 
-    public void SetPixel(int x, int y, Color color) => Edit().Erase(Stored(color), SKRectI.Create(x, Height - 1 - y, 1, 1));
+    public void SetPixel(int x, int y, Color color) => Edit()?.Erase(Stored(color), SKRectI.Create(x, Height - 1 - y, 1, 1));
 
-    public void Fill(Color color) => Edit().Erase(Stored(color));
+    public void Fill(Color color) => Edit()?.Erase(Stored(color));
 
     /// <summary>Row by row, the bottom row first.</summary>
     public Color32[] GetPixels32()
     {
-        var topDown = Bitmap.Pixels;
+        var topDown = ReadableBitmap.Pixels;
         var pixels = new Color32[topDown.Length];
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = topDown[(Height - 1 - i / Width) * Width + i % Width].ToColor32();
@@ -133,15 +145,21 @@ public class Texture : EngineObject
     /// <summary>Copies the source unscaled, bottom left corner onto bottom left corner.</summary>
     public void ReadPixels(Texture source)
     {
-        using var pixels = Edit().PeekPixels();
-        using var sourcePixels = source.Bitmap.PeekPixels();
+        if (Edit() is not { } bitmap || source.Bitmap is not { } sourceBitmap)
+            return;
+
+        using var pixels = bitmap.PeekPixels();
+        using var sourcePixels = sourceBitmap.PeekPixels();
         sourcePixels.ReadPixels(pixels, 0, source.Height - Height);
     }
 
     /// <summary>Draws onto the texture, one unit to a pixel.</summary>
     public void Paint(Action<Painter> paint)
     {
-        using var canvas = new SKCanvas(Edit());
+        if (Edit() is not { } bitmap)
+            return;
+
+        using var canvas = new SKCanvas(bitmap);
         using var painter = new Painter();
         painter.Begin(canvas, SKMatrix.CreateTranslation(0, Height));
         paint(painter);
@@ -149,12 +167,13 @@ public class Texture : EngineObject
 
     public byte[] EncodeToPng()
     {
-        using var data = Image.Encode(SKEncodedImageFormat.Png, 100);
+        var image = Image ?? throw new InsufficientMemoryException($"There is no memory for the {Width}x{Height} pixels of the picture {Label}.");
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 
-    /// <summary>The pixels, about to be changed.</summary>
-    internal SKBitmap Edit()
+    /// <summary>The pixels, about to be changed; null if they could not be had.</summary>
+    internal SKBitmap? Edit()
     {
         _image?.Dispose();
         _shared?.Dispose();

@@ -31,6 +31,8 @@ internal sealed class VectorArt
 
     public static int RecordedCount => RecordedByUse.Count;
 
+    public string Name => _name;
+
     public Vector2 Size => _size ??= ReadSize();
 
     public List<RasterCache.Raster> Rasters { get; } = [];
@@ -46,9 +48,14 @@ internal sealed class VectorArt
 
     public static VectorArt OfText(string svg, string name) => Share(svg, () => svg, name);
 
-    public SKImage Rasterise(int width, int height)
+    /// <summary>The picture in pixels of this size; null, and reported, if there is no memory for them.</summary>
+    public SKImage? Rasterise(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var layout = new SKImageInfo(width, height);
+        using var surface = PixelMemory.Surface(layout, _name);
+        if (surface is null)
+            return null;
+
         if (Recorded() is { CullRect.IsEmpty: false } picture)
         {
             surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
@@ -58,10 +65,10 @@ internal sealed class VectorArt
         // A backdrop that is known to be opaque is copied to the screen, not blended.
         using var pixels = surface.PeekPixels();
         if (!pixels.ComputeIsOpaque())
-            return surface.Snapshot();
+            return surface.Snapshot() ?? PixelMemory.Refuse<SKImage>(layout, _name);
 
         using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
-        return SKImage.FromPixelCopy(opaque);
+        return SKImage.FromPixelCopy(opaque) ?? PixelMemory.Refuse<SKImage>(layout, _name);
     }
 
     /// <summary>Drops a raster the cache has let go, and with the last one the recorded picture: it is read again if shown again.</summary>

@@ -12,12 +12,12 @@ public sealed class RasterCacheTests
     public void Recoloured_copies_count_toward_the_budget_and_a_raster_let_go_takes_its_picture_with_it()
     {
         var first = Art("first");
-        RasterCache.Get(first, 1024, 1024, exact: true).Recoloured(Dimmed);
+        RasterCache.Get(first, 1024, 1024, exact: true)!.Recoloured(Dimmed);
         Assert.True(first.IsRecorded);
 
         for (var i = 0; i < 8; i++)
         {
-            RasterCache.Get(Art($"next {i}"), 1024, 1024, exact: true).Recoloured(Dimmed);
+            RasterCache.Get(Art($"next {i}"), 1024, 1024, exact: true)!.Recoloured(Dimmed);
             Assert.InRange(RasterCache.Bytes, 1, RasterCache.BudgetBytes);
         }
 
@@ -36,7 +36,7 @@ public sealed class RasterCacheTests
         Assert.False(first.IsRecorded);
         Assert.Equal(VectorArt.MostRecorded, VectorArt.RecordedCount);
 
-        using var pixels = RasterCache.Get(first, 40, 20, exact: true).Image.PeekPixels();
+        using var pixels = RasterCache.Get(first, 40, 20, exact: true)!.Image.PeekPixels();
         Assert.Equal([SKColors.Red, SKColors.Blue], [pixels.GetPixelColor(20, 5), pixels.GetPixelColor(20, 15)]);
         Assert.Equal(VectorArt.MostRecorded, VectorArt.RecordedCount);
     }

@@ -113,7 +113,7 @@ public sealed class UtilsPageTests : PageFixture
         gui.Fill("Img Name", "");
         gui.Fill("Up Scale", "900");
         gui.ClickThrough("Take Very large ScreenShot", "YES");
-        ExpectErrors("Not a file name", "No screen shot was taken");
+        ExpectErrors("Not a file name", "There is no memory for the 486000x864000 pixels", "No screen shot was taken");
         Assert.Empty(Directory.GetFiles(App.PersistentPath, "*.png", SearchOption.AllDirectories));
 
         gui.Fill("Up Scale", "1");
