@@ -209,19 +209,21 @@ public sealed class AssetTests
         content.Delete(recursive: true);
 
         Assert.Equal((succeeds, succeeds), (downloader.Loaded.CurrentValue, downloader.GetCurrentDownloading().IsLoaded));
+        Assert.Equal(succeeds ? [] : ["Could not load \"Download\""], host.Failures.Select(entry => entry.Message.Split(':')[0]));
     }
 
     [Fact]
-    public void A_label_that_is_not_remote_is_reported_and_not_fetched()
+    public void A_label_that_is_not_remote_is_not_fetched()
     {
         using var host = new HeadlessHost(new());
         new CoroutineService().Initialize();
         var downloader = new AddressableRemoteDownloader();
 
+        host.Logs.Clear();
         downloader.DownloadByLabel("remote_view_2");
         host.Step();
 
-        Assert.Equal("Addressable label remote_view_2 is not one of the remote labels", Assert.Single(host.Failures).Message);
+        Assert.Empty(host.Logs);
         Assert.Null(downloader.GetCurrentDownloading().Label);
     }
 }
