@@ -2,13 +2,13 @@ using System.Collections;
 
 namespace Loftwick.Game.Framework;
 
-/// <summary>Keeps assets of the catalogue by key. A failed load is not kept, so the next request tries again.</summary>
+/// <summary>Keeps assets of the catalogue by key. A failed load is kept too: the key holds nothing until it is unloaded.</summary>
 public sealed class AddressableLoadingResourceRepository<TKey, V>(IAddressableService addressableService)
     : ILoadingResourceRepository<TKey, V>
     where TKey : notnull
     where V : class
 {
-    private readonly Dictionary<TKey, V> _prefabCache = [];
+    private readonly Dictionary<TKey, V?> _prefabCache = [];
     private readonly Dictionary<TKey, string> _prefabPathDictionary = [];
     private readonly Dictionary<TKey, List<AddressableUtils.AssetHandleDisposable<V>>> _collectedOperations = [];
 
@@ -23,8 +23,7 @@ public sealed class AddressableLoadingResourceRepository<TKey, V>(IAddressableSe
 
         var operation = addressableService.LoadAsync<V>(_prefabPathDictionary[key]);
         await operation.Task;
-        if (operation.Result is { } loaded)
-            _prefabCache.TryAdd(key, loaded);
+        _prefabCache.TryAdd(key, operation.Result);
 
         CollectOperation(key, operation);
         return operation.Result;

@@ -1,11 +1,11 @@
 namespace Loftwick.Game.Framework;
 
-/// <summary>Keeps assets of the resources folder by key.</summary>
+/// <summary>Keeps assets of the resources folder by key, a failed load as holding nothing.</summary>
 public sealed class LoadingResourceRepository<TKey, V> : ILoadingResourceRepository<TKey, V>
     where TKey : notnull
     where V : class
 {
-    private readonly Dictionary<TKey, V> prefabCache = [];
+    private readonly Dictionary<TKey, V?> prefabCache = [];
     private readonly Dictionary<TKey, string> prefabPathDictionary = [];
 
     public void AddPath(TKey key, string path) => prefabPathDictionary[key] = path;
@@ -18,8 +18,7 @@ public sealed class LoadingResourceRepository<TKey, V> : ILoadingResourceReposit
             return cached;
 
         var loaded = await Resources.LoadAsync<V>(prefabPathDictionary[key]);
-        if (loaded is not null)
-            prefabCache.TryAdd(key, loaded);
+        prefabCache.TryAdd(key, loaded);
 
         return loaded;
     }

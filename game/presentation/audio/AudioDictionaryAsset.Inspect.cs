@@ -21,7 +21,7 @@ public sealed partial class AudioDictionaryAsset
 
             "Vol".edit(40, ref Volume, 0.01f, 2);
 
-            if (this.Click_Enter_Attention())
+            if (icon.Enter.Click())
                 edited = index;
         }
     }

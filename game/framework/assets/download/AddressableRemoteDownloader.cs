@@ -24,13 +24,8 @@ public sealed class AddressableRemoteDownloader
     public void DownloadByLabel(string label)
     {
         var index = Array.FindIndex(RemoteLabels, entry => entry.Label == label);
-        if (index < 0)
-        {
-            Log.Error($"Addressable label {label} is not one of the remote labels");
-            return;
-        }
-
-        Coro.Run(DownloadInner(index));
+        if (index >= 0)
+            Coro.Run(DownloadInner(index));
     }
 
     public AddressableDownloadLabelData GetCurrentDownloading() => _currentLabel is { } index ? RemoteLabels[index] : default;
@@ -92,9 +87,8 @@ public sealed class AddressableRemoteDownloader
             yield return new WaitForSeconds(PollSeconds);
         }
 
+        // The catalogue reports a failed download itself. Such a label stays to be fetched by the next pass.
         if (download.Status == AssetStatus.Succeeded)
             RemoteLabels[index].SetDone();
-        else
-            Log.Error($"Addressable failed to download {label}: {download.Error?.Message}");
     }
 }

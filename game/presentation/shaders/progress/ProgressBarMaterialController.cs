@@ -83,7 +83,7 @@ public sealed partial class ProgressBarMaterialController : GameBehaviour
     private IEnumerator FillAnimation(float targetFraction, float speed)
     {
         var fraction = FillAmount;
-        while (!IsDestroyed && Math.Abs(speed) > 0 && !Maths.Approximately(fraction, targetFraction))
+        while (!IsDestroyed && !Maths.Approximately(fraction, targetFraction))
         {
             fraction = Maths.MoveTowards(fraction, targetFraction, Math.Abs(speed) * Time.DeltaTime);
             FillAmount = fraction;

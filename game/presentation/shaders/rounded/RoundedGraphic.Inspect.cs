@@ -170,7 +170,7 @@ public sealed partial class RoundedGraphic : IVEXI
         if (Library.ShaderTags.ShaderTip.Get(material) is { Length: > 0 } tip)
             vexi.FullWindow.DocumentationClickOpen(tip, "Tip from shader tag");
 
-        if (icon.Refresh.Click("Refresh compatible Shaders list").nl())
+        if ("Refresh compatible Shaders list".Click().nl())
             _compatibleShaders = null;
     }
 

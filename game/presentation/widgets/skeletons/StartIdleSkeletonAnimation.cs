@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Loftwick.Game.Presentation;
 
-/// <summary>Plays a decorative figure's start animation once, and its idle for ever after. Either name may be empty.</summary>
+/// <summary>Plays a decorative figure's start animation once, then its idle once after another for ever. Either name may be empty.</summary>
 public sealed class StartIdleSkeletonAnimation : BaseView
 {
     private string _startAnimationName = "start";
@@ -22,7 +22,8 @@ public sealed class StartIdleSkeletonAnimation : BaseView
         if (_startAnimationName != "")
             yield return skeletonGraphic.AnimateAsync(_startAnimationName);
 
-        if (_idleAnimationName != "" && skeletonGraphic.IsAlive())
-            yield return skeletonGraphic.AnimateAsync(_idleAnimationName, cycled: true);
+        // The host outlives the figure, so the idle ends with it.
+        while (_idleAnimationName != "" && skeletonGraphic.IsAlive())
+            yield return skeletonGraphic.AnimateAsync(_idleAnimationName);
     }
 }

@@ -85,19 +85,32 @@ public sealed class AssetTests
     }
 
     [Fact]
-    public void A_failed_load_is_tried_again()
+    public void A_failed_load_holds_its_key_empty_until_the_key_is_unloaded()
     {
         using var game = GameRig.Launch();
         var repository = new AddressableLoadingResourceRepository<int, Node>(game.Get<IAddressableService>());
         repository.AddPath(1, "late");
 
-        game.Await(repository.LoadPrefab(1));
-        Assert.False(repository.HasPrefab(1));
+        Assert.Null(Loaded(game, repository));
         AssetCatalog.RegisterTemplate("late", () => new Node());
-        game.Await(repository.LoadPrefab(1));
+        Node? delivered = new();
+        Coro.Run(repository.LoadPrefab(1, template => delivered = template));
 
-        Assert.True(repository.HasPrefab(1));
+        Assert.Equal((true, null), (repository.HasPrefab(1), delivered));
+        Assert.Null(Loaded(game, repository));
+        Assert.Single(game.Errors, error => error.Message.Contains("Could not load \"late\""));
         game.ExpectError("Could not load \"late\"");
+
+        repository.UnloadPrefab(1);
+        Assert.False(repository.HasPrefab(1));
+        Assert.NotNull(Loaded(game, repository));
+
+        static Node? Loaded(GameRig game, AddressableLoadingResourceRepository<int, Node> repository)
+        {
+            var load = repository.LoadPrefab(1);
+            game.Await(load);
+            return load.CompletedResult();
+        }
     }
 
     [Fact]
@@ -212,19 +225,21 @@ public sealed class AssetTests
         content.Delete(recursive: true);
 
         Assert.Equal((succeeds, succeeds), (downloader.Loaded.CurrentValue, downloader.GetCurrentDownloading().IsLoaded));
+        Assert.Equal(succeeds ? [] : ["Could not load \"Download\""], host.Failures.Select(entry => entry.Message.Split(':')[0]));
     }
 
     [Fact]
-    public void A_label_that_is_not_remote_is_reported_and_not_fetched()
+    public void A_label_that_is_not_remote_is_not_fetched()
     {
         using var host = new HeadlessHost(new());
         new CoroutineService().Initialize();
         var downloader = new AddressableRemoteDownloader();
 
+        host.Logs.Clear();
         downloader.DownloadByLabel("remote_view_2");
         host.Step();
 
-        Assert.Equal("Addressable label remote_view_2 is not one of the remote labels", Assert.Single(host.Failures).Message);
+        Assert.Empty(host.Logs);
         Assert.Null(downloader.GetCurrentDownloading().Label);
     }
 }

@@ -83,6 +83,20 @@ public sealed class SoundAndMusicTests
         Assert.Equal(heard, bench.Heard("Click"));
     }
 
+    [Fact]
+    public void A_row_of_the_sound_table_with_a_missing_clip_warns_and_enters_its_clips_by_a_plain_enter_button()
+    {
+        using var bench = new WidgetBench();
+        var table = new AudioDictionaryAsset();
+        table.Sounds["Broken"] = new AudioDictionaryAsset.SoundClipVariants { clips = [AudioClip.Create("first", [0f], 1, 8000), null] };
+        var gui = InspectorDriver.Show(bench.Game.Host, () => table.Nested_Inspect());
+
+        Assert.Equal("Clip 1 is null", table.Sounds["Broken"].NeedAttention());
+        gui.Click(() => Gui.Controls.Single(control => InspectorDriver.IsButton(control, icon.Enter)));
+
+        Assert.True(gui.Shows("Clips for Sound"));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

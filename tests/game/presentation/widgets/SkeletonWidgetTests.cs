@@ -63,7 +63,7 @@ public sealed class SkeletonWidgetTests
     }
 
     [Fact]
-    public void A_figure_goes_on_from_its_start_to_its_idle_though_it_was_hidden_meanwhile()
+    public void A_figure_goes_on_from_its_start_to_its_idle_played_anew_each_time_though_it_was_hidden_meanwhile()
     {
         using var bench = new WidgetBench();
         var figure = bench.Show(StartIdleSkeletonAnimation.Attach(WidgetBench.Box().Add(new SkeletonGraphic { Address = "skeletons/particles" })));
@@ -71,7 +71,9 @@ public sealed class SkeletonWidgetTests
         figure.Node.SetActive(false);
         figure.Node.SetActive(true);
 
-        Assert.Equal("start idle", Watch(bench, figure, seconds: 10));
+        Assert.Equal("start idle", Watch(bench, figure, seconds: 7.5));
+        string[] started = [.. bench.Game.Host.Logs.Select(entry => entry.Message).Where(message => message.StartsWith("starting:", StringComparison.Ordinal))];
+        Assert.Equal(["starting:start Requested: start", .. Enumerable.Repeat("starting:idle Requested: idle", 3)], started);
     }
 
     [Theory]
