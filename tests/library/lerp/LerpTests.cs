@@ -191,7 +191,7 @@ public sealed class LerpTests : LibraryFixture
     }
 
     [Fact]
-    public void The_list_helpers_skip_a_destroyed_row_and_visit_the_others_last_first()
+    public void The_list_helpers_skip_a_missing_row_and_visit_the_others_last_first_a_destroyed_one_too()
     {
         var rows = new List<Row?> { new Node().Add<Row>(), null, new Node().Add<Row>(), new Node().Add<Row>() };
         rows[2]!.DestroyImmediate();
@@ -201,7 +201,7 @@ public sealed class LerpTests : LibraryFixture
         rows.Portion(_data);
         rows.Lerp(_data, canSkipLerp: false);
 
-        Assert.Equal([rows[3]!, rows[0]!, rows[3]!, rows[0]!], visits);
+        Assert.Equal([rows[3]!, rows[2]!, rows[0]!, rows[3]!, rows[2]!, rows[0]!], visits);
     }
 
     private void Pass(params BaseLerp?[] elements)
