@@ -105,6 +105,18 @@ public sealed class LerpTests : LibraryFixture
     }
 
     [Fact]
+    public void Only_the_first_assignment_of_a_graphic_makes_it_transparent_even_an_assignment_of_none()
+    {
+        var (first, second) = (new Image(), new Image());
+        var fade = new GraphicAlpha { Graphic = first };
+        fade.Graphic = second;
+        var late = new GraphicAlpha { Graphic = null };
+        late.Graphic = second;
+
+        Assert.Equal((0f, 1f), (first.Color.A, second.Color.A));
+    }
+
+    [Fact]
     public void Scene_and_shader_elements_drive_their_objects()
     {
         var node = new Node { SizeDelta = new Vector2(100, 200) };
