@@ -37,10 +37,16 @@ public static partial class ICfgExtensions
 
         var pasted = "";
         if (vexi.edit(ref pasted).UnFocusIfTrue())
-            return TryClearFromExternal(pasted, out data);
+        {
+            data = ClearFromExternal(pasted);
+            return true;
+        }
 
-        if (icon.Folder.Click("Save {0} to the file".F(name)) && TypedInput.TryWriteFile(name, () => cfg.SaveToAssets(folderName, name)))
+        if (icon.Folder.Click("Save {0} to the file".F(name)))
+        {
+            cfg.SaveToAssets(folderName, name);
             VqEngine.RefreshAssetDatabase();
+        }
 
         if (!DropStringObject(out var dropped))
         {
@@ -72,20 +78,5 @@ public static partial class ICfgExtensions
 
         new CfgData(text).DecodeFull(ref obj);
         return true;
-    }
-
-    private static bool TryClearFromExternal(string text, out CfgData data)
-    {
-        try
-        {
-            data = ClearFromExternal(text);
-            return true;
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-            Log.Error("The pasted text is cut short: no {0} follows its {1}".F(StdEnd, StdStart));
-            data = default;
-            return false;
-        }
     }
 }

@@ -29,26 +29,17 @@ public static partial class LerpUtils
     /// <summary>Brings the element or group to its targets at once.</summary>
     public static void SkipLerp<T>(this T obj, LerpData? ld = null) where T : ILinkedLerping => (ld ?? new LerpData()).Update(obj, true);
 
-    /// <summary>Visits the elements from the last to the first, skipping missing and destroyed ones.</summary>
+    /// <summary>Visits the elements from the last to the first, skipping missing ones. A destroyed element is still visited.</summary>
     public static void Portion<T>(this IReadOnlyList<T> list, LerpData ld) where T : ILinkedLerping?
     {
         for (var i = list.Count - 1; i >= 0; i--)
-        {
-            if (IsPresent(list[i]))
-                list[i]!.Portion(ld);
-        }
+            list[i]?.Portion(ld);
     }
 
     /// <inheritdoc cref="Portion"/>
     public static void Lerp<T>(this IReadOnlyList<T> list, LerpData ld, bool canSkipLerp) where T : ILinkedLerping?
     {
         for (var i = list.Count - 1; i >= 0; i--)
-        {
-            if (IsPresent(list[i]))
-                list[i]!.Lerp(ld, canSkipLerp);
-        }
+            list[i]?.Lerp(ld, canSkipLerp);
     }
-
-    // A destroyed row still sits in its owner's list until the owner prunes it, and its scene objects are gone.
-    private static bool IsPresent<T>(T element) => element is not (null or EngineObject { IsDestroyed: true });
 }

@@ -38,7 +38,7 @@ public static partial class LinkedLerp
     /// <summary>Fades a graphic, keeping its red, green and blue.</summary>
     public sealed partial class GraphicAlpha(Graphic? initialGraphic) : BaseFloatLerp, ICfgCustom
     {
-        /// <summary>Whether a graphic that is assigned, or decoded for, before the first move starts out transparent.</summary>
+        /// <summary>Whether the first assignment of a graphic, or a decode before the first move, makes the graphic transparent.</summary>
         public bool setZeroOnStart = true;
 
         private Graphic? graphic = initialGraphic;
@@ -53,7 +53,12 @@ public static partial class LinkedLerp
             set
             {
                 graphic = value;
-                defaultSet |= TryStartAtZero();
+                if (!setZeroOnStart || defaultSet)
+                    return;
+
+                // The start is used up by this assignment, with a graphic or without.
+                graphic.TrySetAlpha(0);
+                defaultSet = true;
             }
         }
 
@@ -82,10 +87,9 @@ public static partial class LinkedLerp
         public void Decode(CfgData data)
         {
             this.DecodeTagsFrom(data);
-            TryStartAtZero();
+            if (setZeroOnStart && !defaultSet)
+                graphic.TrySetAlpha(0);
         }
-
-        private bool TryStartAtZero() => setZeroOnStart && !defaultSet && graphic.TrySetAlpha(0);
     }
 
     /// <summary>Moves a graphic's colour.</summary>

@@ -146,7 +146,7 @@ public sealed class LibraryPageTests : PageFixture
     }
 
     [Fact]
-    public void A_mailed_state_is_received_whole_and_a_cut_one_is_refused()
+    public void A_mailed_state_is_received_whole_and_a_cut_one_fails_the_page()
     {
         var received = new List<string>();
         var gui = Show(() =>
@@ -161,7 +161,7 @@ public sealed class LibraryPageTests : PageFixture
 
         Assert.Equal(["s|1|4|"], received);
         Assert.Equal("s|1|4|", VqFile.Load.FromPersistentPath.String("Assets/Shapes", "disc", asBytes: true));
-        ExpectErrors("cut short");
+        ExpectErrors(nameof(ArgumentOutOfRangeException));
     }
 
     [Fact]

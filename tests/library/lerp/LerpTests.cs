@@ -105,6 +105,18 @@ public sealed class LerpTests : LibraryFixture
     }
 
     [Fact]
+    public void Only_the_first_assignment_of_a_graphic_makes_it_transparent_even_an_assignment_of_none()
+    {
+        var (first, second) = (new Image(), new Image());
+        var fade = new GraphicAlpha { Graphic = first };
+        fade.Graphic = second;
+        var late = new GraphicAlpha { Graphic = null };
+        late.Graphic = second;
+
+        Assert.Equal((0f, 1f), (first.Color.A, second.Color.A));
+    }
+
+    [Fact]
     public void Scene_and_shader_elements_drive_their_objects()
     {
         var node = new Node { SizeDelta = new Vector2(100, 200) };
@@ -191,7 +203,7 @@ public sealed class LerpTests : LibraryFixture
     }
 
     [Fact]
-    public void The_list_helpers_skip_a_destroyed_row_and_visit_the_others_last_first()
+    public void The_list_helpers_skip_a_missing_row_and_visit_the_others_last_first_a_destroyed_one_too()
     {
         var rows = new List<Row?> { new Node().Add<Row>(), null, new Node().Add<Row>(), new Node().Add<Row>() };
         rows[2]!.DestroyImmediate();
@@ -201,7 +213,7 @@ public sealed class LerpTests : LibraryFixture
         rows.Portion(_data);
         rows.Lerp(_data, canSkipLerp: false);
 
-        Assert.Equal([rows[3]!, rows[0]!, rows[3]!, rows[0]!], visits);
+        Assert.Equal([rows[3]!, rows[2]!, rows[0]!, rows[3]!, rows[2]!, rows[0]!], visits);
     }
 
     private void Pass(params BaseLerp?[] elements)
