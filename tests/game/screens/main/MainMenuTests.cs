@@ -145,6 +145,20 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_stat_plate_holds_the_rate_and_the_multiplier_and_nothing_more()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        game.Run(0.1);
+
+        var happiness = game.Find<HappinessView>();
+        var plates = new[] { game.Find<HealthView>().Node, happiness.Node }.Select(view => view.GetAllInChildren<Label>()
+            .Where(label => label.Node.ActiveInHierarchy && label.Node.GetInParent<ToolTipAnimation>() is null)
+            .Select(label => label.Text));
+        Assert.All(plates, plate => Assert.Equal(2, plate.Count()));
+        Assert.Equal([happiness.DeclineRateText.Text, happiness.ValueText.Text], plates.Last());
+    }
+
+    [Fact]
     public void The_level_window_bar_leaves_the_job_well_empty_while_there_is_no_job()
     {
         using var game = GameRig.Start();
