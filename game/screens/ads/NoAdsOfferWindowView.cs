@@ -24,7 +24,6 @@ public sealed partial class NoAdsOfferWindowView : TypedViewWithCloseButton
         var id = _resourceService.IAPOfferPrototype.Get(_iapService.NoAdsOfferId).ID;
         var info = _iapService.GetIapProductInfo(id, IAPType.offer);
         _offerPrice.Text = info?.PriceString ?? LocalizationUtils.GetLocalizedString("ui.noads.unavailable");
-        _buyButton.Interactable = info is not null;
         BindClick(_buyButton, () => _iapService.BuyIAPProduct(id, OnBuyResult, IAPType.offer));
     }
 

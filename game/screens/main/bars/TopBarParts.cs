@@ -14,7 +14,7 @@ internal static class TopBarParts
 
     public static Node Shadow() => Ui.TopBar().Tint(Theme.Shadow).Named("Shadow").Height(Theme.TopBarHeight + ShadowDepth).Node;
 
-    /// <summary>The job's well. It says so while there is no job, and the job covers that once there is.</summary>
-    public static RoundedGraphic JobWell(WorkView work, Label noJob) =>
-        Ui.Panel(Theme.Well).Size(JobWidth, 100).With(noJob.Tint(Theme.Disabled).Centered().Cover(), work.Cover());
+    /// <summary>The job's well, with a label of the bar's own under the job, if it has one.</summary>
+    public static RoundedGraphic JobWell(WorkView work, Label? jobText = null) =>
+        Ui.Panel(Theme.Well).Size(JobWidth, 100).With(jobText?.Tint(Theme.Disabled).Centered().Cover(), work.Cover());
 }

@@ -14,7 +14,7 @@ public sealed class TopLevelView : BaseView
     {
         var view = new TopLevelView();
         return Ui.TopBar(
-            TopBarParts.JobWell(view.WorkView = WorkView.Compact(), Ui.Text("ui.top.nojob", Theme.Small)),
+            TopBarParts.JobWell(view.WorkView = WorkView.Compact()),
             view._goldVaueAnimation = Ui.Counter("coin"),
             view._premVaueAnimation = Ui.Counter("gem", view._addPremBtn = TopBarParts.AddPremiumButton())).Attach(view);
     }

@@ -5,12 +5,10 @@ public sealed class PremiumOfferButtonView : ReactiveHubBehaviour
 {
     [Inject] private readonly IActiveInShopService _activeInShopService = null!;
     [Inject] private readonly IIAPService _iapService = null!;
-    [Inject] private readonly ILifeCycleService _lifeCycleService = null!;
     private Label _timerText = null!;
     private Image _icon = null!;
     private List<SpriteWithKey> sprites = [];
     private TimedProductState? _timedProduct;
-    private long? _shownTime;
 
     public Button OpenButton { get; private set; } = null!;
 
@@ -35,7 +33,6 @@ public sealed class PremiumOfferButtonView : ReactiveHubBehaviour
         Initialize();
         Collector.Clear();
         _timedProduct = state;
-        _shownTime = null;
 
         // As an override, so that a reused button does not keep the emblem of its last offer.
         var id = state.Prototype.ID;
@@ -46,11 +43,8 @@ public sealed class PremiumOfferButtonView : ReactiveHubBehaviour
 
     protected override void OnUpdate()
     {
-        if (_timedProduct is null || _shownTime == _lifeCycleService.GameDateTimeLong)
-            return;
-
-        _shownTime = _lifeCycleService.GameDateTimeLong;
-        _timerText.Text = _timedProduct.GetInfo().Value;
+        if (_timedProduct is not null)
+            _timerText.Text = _timedProduct.GetInfo().Value;
     }
 
     private sealed record SpriteWithKey(string Key, Sprite? sprite);

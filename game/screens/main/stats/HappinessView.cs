@@ -16,7 +16,6 @@ public sealed class HappinessView : HappinessViewProgressBar
             Theme.Money,
             view._happinessHealthAnimation = HappinessHealthAnimation.Build(FaceSize),
             view.DeclineRateText = Ui.Label(Theme.Small),
-            "ui.stat.happiness.effect",
             view.ValueText = Ui.Label(Theme.Small),
             Align.End);
         return Holding(view, view.AnimatedButton.Named("Happiness"));

@@ -15,7 +15,6 @@ public sealed class HealthView : HealthViewProgressBar
             Theme.Health,
             view._happinessHealthAnimation = HappinessHealthAnimation.Build(FaceSize),
             view._healthRateText = Ui.Label(Theme.Small),
-            "ui.stat.health.effect",
             view._happinessBonusText = Ui.Label(Theme.Small),
             Align.Start);
         view._animatedButton.Named("Health").Attach(new TutorialTarget { TutorialId = "mainMenu.healthButton" });

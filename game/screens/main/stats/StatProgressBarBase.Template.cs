@@ -8,13 +8,12 @@ public abstract partial class StatProgressBarBase
     private const float PlateWidth = 316;
     private const float PlateHeight = 104;
 
-    /// <summary>The ring at one side of the screen, and a plate beside it with the hourly rate and what the stat multiplies.</summary>
-    protected Button Dial(Swatch swatch, HappinessHealthAnimation face, Label rate, string effectKey, Label efficiency, Align side)
+    /// <summary>The ring at one side of the screen, and a plate beside it with the hourly rate and the stat's multiplier.</summary>
+    protected Button Dial(Swatch swatch, HappinessHealthAnimation face, Label rate, Label efficiency, Align side)
     {
         const float tucked = RingSize / 2;
         var onLeft = side == Align.Start;
-        var effect = Ui.Row(Ui.Text(effectKey, Theme.Caption).Wrapped(false).Tint(Theme.Disabled), efficiency.Tint(Theme.Money)).Gap(8);
-        var plate = Ui.Panel(Theme.Well).AsColumn().With(rate.Tint(Theme.White), effect)
+        var plate = Ui.Panel(Theme.Well).AsColumn().With(rate.Tint(Theme.White), efficiency.Tint(Theme.Money))
             .Pad(onLeft ? new Padding(tucked + 16, 0, 0, 0) : new Padding(0, 0, tucked + 16, 0))
             .Gap(0).Along(Align.Center).Across(side).Size(PlateWidth, PlateHeight);
         plate.RaycastTarget = true;

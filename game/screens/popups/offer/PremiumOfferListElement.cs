@@ -5,8 +5,6 @@ public sealed class PremiumOfferListElement : Component
 {
     public const float PictureSize = 96;
 
-    private Image _picture = null!;
-
     public Label Title { get; private set; } = null!;
 
     public Label Description { get; private set; } = null!;
@@ -14,17 +12,13 @@ public sealed class PremiumOfferListElement : Component
     public static PremiumOfferListElement Template()
     {
         var line = new PremiumOfferListElement();
-        return Ui.Row(
-            line._picture = Ui.Picture().Size(PictureSize),
-            Ui.Column(line.Title = Ui.Label(Theme.Number), line.Description = Ui.Label(Theme.Caption)).Gap(0).Grow()).Attach(line);
+        return Ui.Column(line.Title = Ui.Label(Theme.Number), line.Description = Ui.Label(Theme.Caption)).Gap(0).Attach(line);
     }
 
-    public void Fill(IRewardInfo info, Sprite picture)
+    /// <summary>A reward without a description, such as a sum of money, leaves that line empty.</summary>
+    public void Fill(IRewardInfo info)
     {
-        _picture.Sprite = picture;
         Title.Text = LocalizationUtils.GetLocalizedString(info.Name);
-
-        // A sum of money has no description, and nobody should pay without being told how much it is.
-        Description.Text = info.Description is { } key ? LocalizationUtils.GetLocalizedString(key) : "+" + info.Value.ToShortQyrString();
+        Description.Text = info.Description is { } key ? LocalizationUtils.GetLocalizedString(key) : "";
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class PremiumOfferView : IVEXI
 
         private static Node? InspectBlock(Node? block)
         {
-            "Block".edit(ref block);
+            vexi.edit(ref block);
             return block;
         }
     }

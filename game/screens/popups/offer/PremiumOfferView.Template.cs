@@ -16,7 +16,7 @@ public sealed partial class PremiumOfferView
             rewards,
             Ui.Row(
                 Ui.Icon("ui/stopwatch", 88),
-                Ui.Column(Ui.Text("ui.offer.ends", Theme.Caption), view._timeLeft = Ui.Label(Theme.Heading).Tint(Theme.Health.Edge)).Gap(0).Grow(),
+                view._timeLeft = Ui.Label(Theme.Heading).Tint(Theme.Health.Edge).Grow(),
                 view._purchaseButton = Ui.StoreButton(Theme.Title, out view._price).Named("BuyOffer").Size(420, 132)));
     }
 

@@ -49,7 +49,7 @@ public sealed partial class PremiumOfferView : TypedViewPopUp
             if (reward is ZaduzudsReward gems)
                 crystals = gems;
             else if (reward.Info is { } info)
-                _listFiller.GetOrCreate(lines++)!.Fill(info, RewardShelf.PictureOf(reward));
+                _listFiller.GetOrCreate(lines++)!.Fill(info);
         }
 
         _listFiller.SetInstancesCount(lines);
@@ -59,7 +59,6 @@ public sealed partial class PremiumOfferView : TypedViewPopUp
 
     private void ShowPrice(IapProductInfo? info)
     {
-        _purchaseButton.Interactable = info is not null;
         _price.Text = info switch
         {
             null => LocalizationUtils.GetLocalizedString("ui.noads.unavailable"),

@@ -19,7 +19,6 @@ public sealed partial class SelectCharacterWindowView
                 .Gap(Theme.Margin).At(Anchor.Top, y: 410),
             SelectionParts.Sheet(
                 Ui.Stack(
-                    view._renameHint = Ui.Text("screen.start.rename", Theme.Body).Tint(Theme.SoftInk).Centered().Cover().Node,
                     view._lengthHint = Ui.Label(Theme.Body).Tint(Theme.Health.Edge).Centered().Named("LengthHint").Cover().Hidden().Node).Height(Theme.Body.Size * TextLayout.LineHeight),
                 view._nameInput = Ui.TextInput(),
                 Ui.Space(8),

@@ -11,7 +11,6 @@ public sealed partial class SelectCharacterWindowView : TypedViewWithCloseButton
     private Button _maleSelectButton = null!;
     private Button _femaleSelectButton = null!;
     private InputField _nameInput = null!;
-    private Node _renameHint = null!;
     private Node _lengthHint = null!;
     private CharacterView _girlView = null!;
     private CharacterView _boyView = null!;
@@ -56,11 +55,7 @@ public sealed partial class SelectCharacterWindowView : TypedViewWithCloseButton
         return QyrUtils.IsValidNickNameCharacter(character.ToString());
     }
 
-    private void ShowLengthHint(bool isShown)
-    {
-        _lengthHint.SetActive(isShown);
-        _renameHint.SetActive(!isShown);
-    }
+    private void ShowLengthHint(bool isShown) => _lengthHint.SetActive(isShown);
 
     private static bool IsDefaultName(string text) =>
         text.Trim().Length == 0

@@ -3,6 +3,7 @@ using Loftwick.Engine.Skeletons;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
+using Loftwick.Game.Presentation;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
 using static Loftwick.Tests.Screens.ScreenReading;
@@ -141,6 +142,33 @@ public sealed class MainMenuTests
 
         Assert.Contains("x2", game.Find<HealthView>().Labels());
         Assert.EndsWith("234/h", game.Find<HappinessView>().DeclineRateText.Text);
+    }
+
+    [Fact]
+    public void A_stat_plate_holds_the_rate_and_the_multiplier_and_nothing_more()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        game.Run(0.1);
+
+        var happiness = game.Find<HappinessView>();
+        var plates = new[] { game.Find<HealthView>().Node, happiness.Node }.Select(view => view.GetAllInChildren<Label>()
+            .Where(label => label.Node.ActiveInHierarchy && label.Node.GetInParent<ToolTipAnimation>() is null)
+            .Select(label => label.Text));
+        Assert.All(plates, plate => Assert.Equal(2, plate.Count()));
+        Assert.Equal([happiness.DeclineRateText.Text, happiness.ValueText.Text], plates.Last());
+    }
+
+    [Fact]
+    public void The_level_window_bar_leaves_the_job_well_empty_while_there_is_no_job()
+    {
+        using var game = GameRig.Start();
+        var bar = TopLevelView.Template().Instantiate(game.Views.WindowCanvas);
+        game.Run(0.1);
+
+        Assert.Null(game.Get<IJobsService>().CurrentJob.Value);
+        Assert.Equal(0, bar.WorkView.Node.Get<CanvasGroup>()!.Alpha);
+        var well = bar.WorkView.Node.Parent!;
+        Assert.DoesNotContain(well.GetAllInChildren<Label>(), label => label.Node.GetInParent<WorkView>() is null);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Game.Screens;
@@ -22,8 +23,14 @@ public sealed class PremiumOfferTests
         var offer = Announce(game);
 
         var texts = game.Texts();
-        Assert.Equal(["+70 K", "40 Gems", "40"], texts.SkipWhile(text => text != "Money").Skip(1).Take(3));
-        Assert.Equal(["Indifferent Cat", "Money"], Scenes.FindAll<PremiumOfferListElement>().Select(line => line.Title.Text));
+        Assert.Equal(["", "40 Gems", "40"], texts.SkipWhile(text => text != "Money").Skip(1).Take(3));
+        var lines = Scenes.FindAll<PremiumOfferListElement>();
+        Assert.Equal(["Indifferent Cat", "Money"], lines.Select(line => line.Title.Text));
+
+        // Money has no description of its own, and the line shows nothing else about it.
+        Assert.Equal(["Happiness falls 30% slower. The cat's is unaffected.", ""], lines.Select(line => line.Description.Text));
+        Assert.All(lines, line => Assert.Equal([line.Title.Text, line.Description.Text], line.Node.Labels()));
+        Assert.All(lines, line => Assert.Empty(line.Node.GetAllInChildren<Image>()));
         Assert.Contains("Foot in the Door", texts);
         Assert.DoesNotContain("Friends Upstairs", texts);
 
@@ -62,6 +69,27 @@ public sealed class PremiumOfferTests
         Announce(game);
 
         Assert.Equal([shown], ShownButton("BuyOffer")!.Labels());
+    }
+
+    [Fact]
+    public void An_offer_the_store_cannot_price_says_the_store_is_closed_and_a_tap_on_it_changes_nothing()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial with
+        {
+            BeforeStart = rig => rig.StandIns.Store.Catalogue.Remove("loftwick.offer_starter"),
+        });
+        Announce(game);
+
+        var gems = game.Get<IMoneyService>().PremiumMoney.Current.Value;
+        var buy = ShownButton("BuyOffer")!;
+        Assert.Equal(["Store closed"], buy.Labels());
+        Assert.True(buy.Interactable);
+        game.Click("BuyOffer");
+        game.Run(1);
+
+        Assert.True(game.IsOpen(ViewType.PremiumOfferWindowView));
+        Assert.Equal(gems, game.Get<IMoneyService>().PremiumMoney.Current.Value);
+        game.ExpectError("No info for " + Starter);
     }
 
     [Fact]

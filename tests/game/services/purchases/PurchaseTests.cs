@@ -298,6 +298,9 @@ public sealed class PurchaseTests
 
         game.Show(ViewType.NoAdsOfferWindowView);
         Assert.Contains("Store closed", game.Texts());
+        game.Click("BuyNoAds");
+        game.Run(1);
+        Assert.True(game.IsOpen(ViewType.NoAdsOfferWindowView));
         BlankWindow.Replace(ViewType.MainMenuWindowView);
         game.Click("Close");
 
