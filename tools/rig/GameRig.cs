@@ -31,7 +31,7 @@ public sealed partial class GameRig : IDisposable
         if (!options.Save.IsEmpty)
             WriteSave(options.Save);
 
-        StartHost(new HostOptions().StartUtc);
+        StartHost(options.StartUtc);
     }
 
     /// <summary>May be changed for the next launch.</summary>
