@@ -1,4 +1,4 @@
-namespace Loftwick.Tests.Framework;
+namespace Loftwick.Tests;
 
 /// <summary>Puts the process in another time zone, as the variable TZ does at start, until it is disposed.</summary>
 internal sealed class LocalZone : IDisposable
