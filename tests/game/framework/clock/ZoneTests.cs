@@ -13,6 +13,7 @@ public sealed class ZoneTests
     private const string Berlin = "Europe/Berlin";
     private const string Kiritimati = "Pacific/Kiritimati";
     private const string LosAngeles = "America/Los_Angeles";
+    private const string Offer = "iap.offer.7";
 
     private static readonly TimeSpan Away = TimeSpan.FromSeconds(135);
 
@@ -89,8 +90,8 @@ public sealed class ZoneTests
     }
 
     /// <summary>
-    /// Leaves at an instant in one zone and comes back in another: what the clock, a booster, a timed goal of the board and one of
-    /// the chain, and the pay say about the time away.
+    /// Leaves at an instant in one zone and comes back in another: what the clock, boosters, a timed goal of the board and one of
+    /// the chain, a store offer on sale for a while, and the pay say about the time away.
     /// </summary>
     private static Outcome Absence(string leftIn, string backIn, DateTime left)
     {
@@ -105,6 +106,7 @@ public sealed class ZoneTests
         chain.Start();
         game.Chain.Claim(chain);
         game.Chain.GetNextQuest()!.Start();
+        game.Rig.StartTimedOffer(Offer);
         game.Rig.Run((left - game.Rig.Host.UtcNow).TotalSeconds);
         var money = game.Money.Current.Value;
 
@@ -116,6 +118,7 @@ public sealed class ZoneTests
         var now = clock.GameDateTimeLong;
         var boost = Assert.IsType<PrototypedTimerBoosterState>(boosters.Get("boost", BoosterType.MoneyIncomeMult));
         var health = Assert.IsType<PlayerStatsBoosterState>(boosters.Get(booster.Id, BoosterType.Health));
+        var offers = ((ActiveInShopServiceSave)game.Rig.Get<ActiveInShopService>().GetSave()).ProductSaves;
         return new Outcome(
             clock.OfflineSpan,
             clock.IsWelcomeBackRequired(),
@@ -123,7 +126,8 @@ public sealed class ZoneTests
             boost.TimeLeft(now),
             health.TimeLeft(now),
             ((TimerQuest)game.Board.Quests[0]).GetEndSpan(),
-            Assert.IsType<TutorialTimerQuest>(game.Chain.GetNextQuest()).GetEndSpan());
+            Assert.IsType<TutorialTimerQuest>(game.Chain.GetNextQuest()).GetEndSpan(),
+            offers.Single(offer => offer.Id == Offer).StartTime);
     }
 
     private static Loaded Load(RigOptions options, string zone)
@@ -144,5 +148,12 @@ public sealed class ZoneTests
     private readonly record struct Loaded(DateTime Logout, TimeSpan Away, long BoostEnd, double Earned);
 
     private readonly record struct Outcome(
-        TimeSpan Away, bool IsWelcomed, double Paid, TimeSpan BoostLeft, TimeSpan HealthLeft, TimeSpan GoalLeft, TimeSpan WaitLeft);
+        TimeSpan Away,
+        bool IsWelcomed,
+        double Paid,
+        TimeSpan BoostLeft,
+        TimeSpan HealthLeft,
+        TimeSpan GoalLeft,
+        TimeSpan WaitLeft,
+        DateTime OfferStart);
 }
