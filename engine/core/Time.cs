@@ -42,8 +42,10 @@ public static class Time
     /// <summary>The wished frame rate. A host never exceeds <see cref="MaxFrameRate"/>, which 0 or less also means.</summary>
     public static int TargetFrameRate { get; set; } = MaxFrameRate;
 
+    /// <summary>The wall time, as an instant: what every stored, compared or subtracted time is made of.</summary>
     public static DateTime UtcNow => Host.Current?.UtcNow ?? SystemClock.UtcNow;
 
+    /// <summary>The wall time in the machine's zone, to show or to name a file by. A change of zone or of summer time moves it.</summary>
     public static DateTime Now => UtcNow.ToLocalTime();
 
     /// <summary>

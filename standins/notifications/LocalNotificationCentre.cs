@@ -37,7 +37,7 @@ public sealed class LocalNotificationCentre : INotificationCentre
     /// <summary>For the host to call now and then while there are no frames. A player who is here is not reminded.</summary>
     public void DeliverDue()
     {
-        var due = _pending.FindAll(notification => notification.DeliveryTime <= Time.Now);
+        var due = _pending.FindAll(notification => notification.DeliveryTime <= Time.UtcNow);
         if (App.IsFocused || due.Count == 0)
             return;
 

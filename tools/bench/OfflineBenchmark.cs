@@ -32,7 +32,7 @@ public sealed class OfflineBenchmark : IBenchmark
 
         Action Replay(TimeSpan absence) => () =>
         {
-            generator.CalculateOfflineIncome(player.HealthStat.Value, player.HappinessStat.Value, absence.TotalSeconds, Time.Now.Ticks);
+            generator.CalculateOfflineIncome(player.HealthStat.Value, player.HappinessStat.Value, absence.TotalSeconds, Time.UtcNow.Ticks);
             game.Host.Logs.Clear();
         };
     }

@@ -31,7 +31,7 @@ public sealed partial class GameRig : IDisposable
         if (!options.Save.IsEmpty)
             WriteSave(options.Save);
 
-        StartHost(new HostOptions().StartUtc);
+        StartHost(options.StartUtc);
     }
 
     /// <summary>May be changed for the next launch.</summary>
@@ -202,7 +202,7 @@ public sealed partial class GameRig : IDisposable
         for (var frames = 0; frames < Time.MaxFrameRate && clock.GameDateTime.Millisecond != 0; frames++)
             Host.Step();
 
-        var gap = clock.GameDateTime.ToUniversalTime() - (Host.UtcNow + _serverSkew);
+        var gap = clock.GameDateTime - (Host.UtcNow + _serverSkew);
         _serverSkew += gap.Duration() < AlignedGap ? gap : TimeSpan.FromTicks(gap.Ticks % TimeSpan.TicksPerSecond);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Loftwick.Engine.Hosting;
 
 namespace Loftwick.Tools;
 
@@ -14,6 +15,9 @@ public sealed record RigOptions
     public bool IsDebug { get; init; }
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>The wall time of the first launch, as an instant; the time server tells the same.</summary>
+    public DateTime StartUtc { get; init; } = new HostOptions().StartUtc;
 
     /// <summary>The JSON of tables that replace the shipped ones, by file name.</summary>
     public ImmutableDictionary<string, string> Tables { get; init; } = [];

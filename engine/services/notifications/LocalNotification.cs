@@ -7,7 +7,7 @@ public sealed record LocalNotification(string Id)
 
     public string Body { get; init; } = "";
 
-    /// <summary>In local time.</summary>
+    /// <summary>An instant, in universal time, so that a change of summer time or of zone moves no reminder.</summary>
     public DateTime DeliveryTime { get; init; }
 
     public string SmallIcon { get; init; } = "";

@@ -1,6 +1,9 @@
 namespace Loftwick.Game.Framework;
 
-/// <summary>The game clock, and the hub of frame and application events. Times are local.</summary>
+/// <summary>
+/// The game clock, and the hub of frame and application events. Its times are instants, in universal time, and so are its ticks:
+/// a change of zone or of summer time moves no span.
+/// </summary>
 public interface ILifeCycleService : IService, ILoading
 {
     Observable<bool> ApplicationFocusStream { get; }
@@ -49,6 +52,15 @@ public interface ILifeCycleService : IService, ILoading
     void PrepareSave();
 
     DateTime GetLogoutTime();
+
+    /// <summary>
+    /// Clock ticks from a tick count of the save just loaded, such as a booster's end. A save counts its ticks in local time, in
+    /// the offset that its logout time carries, so they mean the same instants in whatever zone it is read.
+    /// </summary>
+    long FromSavedTicks(long ticks);
+
+    /// <summary>A tick count of the clock as the save counts it: see <see cref="FromSavedTicks"/>.</summary>
+    long ToSavedTicks(long ticks);
 
     bool IsWelcomeBackRequired();
 }

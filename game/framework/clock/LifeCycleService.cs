@@ -25,7 +25,8 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     [Persistent] private DateTime _welcomeBackShownTime = DateTime.MaxValue;
     // The clock stops at the latest usable time, so a later saved time is damage, not a clock that a server once set ahead.
     [Persistent, SavedRange(max: UsableTime.LatestTick)] private DateTime _logInTime;
-    [Persistent, SavedRange(max: UsableTime.LatestTick)] private DateTime _logOutTime;
+    // Local, with its offset: the save counts its ticks, such as a booster's end, in that offset.
+    [Persistent, SavedRange(max: UsableTime.LatestTick)] private DateTimeOffset _logOutTime;
     [Persistent, SavedRange(max: UsableTime.LatestTick)] private DateTime _gameDateTime;
 
     // The logout time as it was when the latest absence began. A save made in play moves the saved one on.
@@ -104,13 +105,13 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     public async Task OnSaveLoaded()
     {
         // The saved game time and logout time are how far the game has been played and paid, whatever the server says now.
-        _gameDateTime = Later(_gameDateTime, _logOutTime);
+        _gameDateTime = Later(_gameDateTime, _logOutTime.UtcDateTime);
         await _timeProvider.Initialization();
         GetSmallestOfflinePeriod();
-        if (_logOutTime == DateTime.MinValue)
-            _logOutTime = _logInTime;
+        if (_logOutTime.UtcDateTime == DateTime.MinValue)
+            _logOutTime = AsSaved(_logInTime);
 
-        _absenceStart = _logOutTime;
+        _absenceStart = _logOutTime.UtcDateTime;
         coroutineService.Run(UpdateTime(_updateTimeSeconds));
         _isReadyGameTime.Value = true;
         FocusChanges.Subscribe(OnFocusChanged);
@@ -138,17 +139,22 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
 
     public void SaveLogoutTime()
     {
-        _absenceStart = _logOutTime = PlayedUntil();
+        _absenceStart = PlayedUntil();
+        _logOutTime = AsSaved(_absenceStart);
         (_awaySince, _awayGameTime, _skipped) = (Time.BootSeconds, _absenceStart, TimeSpan.Zero);
     }
 
     public void PrepareSave()
     {
         if (IsStartUpDone && !IsOffline)
-            _logOutTime = PlayedUntil();
+            _logOutTime = AsSaved(PlayedUntil());
     }
 
     public DateTime GetLogoutTime() => _absenceStart;
+
+    public long FromSavedTicks(long ticks) => Shifted(ticks, -_logOutTime.Offset);
+
+    public long ToSavedTicks(long ticks) => Shifted(ticks, _logOutTime.Offset);
 
     /// <summary>Counts the game time that the absence moved on, less what a clock set ahead skipped without pay.</summary>
     public bool IsWelcomeBackRequired()
@@ -181,6 +187,12 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     }
 
     private static DateTime Later(DateTime one, DateTime other) => one >= other ? one : other;
+
+    private static DateTimeOffset AsSaved(DateTime time) => Instant.InLocalZone(time);
+
+    // No tick and no end stay as they are.
+    private static long Shifted(long ticks, TimeSpan offset) =>
+        ticks <= 0 || ticks == DateTime.MaxValue.Ticks ? ticks : Math.Clamp(ticks + offset.Ticks, 1, DateTime.MaxValue.Ticks - 1);
 
     private IEnumerator UpdateTime(float pause)
     {

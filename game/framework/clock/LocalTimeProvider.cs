@@ -7,7 +7,7 @@ public sealed class LocalTimeProvider : ITimeProvider
 
     public Task<HistoricTime> Initialization()
     {
-        _now = Time.Now;
+        _now = Time.UtcNow;
         return ForceUpdate();
     }
 
@@ -17,5 +17,5 @@ public sealed class LocalTimeProvider : ITimeProvider
 
     public void Tick(float seconds) => _now = _now.AddSeconds(seconds);
 
-    public HistoricTime GetHistoricInfo() => new(Time.Now, Time.Now);
+    public HistoricTime GetHistoricInfo() => new(Time.UtcNow, Time.UtcNow);
 }

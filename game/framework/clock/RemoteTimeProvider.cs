@@ -44,7 +44,7 @@ public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITime
         }
     }
 
-    public DateTime GetNow() => _timeData.IsValid ? _now : Time.Now;
+    public DateTime GetNow() => _timeData.IsValid ? _now : Time.UtcNow;
 
     public void Tick(float seconds) => _now = UsableTime.AtMostLatest(_now.AddSeconds(seconds));
 
@@ -79,7 +79,7 @@ public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITime
         Log.Info($"Current time: {_now} Last logged time: {_timeData.LastLogInTime}");
     }
 
-    // The game keeps local times, which the bounds hold for as well: the seconds are checked first so that converting them cannot fail.
+    // The seconds are checked first, so that converting them cannot fail.
     private static DateTime? Usable(long unixSeconds) =>
         unixSeconds >= EarliestUsableSeconds && unixSeconds <= LatestUsableSeconds
         && DateTimeUtils.UnixTimeStampToDateTime(unixSeconds) is var time && UsableTime.Contains(time)

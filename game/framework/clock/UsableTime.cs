@@ -10,10 +10,10 @@ public static class UsableTime
     public const double LatestTick = 2_839_809_888_000_000_000;
 
     // The clock, boosters and offers add to the time they are given, which fails near either end of the calendar.
-    public static readonly DateTime Earliest = DateTime.MinValue.AddYears(1000);
+    public static readonly DateTime Earliest = Instant.Of(DateTime.MinValue.AddYears(1000));
 
-    /// <summary>The first of January of the year 9000.</summary>
-    public static readonly DateTime Latest = new((long)LatestTick);
+    /// <summary>The first of January of the year 9000, universal time.</summary>
+    public static readonly DateTime Latest = new((long)LatestTick, DateTimeKind.Utc);
 
     public static bool Contains(DateTime time) => time >= Earliest && time <= Latest;
 

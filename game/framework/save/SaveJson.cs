@@ -30,6 +30,8 @@ internal static class SaveJson
         TypeNameAssemblyFormatHandling = TypeNameAssemblyFormatHandling.Full,
         SerializationBinder = Binder,
         ContractResolver = Contracts,
-        Converters = { new ReactivePropertyConverter() },
+        // Dates are left as texts for the converter, which alone sees their offsets.
+        DateParseHandling = DateParseHandling.None,
+        Converters = { new ReactivePropertyConverter(), new SavedTimeConverter() },
     };
 }

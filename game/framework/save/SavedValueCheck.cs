@@ -68,7 +68,12 @@ internal static class SavedValueCheck
         }
     }
 
-    private static double Number(object? value) => value is DateTime time ? time.Ticks : Convert.ToDouble(value, CultureInfo.InvariantCulture);
+    private static double Number(object? value) => value switch
+    {
+        DateTime time => time.Ticks,
+        DateTimeOffset time => time.UtcTicks,
+        _ => Convert.ToDouble(value, CultureInfo.InvariantCulture),
+    };
 
     private static InvalidDataException Damage(string name, object? value) => new($"{name} cannot be {value ?? "null"}");
 }

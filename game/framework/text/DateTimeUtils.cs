@@ -66,12 +66,14 @@ public static class DateTimeUtils
     /// <summary>A stopwatch reading, to the whole millisecond.</summary>
     public static float ToSeconds(this TimeSpan elapsed) => (long)elapsed.TotalMilliseconds / 1000f;
 
-    /// <summary>Ignores the time zone.</summary>
+    /// <summary>Ignores the time zone, as the game's date-times are universal.</summary>
     public static double GetUnixTime(this DateTime dateTime) => (dateTime - startDate).TotalSeconds;
 
-    /// <summary>The server's unix time is universal; the game's date-times are local.</summary>
-    public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) =>
-        DateTime.SpecifyKind(startDate.AddSeconds(unixTimeStamp), DateTimeKind.Utc).ToLocalTime();
+    /// <summary>
+    /// The server's unix time, as the instant that the game's date-times all are. A local time would make every span across a
+    /// change of summer time, or of zone, an hour or more too long or too short.
+    /// </summary>
+    public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) => Instant.Of(startDate.AddSeconds(unixTimeStamp));
 
     public static string FormatSplash(this DateTime date) => date.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
 

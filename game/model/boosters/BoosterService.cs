@@ -115,11 +115,11 @@ public sealed partial class BoosterService(
         _ => throw new ArgumentOutOfRangeException(nameof(boosterType), boosterType, null),
     };
 
-    private BoostCollectionSave Save(BoosterType type) => Collection(type).GetSave();
+    private BoostCollectionSave Save(BoosterType type) => Collection(type).GetSave().MoveEnds(_lifeCycleService.ToSavedTicks);
 
     private void Load(BoosterType type, BoostCollectionSave? save)
     {
-        Collection(type).Load(save);
+        Collection(type).Load(save?.MoveEnds(_lifeCycleService.FromSavedTicks));
         Collection(type).InitPrototypes(Rows);
     }
 

@@ -9,6 +9,22 @@ public sealed class MoneyGeneratorBoosterSave
     public List<BoosterData> HappinessDeclineMultBooster { get; set; } = [];
     public List<BoosterData> MoneyIncomeBooster { get; set; } = [];
 
+    /// <summary>The same snapshot, with each booster's end made from its own.</summary>
+    public MoneyGeneratorBoosterSave WithEnds(Func<long, long> end)
+    {
+        List<BoosterData> Moved(List<BoosterData> boosters) =>
+            [.. boosters.Select(booster => booster with { ExpirationTime = end(booster.ExpirationTime) })];
+
+        return new MoneyGeneratorBoosterSave
+        {
+            HealthBooster = Moved(HealthBooster),
+            HappinessBooster = Moved(HappinessBooster),
+            HealthDeclineMultBooster = Moved(HealthDeclineMultBooster),
+            HappinessDeclineMultBooster = Moved(HappinessDeclineMultBooster),
+            MoneyIncomeBooster = Moved(MoneyIncomeBooster),
+        };
+    }
+
     /// <summary>The first tick after this one at which a booster that acts on health or happiness ends.</summary>
     public long NextStatExpiry(long after) =>
         HealthBooster.Concat(HappinessBooster).Concat(HealthDeclineMultBooster).Concat(HappinessDeclineMultBooster)

@@ -18,13 +18,13 @@ public sealed partial class MoneyGenerateService
             HappinessDeclineMultBooster = _boosterService.GetBoostersByType(BoosterType.HappinessDeclineMult),
             MoneyIncomeBooster = _boosterService.GetBoostersByType(BoosterType.MoneyIncomeMult),
         };
-        return _boosterSave;
+        return _boosterSave.WithEnds(_lifeCycleService.ToSavedTicks);
     }
 
     public void LoadSave(object record)
     {
         if (record is MoneyGeneratorBoosterSave save)
-            _boosterSave = save;
+            _boosterSave = save.WithEnds(_lifeCycleService.FromSavedTicks);
     }
 
     /// <summary>A new player has no snapshot of boosters.</summary>

@@ -71,14 +71,14 @@ public abstract class NotificationService : INotificationService, IAutoPersisten
         {
             Title = title,
             Body = desc,
-            DeliveryTime = Time.Now + span,
+            DeliveryTime = Time.UtcNow + span,
             LargeIcon = "icon_512x512",
             Style = NotificationStyle.BigText,
             SmallIcon = SmallIcon,
             AutoCancel = true,
         };
         Push(notification);
-        Log.Info($"Push local notification {title} {desc} {span.ToTimer()} {notification.DeliveryTime}");
+        Log.Info($"Push local notification {title} {desc} {span.ToTimer()} {notification.DeliveryTime.ToLocalTime()}");
     }
 
     protected void Push(LocalNotification notification) => _notificationsManager.ScheduleNotification(notification);

@@ -152,7 +152,7 @@ public static class Gate
 
             initialized = true;
             _frameGate.DoneThisFrame = true;
-            _lastTime = Engine.Time.Now;
+            _lastTime = Engine.Time.UtcNow;
             return false;
         }
 
@@ -160,7 +160,7 @@ public static class Gate
         public double GetDeltaWithoutUpdate()
         {
             if (WasInitialized() && _frameGate.TryEnter())
-                _delta = Math.Max(0, (Engine.Time.Now - _lastTime.Value).TotalSeconds);
+                _delta = Math.Max(0, (Engine.Time.UtcNow - _lastTime.Value).TotalSeconds);
 
             return _delta;
         }
@@ -168,7 +168,7 @@ public static class Gate
         public double GetDeltaAndUpdate()
         {
             var delta = GetDeltaWithoutUpdate();
-            _lastTime = Engine.Time.Now;
+            _lastTime = Engine.Time.UtcNow;
             return delta;
         }
 
@@ -177,7 +177,7 @@ public static class Gate
             if (!WasInitialized() || GetDeltaWithoutUpdate() < secondsPassed)
                 return false;
 
-            _lastTime = Engine.Time.Now;
+            _lastTime = Engine.Time.UtcNow;
             return true;
         }
     }

@@ -49,9 +49,12 @@ public sealed class SmallGame : IDisposable
     }
 
     /// <summary>Starts again as after a crash, unless the game was closed first.</summary>
-    public void Relaunch()
+    public void Relaunch() => Relaunch(TimeSpan.Zero);
+
+    /// <inheritdoc cref="Relaunch()"/>
+    public void Relaunch(TimeSpan absence)
     {
-        Rig.Relaunch();
+        Rig.Relaunch(absence);
         FinishLoading();
     }
 

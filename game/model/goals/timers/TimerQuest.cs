@@ -75,13 +75,18 @@ public sealed class TimerQuest(ILifeCycleService clock) : QuestBase
         if (save is not TimerQuestSave timer)
             return;
 
-        _startDateTime = timer.StartTime;
-        _endDateTime = timer.EndTime;
+        _startDateTime = clock.FromSavedTicks(timer.StartTime);
+        _endDateTime = clock.FromSavedTicks(timer.EndTime);
         _activatedSpeedUp = timer.ActivatedSpeedUp;
     }
 
     protected override QuestSave CreateSave() =>
-        new TimerQuestSave { StartTime = _startDateTime, EndTime = _endDateTime, ActivatedSpeedUp = _activatedSpeedUp };
+        new TimerQuestSave
+        {
+            StartTime = clock.ToSavedTicks(_startDateTime),
+            EndTime = clock.ToSavedTicks(_endDateTime),
+            ActivatedSpeedUp = _activatedSpeedUp,
+        };
 
     private void FollowClock() => Follow(clock.SecondTick, _ => Update(clock.GameDateTimeLong));
 

@@ -51,12 +51,16 @@ public sealed class TutorialTimerQuest(ILifeCycleService clock) : QuestBase
         if (save is not TimerQuest.TimerQuestSave timer)
             return;
 
-        _startDateTime = DateTime.FromBinary(timer.StartTime);
-        _endDateTime = DateTime.FromBinary(timer.EndTime);
+        _startDateTime = Instant.Of(DateTime.FromBinary(timer.StartTime));
+        _endDateTime = Instant.Of(DateTime.FromBinary(timer.EndTime));
     }
 
     protected override QuestSave CreateSave() =>
-        new TimerQuest.TimerQuestSave { StartTime = _startDateTime.ToBinary(), EndTime = _endDateTime.ToBinary() };
+        new TimerQuest.TimerQuestSave { StartTime = Binary(_startDateTime), EndTime = Binary(_endDateTime) };
+
+    // The binary form of a local time holds its universal ticks, so it names one instant in whatever zone it is read. A timer
+    // that never started keeps 0.
+    private static long Binary(DateTime time) => time == default ? 0 : time.ToLocalTime().ToBinary();
 
     private void FollowClock() => Follow(clock.SecondTick, _ => Update(0));
 }

@@ -151,7 +151,8 @@ public sealed partial class OfferService(
 
     private void CheckReset()
     {
-        if (_currentDate.Date != _lifeCycleService.GameDateTime.Date)
+        // Both days are the player's own, in the zone the game runs in now: a move between zones renews nothing by itself.
+        if (_currentDate.ToLocalTime().Date != _lifeCycleService.GameDateTime.ToLocalTime().Date)
             Reset(OfferType.all);
     }
 

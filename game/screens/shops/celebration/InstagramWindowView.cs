@@ -43,7 +43,7 @@ public sealed partial class InstagramWindowView : TypedViewPopUp
         _igData.OnOpenedAction?.Invoke();
         _characterFace.Sprite = _playerService.Gender == Gender.female ? _girlFace : _guyFace;
         _userName.Text = "@" + _playerService.Name;
-        _time.Text = _lifeCycleService.GameDateTime.ToString("HH:mm", CultureInfo.InvariantCulture);
+        _time.Text = _lifeCycleService.GameDateTime.ToLocalTime().ToString("HH:mm", CultureInfo.InvariantCulture);
 
         yield return new TaskCollector()
             + Setup(_clothes, RespectBoosterType.attire)

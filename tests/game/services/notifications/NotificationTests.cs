@@ -1,3 +1,4 @@
+using System.Globalization;
 using Loftwick.Engine.Services;
 using Loftwick.Game.Model;
 using Loftwick.Game.Services;
@@ -27,7 +28,7 @@ public sealed class NotificationTests
         game.Rig.Host.Minimise();
 
         var pending = game.Rig.StandIns.Notifications.Pending;
-        Assert.Equal([5, 90, 23 * 60, 49 * 60, 72 * 60, 120], pending.Select(reminder => (reminder.DeliveryTime - Time.Now).TotalMinutes));
+        Assert.Equal([5, 90, 23 * 60, 49 * 60, 72 * 60, 120], pending.Select(reminder => (reminder.DeliveryTime - Time.UtcNow).TotalMinutes));
         Assert.Contains("Invent a Sandwich", pending[0].Body);
     }
 
@@ -58,6 +59,29 @@ public sealed class NotificationTests
             Assert.Empty(centre.Pending);
             game.Rig.Run(1);
         }
+    }
+
+    // Berlin goes over to summer time at 01:00 UTC on 29 March 2026, and back at 01:00 UTC on 25 October.
+    [Theory]
+    [InlineData("2026-03-29T00:30:00Z")]
+    [InlineData("2026-10-25T00:30:00Z")]
+    public void A_reminder_falls_due_when_its_time_has_passed_across_a_change_of_summer_time(string leftAt)
+    {
+        using var zone = LocalZone.Use("Europe/Berlin");
+        var left = DateTime.Parse(leftAt, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        using var game = SmallGame.Start(SmallTables.Options with { StartUtc = left });
+        var centre = game.Rig.StandIns.Notifications;
+        List<string> shown = [];
+        centre.Due += reminder => shown.Add(reminder.Title);
+        game.Rig.Host.Minimise();
+
+        // The first is for pockets full after the two hours of the cap.
+        game.Rig.Host.PassTime(TimeSpan.FromMinutes(119));
+        centre.DeliverDue();
+        Assert.Empty(shown);
+        game.Rig.Host.PassTime(TimeSpan.FromMinutes(2));
+        centre.DeliverDue();
+        Assert.Equal(["Your pockets are full"], shown);
     }
 
     [Fact]
