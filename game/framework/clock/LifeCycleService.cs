@@ -31,12 +31,11 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     // The logout time as it was when the latest absence began. A save made in play moves the saved one on.
     private DateTime _absenceStart;
 
-    // The boot clock, the real clock and the game time where the latest absence began, and how much of the server's time its
-    // return skipped. The real clock stands still in the background, so it counts only the time spent waiting in sight.
+    // The boot clock, the real clock and the game time where the latest absence began. The real clock stands still in the
+    // background, so it counts only the time spent waiting in sight.
     private double? _awaySince;
     private double _awayRealTime;
     private DateTime _awayGameTime;
-    private TimeSpan _skipped;
     private double _nextStepDue;
     private float _secondSum;
     private float _halfMinuteSum;
@@ -141,7 +140,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     public void SaveLogoutTime()
     {
         _absenceStart = _logOutTime = PlayedUntil();
-        (_awaySince, _awayRealTime, _awayGameTime, _skipped) = (Time.BootSeconds, Time.RealTime, _absenceStart, TimeSpan.Zero);
+        (_awaySince, _awayRealTime, _awayGameTime) = (Time.BootSeconds, Time.RealTime, _absenceStart);
     }
 
     public void PrepareSave()
@@ -276,7 +275,6 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         var paid = Bounded(serverTime - playedSince - earlierLogIn, background);
         _logInTime = UsableTime.AtMostLatest(Later(earlierLogIn, _absenceStart) + paid);
         _gameDateTime = UsableTime.AtMostLatest(Later(_gameDateTime, _awayGameTime + paid));
-        _skipped += Later(TimeSpan.Zero, serverTime - (_awayGameTime + paid));
     }
 
     /// <summary>
@@ -302,12 +300,10 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     /// </summary>
     private void PayOnly(DateTime start, Away away)
     {
-        var serverTime = _logInTime;
-        var serverSpan = serverTime - start;
+        var serverSpan = _logInTime - start;
         var paid = (serverSpan - away.UntilAnswered).Duration() <= AnswerSlack ? serverSpan : away.UntilAnswered;
         _logInTime = UsableTime.AtMostLatest(start + paid);
         _gameDateTime = Later(_gameDateTime, _logInTime);
-        _skipped = Later(TimeSpan.Zero, serverTime - _logInTime);
     }
 
     /// <summary>
@@ -318,7 +314,6 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     {
         _logInTime = UsableTime.AtMostLatest(start + TimeSpan.FromSeconds(Math.Max(0d, Time.RealTime - _awayRealTime)));
         _gameDateTime = Later(_gameDateTime, _logInTime);
-        _skipped = TimeSpan.Zero;
     }
 
     /// <summary>The server's span of an absence, as long as the boot clock agrees with it; else the nearer end of the boot clock's.</summary>
