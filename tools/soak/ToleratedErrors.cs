@@ -8,9 +8,8 @@ public static class ToleratedErrors
 {
     private static readonly string[] Texts =
     [
-        // A payout of zero, a click on a way out while another window is opening, and a drag against a list that scrolls by itself.
+        // A payout of zero, and a drag against a list that scrolls by itself.
         "(OK in Tutor)",
-        "Change view failed as View Service returned null Coro",
         "Scroll animation was contested",
 
         // The player was quicker than the guide, and has left the window or bought the item already.

@@ -23,7 +23,10 @@ public interface ILifeCycleService : IService, ILoading
     /// <summary>The scaled time step in seconds, once a frame.</summary>
     Observable<float> UpdateStream { get; }
 
-    /// <summary>From the last logout to the latest login. Negative when the server has never answered, or tells an earlier time.</summary>
+    /// <summary>
+    /// The absence as paid: from the last logout to the latest login. Negative when the server did not answer at start, or tells an
+    /// earlier time.
+    /// </summary>
     TimeSpan OfflineSpan { get; }
 
     /// <summary>Never goes back, whatever the clocks do.</summary>
@@ -37,7 +40,7 @@ public interface ILifeCycleService : IService, ILoading
     /// <summary>Until then the last absence is unpaid, so focus changes keep the logout time and a pause does not save.</summary>
     bool IsStartUpDone { get; }
 
-    /// <summary>True from a logout until that absence is paid for, which is only once the server has answered.</summary>
+    /// <summary>True from a logout until that absence is paid for, once the server has answered or its tries have failed.</summary>
     bool IsOffline { get; }
 
     /// <summary>Waits for a pending time request, sets <see cref="IsStartUpDone"/> and, in the same step, lets the caller pay.</summary>

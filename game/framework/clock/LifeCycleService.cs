@@ -32,10 +32,11 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     // The logout time as it was when the latest absence began. A save made in play moves the saved one on.
     private DateTime _absenceStart;
 
-    // The boot clock and the game time where the latest absence began, and how much of the server's time its return skipped.
+    // The boot clock, the real clock and the game time where the latest absence began. The real clock stands still in the
+    // background, so it counts only the time spent waiting in sight.
     private double? _awaySince;
+    private double _awayRealTime;
     private DateTime _awayGameTime;
-    private TimeSpan _skipped;
     private double _nextStepDue;
     private float _secondSum;
     private float _halfMinuteSum;
@@ -141,7 +142,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     {
         _absenceStart = PlayedUntil();
         _logOutTime = AsSaved(_absenceStart);
-        (_awaySince, _awayGameTime, _skipped) = (Time.BootSeconds, _absenceStart, TimeSpan.Zero);
+        (_awaySince, _awayRealTime, _awayGameTime) = (Time.BootSeconds, Time.RealTime, _absenceStart);
     }
 
     public void PrepareSave()
@@ -156,10 +157,13 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
 
     public long ToSavedTicks(long ticks) => Shifted(ticks, _logOutTime.Offset);
 
-    /// <summary>Counts the game time that the absence moved on, less what a clock set ahead skipped without pay.</summary>
+    /// <summary>
+    /// Counts the absence as it was paid and as the window shows it. The game time may have moved on further, unpaid: with a
+    /// clock set ahead, or while a time request that failed was waited for.
+    /// </summary>
     public bool IsWelcomeBackRequired()
     {
-        var span = _gameDateTime - _absenceStart - _skipped;
+        var span = _logInTime - _absenceStart;
         CustomDebug.Log(DebugLogType.WelcomeBack, $"offline minutes required for welcome back:{WelcomeBackMinutes}");
         CustomDebug.Log(DebugLogType.WelcomeBack, $"offline span(lifecycle service):{span}");
         return span.TotalMinutes >= WelcomeBackMinutes;
@@ -257,12 +261,15 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         if (change != _focusChangeCount)
             return;
 
-        var away = TimeAway(isAnswered: _timeProvider.GetHistoricInfo() != earlierAnswer, TimeSpan.FromSeconds(Time.RealTime - asked));
+        var isAnswered = _timeProvider.GetHistoricInfo() != earlierAnswer;
+        var away = TimeAway(isAnswered, TimeSpan.FromSeconds(Time.RealTime - asked));
         GetSmallestOfflinePeriod();
         if (IsStartUpDone)
         {
             if (away is { } span)
                 PayOnly(_absenceStart, span);
+            else if (!isAnswered)
+                PayWaitOnly(_absenceStart);
 
             gameStateService.ChangeState(new GameplayGameState());
             return;
@@ -280,7 +287,6 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         var paid = Bounded(serverTime - playedSince - earlierLogIn, background);
         _logInTime = UsableTime.AtMostLatest(Later(earlierLogIn, _absenceStart) + paid);
         _gameDateTime = UsableTime.AtMostLatest(Later(_gameDateTime, _awayGameTime + paid));
-        _skipped += Later(TimeSpan.Zero, serverTime - (_awayGameTime + paid));
     }
 
     /// <summary>
@@ -299,16 +305,27 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     }
 
     /// <summary>
-    /// Pays the absence from its start for as long as it really lasted. The game time still moves on to the server's if that is
-    /// later, so a clock set ahead skips the rest unpaid; and it moves on at least by the time paid, so that no later absence pays
-    /// that again when the clock is set right.
+    /// Pays the absence from its start until the answer came, for as long as it really lasted. The server read its time at some
+    /// point of the request, so the boot clock pays when the two disagree: a server that took long to send its answer, or a
+    /// clock set back or ahead. The game time still moves on to the server's if that is later, so a clock set ahead skips the rest
+    /// unpaid; and it moves on at least by the time paid, so that no later absence pays that again when the clock is set right.
     /// </summary>
     private void PayOnly(DateTime start, Away away)
     {
-        var serverTime = _logInTime;
-        _logInTime = UsableTime.AtMostLatest(start + Bounded(serverTime - start, away));
+        var serverSpan = _logInTime - start;
+        var paid = (serverSpan - away.UntilAnswered).Duration() <= AnswerSlack ? serverSpan : away.UntilAnswered;
+        _logInTime = UsableTime.AtMostLatest(start + paid);
         _gameDateTime = Later(_gameDateTime, _logInTime);
-        _skipped = Later(TimeSpan.Zero, serverTime - _logInTime);
+    }
+
+    /// <summary>
+    /// Without the server's word no time passed in the background; but the game stood still in sight while it waited for that
+    /// word, and the clock ran on. That wait is paid, as the real clock saw it.
+    /// </summary>
+    private void PayWaitOnly(DateTime start)
+    {
+        _logInTime = UsableTime.AtMostLatest(start + TimeSpan.FromSeconds(Math.Max(0d, Time.RealTime - _awayRealTime)));
+        _gameDateTime = Later(_gameDateTime, _logInTime);
     }
 
     /// <summary>The server's span of an absence, as long as the boot clock agrees with it; else the nearer end of the boot clock's.</summary>

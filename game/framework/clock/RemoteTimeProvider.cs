@@ -31,16 +31,29 @@ public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITime
         return _timeData;
     }
 
-    /// <summary>Asks again every ten seconds in the foreground, until the game quits or the loop is started anew.</summary>
+    /// <summary>
+    /// Asks again every ten seconds in the foreground, until the game quits or the loop is started anew. However often it is
+    /// started, the provider listens for the quit once.
+    /// </summary>
     public async Task UpdateLoop()
     {
         var token = TaskExtensions.RefreshToken(ref _refreshing);
-        App.Quitting += () => _refreshing.Cancel();
-        while (true)
+        App.Quitting -= StopRefreshing;
+        App.Quitting += StopRefreshing;
+        try
         {
-            await Time.Delay(RefreshInterval, token);
-            if (App.IsFocused)
-                SendRequest();
+            while (true)
+            {
+                await Time.Delay(RefreshInterval, token);
+                if (App.IsFocused)
+                    SendRequest();
+            }
+        }
+        finally
+        {
+            // A loop that a newer one replaced leaves the quit to that one.
+            if (token == _refreshing.Token)
+                App.Quitting -= StopRefreshing;
         }
     }
 
@@ -49,6 +62,8 @@ public sealed class RemoteTimeProvider(IMessageExecutorService executor) : ITime
     public void Tick(float seconds) => _now = UsableTime.AtMostLatest(_now.AddSeconds(seconds));
 
     public HistoricTime GetHistoricInfo() => _timeData;
+
+    private void StopRefreshing() => _refreshing?.Cancel();
 
     private OperationResult<GetTimeMessage.Response> SendRequest()
     {

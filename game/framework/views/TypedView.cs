@@ -37,13 +37,19 @@ public abstract class TypedView : BaseView
             _viewService.Show(ViewData.ParentView, ViewData.ParentViewData);
     }
 
-    /// <summary>Opens another window, and closes this one once the other is there.</summary>
+    /// <summary>
+    /// Opens another window, and closes this one once the other is there. A player's click while another window opens, or on
+    /// one already asked for, is refused and changes nothing: the service says so, and it is no failure.
+    /// </summary>
     public void ChangeView(ViewType windowToOpen, bool initiatedByPlayerInput)
     {
+        var isBusy = initiatedByPlayerInput && (_viewService.IsShowProcess || _viewService.IsQueued(windowToOpen));
         var show = _viewService.Show(windowToOpen, new ViewData { InitiatedByPlayerInput = initiatedByPlayerInput });
         if (show is null)
         {
-            Log.Error("Change view failed as View Service returned null Coro", this);
+            if (!isBusy)
+                Log.Error("Change view failed as View Service returned null Coro", this);
+
             return;
         }
 

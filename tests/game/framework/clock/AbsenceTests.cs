@@ -1,6 +1,7 @@
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
 using Loftwick.Game.Services;
+using Loftwick.StandIns;
 using Loftwick.Tests.Model;
 using Loftwick.Tests.Services;
 using Loftwick.Tools;
@@ -131,6 +132,42 @@ public sealed class AbsenceTests
         void AssertPaid(double due, double before) => Assert.InRange(game.Money.Current.Value - before, due, due + 2 * CycleIncome);
     }
 
+    /// <summary>
+    /// A slow server takes nine seconds over each try, and answers after a few failed ones or fails all ten. The game waits in
+    /// sight meanwhile and earns nothing live, so that wait belongs to the absence and is paid; the time spent minimised counts
+    /// only on the server's word. The welcome-back shows the absence and the money as they were paid.
+    /// </summary>
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(10, false)]
+    public void A_return_pays_for_the_wait_for_a_slow_answer_and_welcomes_back_with_what_it_paid(int failedTries, bool isAnswered)
+    {
+        const double secondsAway = 40;
+        using var game = StartEarning(isWelcomed: true);
+        var (clock, server) = (game.Clock, game.Rig.StandIns.TimeServer);
+        game.Rig.AllowErrors("ErrorMessageResultOperation", "Trying to get remote time resulted in fail: UNKNOWN_ERROR");
+        Network.SetLatency(server.Port, TimeSpan.FromSeconds(9));
+        for (var failed = 0; failed < failedTries; failed++)
+            server.ScriptedReplies.Enqueue(new LoopbackReply(500));
+
+        game.Rig.Host.Minimise();
+        var money = game.Money.Current.Value;
+        game.Rig.Host.PassTime(TimeSpan.FromSeconds(secondsAway));
+        game.Rig.Host.Restore();
+        var restored = Time.RealTime;
+        game.Rig.RunUntil(() => game.Rig.Get<IGameStateService>().Current is GameplayGameState, 120);
+
+        var (waited, tries) = (Time.RealTime - restored, failedTries + (isAnswered ? 1 : 0));
+        var absence = (isAnswered ? secondsAway : 0) + waited;
+        var (paid, shown) = (game.Money.Current.Value - money, game.Income.GetOfflineData().MoneyEarned);
+        Assert.InRange(waited, 9 * tries + 0.5 * failedTries, 9 * tries + 0.5 * failedTries + 1);
+        Assert.InRange(clock.OfflineSpan.TotalSeconds, absence - 1, absence);
+        Assert.Equal(Math.Floor(clock.OfflineSpan.TotalSeconds / CycleSeconds) * CycleIncome, shown);
+        Assert.InRange(paid, shown, shown + CycleIncome);
+        game.Rig.Settle();
+        Assert.True(game.Rig.IsOpen(ViewType.WelcomeBack));
+    }
+
     [Fact]
     public void Two_returns_behind_a_pop_up_are_welcomed_once()
     {
@@ -179,9 +216,10 @@ public sealed class AbsenceTests
         Assert.Equal(profile is "jobless" or "welcomed", game.IsOpen(ViewType.MainMenuWindowView));
     }
 
-    private static SmallGame StartEarning(bool hasBootClock = true)
+    private static SmallGame StartEarning(bool hasBootClock = true, bool isWelcomed = false)
     {
-        var game = SmallGame.StartWorking(SmallTables.Options with { BeforeStart = rig => rig.Host.HasBootClock = hasBootClock });
+        var options = isWelcomed ? SmallTables.Options.WithSaved("TutorialService/_tutorialsDone", """["booster_tutorial"]""") : SmallTables.Options;
+        var game = SmallGame.StartWorking(options with { BeforeStart = rig => rig.Host.HasBootClock = hasBootClock });
         game.Rewards.Grant(nameof(HealthDeclineRateReward), 1e-6);
         game.Rewards.Grant(nameof(HappinessDeclineRateReward), 1e-6);
         game.Rig.RunUntil(game.Rig.Get<IAdService>().IsRewardedVideoLoaded);

@@ -114,8 +114,9 @@ public sealed class ClockTests
         game.Host.Restore();
         game.RunUntil(() => game.Get<IGameStateService>().Current is GameplayGameState);
 
+        // Both hours are paid, and the six seconds spent in sight waiting for the two answers, which nothing paid live.
         Assert.Equal(logout, clock.GetLogoutTime());
-        Assert.InRange(clock.OfflineSpan.TotalSeconds, 7200, 7205);
+        Assert.InRange(clock.OfflineSpan.TotalSeconds, 7206, 7207);
     }
 
     /// <summary>Offers, boosters and goals read the game clock, so a day lived twice would give them a second day.</summary>
@@ -194,15 +195,41 @@ public sealed class ClockTests
         Assert.Equal(copies + 1, game.SaveBackups().Length);
     }
 
-    [Fact]
-    public void Without_the_servers_word_no_time_has_passed()
+    /// <summary>
+    /// Only the moment spent waiting in sight for the refusal is paid, and no welcome-back opens for it: the game time, which
+    /// follows the device clock until the server has answered once, has moved on by the hour all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_the_servers_word_no_time_has_passed(bool atStart)
     {
-        using var game = GameRig.Start();
+        var launches = 0;
+        using var game = GameRig.Start(Profiles.PastTutorial with
+        {
+            BeforeStart = rig =>
+            {
+                if (++launches == 2)
+                    rig.StandIns.TimeServer.ScriptedReplies.Enqueue(new LoopbackReply(401));
+            },
+        });
         game.AllowErrors("AuthFail", "Trying to get remote time resulted in fail: UNKNOWN_ERROR");
-        game.StandIns.TimeServer.ScriptedReplies.Enqueue(new LoopbackReply(401));
+        var money = game.Get<IMoneyService>().Money;
+        var before = money.Current.Value;
+        if (atStart)
+        {
+            game.Restart(Hour);
+        }
+        else
+        {
+            game.StandIns.TimeServer.ScriptedReplies.Enqueue(new LoopbackReply(401));
+            game.StayAway(Hour);
+        }
 
-        game.StayAway(Hour);
-
-        Assert.True(game.Get<ILifeCycleService>().OfflineSpan < TimeSpan.Zero);
+        var span = game.Get<ILifeCycleService>().OfflineSpan;
+        Assert.True(atStart ? span < TimeSpan.Zero : span < TimeSpan.FromSeconds(1));
+        Assert.InRange(money.Current.Value - before, 0, game.Get<IMoneyGeneratorService>().IncomePerMinute.Value);
+        Assert.False(game.Get<ILifeCycleService>().IsWelcomeBackRequired());
+        Assert.False(game.IsOpen(ViewType.WelcomeBack));
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Loftwick.Engine.Hosting;
 using Loftwick.Game.Framework;
 
@@ -51,6 +52,28 @@ public sealed class RemoteTimeTests
         Assert.Single(host.Failures, entry => entry.Message.Contains("The time server's answer holds no usable time", StringComparison.Ordinal));
     }
 
+    /// <summary>A loop started anew replaces the one before, and each start must not leave another listener to the quit behind.</summary>
+    [Fact]
+    public void The_refresh_loop_runs_once_however_often_it_is_started_and_ends_with_the_game()
+    {
+        using var host = new HeadlessHost();
+        var server = new Answering();
+        var provider = new RemoteTimeProvider(server);
+        var loops = Enumerable.Range(0, 3).Select(_ => provider.UpdateLoop()).ToList();
+
+        host.Run(35);
+        Assert.Equal(3, server.Requests);
+        Assert.Single(QuitListeners(), listener => listener.Target == provider);
+
+        host.Close();
+        Assert.All(loops, loop => Assert.True(loop.IsCanceled));
+        Assert.DoesNotContain(QuitListeners(), listener => listener.Target == provider);
+
+        static Delegate[] QuitListeners() =>
+            (typeof(App).GetField(nameof(App.Quitting), BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null) as Action)?
+                .GetInvocationList() ?? [];
+    }
+
     /// <summary>Answers at once: with the given times while it is up, else with a failure without a reply.</summary>
     private sealed class Answering : IMessageExecutorService
     {
@@ -60,9 +83,12 @@ public sealed class RemoteTimeTests
 
         public long LastLoggedIn { get; init; }
 
+        public int Requests { get; private set; }
+
         public void PushMessage<TResponse>(MessageCommand<TResponse> command, ServerSetting? serverSetting = null)
             where TResponse : ResponseBase
         {
+            Requests++;
             var reply = new GetTimeMessage.Response
             {
                 ServerTime = ServerTime,

@@ -127,6 +127,28 @@ public sealed class WindowTests
         Assert.Equal((false, true), (game.IsOpen(First), game.IsOpen(Second)));
     }
 
+    /// <summary>
+    /// A player's click while another window opens is refused and changes nothing. The game's own change waits in the queue and
+    /// opens the other window later, but nothing will close this one then, which is reported.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_change_while_another_window_opens_is_refused_for_the_player_and_queued_for_the_game(bool byPlayer)
+    {
+        using var game = Start();
+        game.Show(First);
+        var window = game.Views.FindView<TypedView>(First)!;
+        game.Views.Show(ViewType.QuestWindowView, new ViewData { Delay = 1 });
+
+        window.ChangeView(Second, byPlayer);
+        if (!byPlayer)
+            game.ExpectError("Change view failed as View Service returned null Coro");
+
+        game.Settle();
+        Assert.Equal((true, !byPlayer), (game.IsOpen(First), game.IsOpen(Second)));
+    }
+
     [Fact]
     public void Changing_to_a_window_that_is_open_already_closes_this_one_and_leaves_that_one_as_it_was()
     {

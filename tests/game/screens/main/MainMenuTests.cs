@@ -6,6 +6,7 @@ using Loftwick.Game.Model;
 using Loftwick.Game.Presentation;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
+using R3;
 using static Loftwick.Tests.Screens.ScreenReading;
 
 namespace Loftwick.Tests.Screens;
@@ -79,6 +80,43 @@ public sealed class MainMenuTests
 
             game.CloseAll(window);
             game.ReopenMainMenu();
+        }
+    }
+
+    /// <summary>
+    /// A double click within one frame, as after a stall: the second click lands while the first one's window opens, and is
+    /// refused, which is no error.
+    /// </summary>
+    [Theory]
+    [InlineData("Career", ViewType.CareerWindowView)]
+    [InlineData("Shop", ViewType.ShopWindowView)]
+    [InlineData("Goals", ViewType.QuestWindowView)]
+    [InlineData("Premium", ViewType.PremiumShopWindowView)]
+    public void A_double_click_there_and_back_opens_each_window_once(string button, ViewType window)
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        var opened = game.Views.OpenedViewStream.ToLiveList();
+
+        DoubleClick(button);
+        Assert.Equal((true, false), (game.IsOpen(window), game.IsOpen(ViewType.MainMenuWindowView)));
+        DoubleClick("Back");
+
+        Assert.Equal([window, ViewType.MainMenuWindowView], opened);
+        Assert.Equal([ViewType.MainMenuWindowView], game.OpenWindows().Select(open => open.Type));
+        Assert.Contains(game.Host.Logs, entry => entry.Message.EndsWith("while show is in progress. Discarding...", StringComparison.Ordinal));
+
+        void DoubleClick(string name)
+        {
+            var target = Scenes.FindAll<Button>().Select(control => control.Node)
+                .First(node => (node.Name == name || node.Labels().Contains(name)) && GameRig.IsWithinReach(node));
+            var point = target.WorldRect.Center;
+            Input.Enqueue(InputEvent.Down(point));
+            Input.Enqueue(InputEvent.Up(point));
+            Input.Enqueue(InputEvent.Down(point));
+            Input.Enqueue(InputEvent.Up(point));
+            game.Host.Step();
+            game.Settle();
+            game.Run(1);
         }
     }
 

@@ -38,7 +38,8 @@ public sealed class PremiumShopTests
         // Not by pointer: the window takes none until it has appeared, by when the capture has usually come.
         Scenes.FindAll<Button>().Single(button => button.Node.Name == "Back").OnClick.Invoke();
 
-        game.ExpectError("Change view failed");
+        game.Settle();
+        Assert.True(game.IsOpen(ViewType.PremiumShopWindowView));
         Assert.Equal(PremiumShopWindowViewTab.Discount, game.Get<IPremiumShopService>().CurrentTab);
     }
 
