@@ -146,7 +146,7 @@ public sealed class InspectorWindowTests : WidgetFixture
         Settings.SetDefault("support.email", "");
         var gui = Show(() => vexi.FullWindow.DocumentationClickOpen("Help", "Why"));
 
-        gui.ClickThrough("Why", "Chat", "Email");
+        gui.ClickThrough("Why", "Discord", "Email");
 
         Assert.Empty(Host.OpenedUrls);
     }
