@@ -50,14 +50,14 @@ public static partial class vexi
                         RestoreBGColor();
                     }
 
+                    // A caller that stops early skips this end: the rows' styles stay until the window's pass is over.
                     DrawFooter();
+                    VEXI_Styles.InList = wasInList;
                     if (_changed)
                         SaveSectionIndex();
                 }
                 finally
                 {
-                    RestoreBGColor();
-                    VEXI_Styles.InList = wasInList;
                     owner.Index = outerIndex;
                 }
             }

@@ -39,6 +39,19 @@ public sealed class ListViewTests : CollectionViewFixture
         Assert.Equal((0, 0), (meta.listSectionStartIndex, Reports));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_page_size_below_two_rows_is_taken_as_two_so_that_the_pages_move_on(int size)
+    {
+        var (list, meta) = (Numbered(5), new CollectionMetaData("Stock") { useOptimalShowRange = false, itemsToShow = size });
+        var gui = Show(() => meta.edit_List(list));
+        AssertRows(0, 1);
+
+        gui.Click(Next);
+        AssertRows(1, 2);
+    }
+
     [Fact]
     public void A_row_moves_the_page_on_through_the_index_and_a_page_left_early_keeps_its_start()
     {
