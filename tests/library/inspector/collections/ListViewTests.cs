@@ -138,6 +138,31 @@ public sealed class ListViewTests : CollectionViewFixture
     }
 
     [Fact]
+    public void A_row_that_removes_its_element_while_searched_ends_the_page_at_itself()
+    {
+        var list = Items("a1", "a2", "a3");
+        list.ForEach(item => item.problem = "worn");
+        (vexi.defaultSearchData.FilteredList, vexi.defaultSearchData.FilterByNeedAttention) = (list, true);
+        List<List<string?>> passes = [];
+        Show(() =>
+        {
+            passes.Add([]);
+            foreach (var item in vexi.collectionInspector.InspectionIndexes(list))
+            {
+                passes[^1].Add(item.name);
+                if (item.name == "a1")
+                    list.Remove(item);
+            }
+
+            return false;
+        });
+        Host.Step();
+
+        Assert.Equal(["a1"], passes[0]);
+        Assert.Equal(["a2", "a3"], passes[^1]);
+    }
+
+    [Fact]
     public void Warnings_can_be_filtered_for_and_lead_into_their_element()
     {
         var (list, meta) = (Items("a", "b", "c"), new CollectionMetaData("Stock"));
