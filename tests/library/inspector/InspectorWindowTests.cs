@@ -13,13 +13,12 @@ public sealed class InspectorWindowTests : WidgetFixture
         var gui = InspectorDriver.Show(Host, () =>
         {
             Reports += "Close".Click() ? 1 : 0;
-            vexi.SetBgColor(Color.Red);
             throw new InvalidOperationException("broken page");
         });
 
         gui.Click("Close");
 
-        Assert.Equal((1, false), (Reports, vexi.BgColorReplaced));
+        Assert.Equal((1, false), (Reports, vexi.PaintingGameViewUI));
         Assert.All(Host.Failures, failure => Assert.Contains("broken page", failure.Message));
         Host.Logs.Clear();
     }
