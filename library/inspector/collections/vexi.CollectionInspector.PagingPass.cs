@@ -37,7 +37,6 @@ public static partial class vexi
                 DrawHeader();
                 nl();
 
-                var wasInList = VEXI_Styles.InList;
                 VEXI_Styles.InList = true;
                 try
                 {
@@ -50,9 +49,9 @@ public static partial class vexi
                         RestoreBGColor();
                     }
 
-                    // A caller that stops early skips this end: the rows' styles stay until the window's pass is over.
+                    // A caller that stops early skips this end, and the rows' styles stay on until the next page ends.
                     DrawFooter();
-                    VEXI_Styles.InList = wasInList;
+                    VEXI_Styles.InList = false;
                     if (_changed)
                         SaveSectionIndex();
                 }
