@@ -36,6 +36,19 @@ public sealed class InspectorWindowTests : WidgetFixture
     }
 
     [Fact]
+    public void A_key_typed_after_opening_a_help_page_does_not_replace_the_text_of_its_field_in_the_same_place()
+    {
+        var (name, note) = ("loft", "wick");
+        var gui = Show(() => "Name".edit(ref name) | vexi.FullWindow.DocumentationClickOpen(() => "Note".edit(ref note), "Why"));
+        gui.Fill("Name", "hut");
+
+        gui.Click("Why");
+        Host.Type("s");
+
+        Assert.Equal((true, "hut", "wick"), (gui.Shows("Note"), name, note));
+    }
+
+    [Fact]
     public void A_pop_up_waits_for_the_root_it_was_opened_over_and_closes_with_another_text_each_time()
     {
         var (first, second) = (new Root("First page"), new Root("Second page"));
