@@ -37,7 +37,6 @@ public static partial class vexi
                 DrawHeader();
                 nl();
 
-                var wasInList = VEXI_Styles.InList;
                 VEXI_Styles.InList = true;
                 try
                 {
@@ -50,14 +49,14 @@ public static partial class vexi
                         RestoreBGColor();
                     }
 
+                    // A caller that stops early skips this end, and the rows' styles stay on until the next page ends.
                     DrawFooter();
+                    VEXI_Styles.InList = false;
                     if (_changed)
                         SaveSectionIndex();
                 }
                 finally
                 {
-                    RestoreBGColor();
-                    VEXI_Styles.InList = wasInList;
                     owner.Index = outerIndex;
                 }
             }

@@ -7,7 +7,7 @@ public static partial class vexi
 
     static vexi() => RunState.OnReset(() =>
     {
-        EndPass();
+        ForgetPasses();
         (selectedFold, tmpSelectSearch) = (-1, "");
         DropPendingEdits();
         objectsInScene.Clear();
@@ -92,8 +92,10 @@ public static partial class vexi
         (PaintingGameViewUI, ef.globChanged, _elementIndex, _lineOpen) = (true, false, 0, false);
     }
 
-    // A page that threw may have left anything set.
-    private static void EndPass()
+    // The colour replacement and the rows' styles carry over from pass to pass; only a new run starts them afresh.
+    private static void EndPass() => PaintingGameViewUI = false;
+
+    private static void ForgetPasses()
     {
         RestoreBGColor();
         RestoreGUIcolor();

@@ -216,7 +216,7 @@ public static partial class vexi
         {
             nl();
             "Didn't get the answer you need?".write();
-            if (icon.Discord.Click("Chat"))
+            if (icon.Discord.Click())
                 OpenLink(Settings.Get("support.chat", "https://chat.example.com/loftwick"));
 
             if (icon.Email.Click() && Settings.Get("support.email", "support@example.com") is { Length: > 0 } address)

@@ -85,19 +85,12 @@ public static partial class vexi
 
             private void DrawPage()
             {
-                try
-                {
-                    if (!FullWindow.ShowingPopup())
-                        _function?.Invoke();
+                if (!FullWindow.ShowingPopup())
+                    _function?.Invoke();
 
-                    nl();
-                    var tooltipLine = Gui.Tooltip.IsNullOrEmpty() ? "" : "{0}:{1}".F(Msg.ToolTip.GetText(), Gui.Tooltip);
-                    tooltipLine.nl(tip: "", style: VEXI_Styles.HintText);
-                }
-                catch (Exception exception)
-                {
-                    Log.Exception(exception);
-                }
+                nl();
+                var tooltipLine = Gui.Tooltip.IsNullOrEmpty() ? "" : "{0}:{1}".F(Msg.ToolTip.GetText(), Gui.Tooltip);
+                tooltipLine.nl(tip: "", style: VEXI_Styles.HintText);
             }
         }
     }

@@ -13,13 +13,12 @@ public sealed class InspectorWindowTests : WidgetFixture
         var gui = InspectorDriver.Show(Host, () =>
         {
             Reports += "Close".Click() ? 1 : 0;
-            vexi.SetBgColor(Color.Red);
             throw new InvalidOperationException("broken page");
         });
 
         gui.Click("Close");
 
-        Assert.Equal((1, false), (Reports, vexi.BgColorReplaced));
+        Assert.Equal((1, false), (Reports, vexi.PaintingGameViewUI));
         Assert.All(Host.Failures, failure => Assert.Contains("broken page", failure.Message));
         Host.Logs.Clear();
     }
@@ -34,6 +33,19 @@ public sealed class InspectorWindowTests : WidgetFixture
 
         gui.Click("OK");
         Assert.True(gui.Shows("Page"));
+    }
+
+    [Fact]
+    public void A_key_typed_after_opening_a_help_page_does_not_replace_the_text_of_its_field_in_the_same_place()
+    {
+        var (name, note) = ("loft", "wick");
+        var gui = Show(() => "Name".edit(ref name) | vexi.FullWindow.DocumentationClickOpen(() => "Note".edit(ref note), "Why"));
+        gui.Fill("Name", "hut");
+
+        gui.Click("Why");
+        Host.Type("s");
+
+        Assert.Equal((true, "hut", "wick"), (gui.Shows("Note"), name, note));
     }
 
     [Fact]
@@ -146,7 +158,7 @@ public sealed class InspectorWindowTests : WidgetFixture
         Settings.SetDefault("support.email", "");
         var gui = Show(() => vexi.FullWindow.DocumentationClickOpen("Help", "Why"));
 
-        gui.ClickThrough("Why", "Chat", "Email");
+        gui.ClickThrough("Why", "Discord", "Email");
 
         Assert.Empty(Host.OpenedUrls);
     }

@@ -42,6 +42,19 @@ public sealed class SectionTests : WidgetFixture
     }
 
     [Fact]
+    public void A_key_typed_after_going_back_does_not_replace_the_text_of_the_field_now_in_the_same_place()
+    {
+        var (hall, room, entered) = ("loft", "wick", 0);
+        var gui = Show(() => (entered == -1 ? "Name".edit(ref hall) : "Name".edit(ref room)) | "Room".try_enter_Inspect(null, ref entered, 0));
+        gui.Fill("Name", "hut");
+
+        gui.Click("Back");
+        Host.Type("s");
+
+        Assert.Equal((-1, "loft", "hut"), (entered, hall, room));
+    }
+
+    [Fact]
     public void A_toggled_section_opens_only_while_its_toggle_is_on()
     {
         var (entered, isOn) = (-1, false);

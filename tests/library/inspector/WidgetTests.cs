@@ -20,6 +20,21 @@ public sealed class WidgetTests : WidgetFixture
         Assert.Equal("40", gui.After("Speed", GuiKind.TextField).Text);
     }
 
+    [Theory]
+    [InlineData("1e39", 1000f)]
+    [InlineData("-1e39", -1000f)]
+    [InlineData("Infinity", 7f)]
+    [InlineData("NaN", 7f)]
+    public void A_number_field_keeps_its_last_finite_value_when_the_text_reads_as_no_finite_number(string typed, float kept)
+    {
+        var value = 7f;
+        var gui = Show(() => "Speed".edit(ref value));
+
+        gui.Fill("Speed", typed);
+
+        Assert.Equal(kept, value);
+    }
+
     [Fact]
     public void A_field_selects_cuts_and_pastes()
     {

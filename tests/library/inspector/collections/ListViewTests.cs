@@ -39,6 +39,19 @@ public sealed class ListViewTests : CollectionViewFixture
         Assert.Equal((0, 0), (meta.listSectionStartIndex, Reports));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_page_size_below_two_rows_is_taken_as_two_so_that_the_pages_move_on(int size)
+    {
+        var (list, meta) = (Numbered(5), new CollectionMetaData("Stock") { useOptimalShowRange = false, itemsToShow = size });
+        var gui = Show(() => meta.edit_List(list));
+        AssertRows(0, 1);
+
+        gui.Click(Next);
+        AssertRows(1, 2);
+    }
+
     [Fact]
     public void A_row_moves_the_page_on_through_the_index_and_a_page_left_early_keeps_its_start()
     {
@@ -122,6 +135,31 @@ public sealed class ListViewTests : CollectionViewFixture
 
         gui.Click(AddElement + " Named n");
         Assert.Equal(("n", null), (list[^1].name, vexi.defaultSearchData.FilteredList));
+    }
+
+    [Fact]
+    public void A_row_that_removes_its_element_while_searched_ends_the_page_at_itself()
+    {
+        var list = Items("a1", "a2", "a3");
+        list.ForEach(item => item.problem = "worn");
+        (vexi.defaultSearchData.FilteredList, vexi.defaultSearchData.FilterByNeedAttention) = (list, true);
+        List<List<string?>> passes = [];
+        Show(() =>
+        {
+            passes.Add([]);
+            foreach (var item in vexi.collectionInspector.InspectionIndexes(list))
+            {
+                passes[^1].Add(item.name);
+                if (item.name == "a1")
+                    list.Remove(item);
+            }
+
+            return false;
+        });
+        Host.Step();
+
+        Assert.Equal(["a1"], passes[0]);
+        Assert.Equal(["a2", "a3"], passes[^1]);
     }
 
     [Fact]

@@ -67,4 +67,16 @@ public sealed class MetadataTests : CollectionViewFixture
         Assert.Equal(("Lamp", "Broken at 7"), (adapter.GetNameForInspector(), adapter.NeedAttention()));
         Assert.True(adapter.IsContainsSearchWord("lamp") && adapter.IsContainsSearchWord("7") && !adapter.IsContainsSearchWord("8"));
     }
+
+    [Theory]
+    [InlineData("sword", true)]
+    [InlineData("Pair", false)]
+    [InlineData("String", false)]
+    public void A_dictionary_entry_is_found_by_its_key_and_value_and_not_by_the_words_of_its_adapter_s_class(string word, bool found)
+    {
+        var adapter = new vexi.KeyValuePairInspector<int, string>();
+        adapter.Set(new(7, "sword"));
+
+        Assert.Equal(found, vexi.Try_SearchMatch_Obj(adapter, word));
+    }
 }
