@@ -159,7 +159,7 @@ public static partial class vexi
         if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
             App.OpenUrl(address.AbsoluteUri);
         else if (!link.IsNullOrEmpty())
-            Log.Error($"Not a web or mail address: {link}");
+            Log.Error($"Not a web or mail address: {AddressMask.Of(link)}");
     }
 
     private static Texture? PictureOf(icon icn) => icn.GetIcon() is { } picture && picture != GuiSkin.WhiteTexture ? picture : null;
