@@ -47,9 +47,7 @@ public sealed class PremiumShopService(IRewardService rewardService, IMoneyServi
     public Task Reset()
     {
         var multiplier = _resourceService.GeneralSettingsPrototype.Get("reset.zaduzudsMultiplier").Value;
-        var refund = (int)(multiplier * _boughtProducts.Sum(WholeCostOf));
-        if (refund > 0)
-            _moneyService.PremiumMoney.Add(refund);
+        _moneyService.PremiumMoney.Add((int)(multiplier * _boughtProducts.Sum(WholeCostOf)));
 
         _boughtProducts.Clear();
         return Task.CompletedTask;

@@ -109,6 +109,20 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void A_reset_starts_the_stats_at_a_new_characters_values_whatever_floor_held_them_up()
+    {
+        var settings = SmallTables.Options.Tables["generalSettings"]
+            .Replace("ID: \"setting.defHappiness\", Value: 100", "ID: \"setting.defHappiness\", Value: 50");
+        using var game = SmallGame.Start(SmallTables.Options.WithTable("generalSettings", settings));
+        game.Player.HappinessStat.MinFraction = 0.9f;
+        Assert.Equal(90, game.Player.HappinessStat.Value, 3);
+
+        game.Reset();
+
+        Assert.Equal((50d, 0f), (game.Player.HappinessStat.Value, game.Player.HappinessStat.MinFraction));
+    }
+
+    [Fact]
     public void A_stat_never_falls_by_a_gain_nor_while_its_decline_is_off()
     {
         using var game = SmallGame.Start();

@@ -84,6 +84,9 @@ public sealed class ShopTests
 
         Assert.Equal(refund, game.Premium.Current.Value);
         Assert.False(game.Rig.Get<IPremiumShopService>().IsBought("tree"));
+
+        // A refund of nothing is offered to the currency all the same, which refuses it.
+        Assert.Equal(!owns, game.Rig.Errors.Any(error => error.Message.Contains("BaseCurrency Add value is negative or 0 0")));
     }
 
     [Fact]
