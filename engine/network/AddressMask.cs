@@ -18,7 +18,11 @@ public static class AddressMask
         if (!hasScheme && address.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase))
             return "mailto:" + Hidden;
 
-        if (!Uri.TryCreate(hasScheme ? address : "http://" + address, UriKind.Absolute, out var uri))
+        // The query and the fragment are cut off before the address is read: a scheme without a query, such as "ftp:", would
+        // otherwise keep the values as part of its path.
+        var text = hasScheme ? address : "http://" + address;
+        var cut = text.IndexOfAny(['?', '#']);
+        if (!Uri.TryCreate(cut < 0 ? text : text[..cut], UriKind.Absolute, out var uri))
             return Hidden;
 
         var masked = new StringBuilder($"{uri.Scheme}://");
@@ -30,10 +34,13 @@ public static class AddressMask
             masked.Append(':').Append(uri.Port);
 
         masked.Append(uri.AbsolutePath);
-        if (uri.Query.Length > 1)
-            masked.Append('?').AppendJoin('&', uri.Query[1..].Split('&').Select(MaskValue));
+        var rest = cut < 0 ? "" : text[cut..];
+        var fragment = rest.IndexOf('#');
+        var query = fragment < 0 ? rest : rest[..fragment];
+        if (query.Length > 1)
+            masked.Append('?').AppendJoin('&', query[1..].Split('&').Select(MaskValue));
 
-        if (uri.Fragment.Length > 0)
+        if (fragment >= 0)
             masked.Append('#').Append(Hidden);
 
         return masked.ToString();

@@ -12,6 +12,8 @@ public sealed class AddressMaskTests
     [InlineData("file:///home/someone/Loftwick", "file:///home/someone/Loftwick")]
     [InlineData("mailto:support@example.com?subject=hi&body=SECRET", "mailto:***")]
     [InlineData("http://user:pa ss@[bad/?key=KEY", "***")]
+    [InlineData("ftp://me:SECRET@example.com/file?key=SECRET#SECRET", "ftp://***@example.com/file?key=***#***")]
+    [InlineData("http://host/p#frag?key=SECRET", "http://host/p#***")]
     [InlineData("", "")]
     public void User_information_and_query_values_are_hidden_and_the_rest_is_kept(string address, string shown) =>
         Assert.Equal(shown, AddressMask.Of(address));

@@ -137,6 +137,7 @@ public sealed class InspectorWindowTests : WidgetFixture
     [InlineData("mailto:help@example.com", 2)]
     [InlineData("file:///bin/sh", 0)]
     [InlineData("/bin/sh", 0)]
+    [InlineData("ftp://me:secret@example.com/file?key=secret", 0)]
     [InlineData("", 0)]
     public void Links_open_only_web_and_mail_addresses(string link, int opened)
     {
@@ -147,8 +148,10 @@ public sealed class InspectorWindowTests : WidgetFixture
             gui.Click("More");
 
         Assert.Equal(Enumerable.Repeat(link, opened), Host.OpenedUrls);
+        // A refused link is logged as an address is, without its user information or query values.
+        Assert.DoesNotContain(Host.Failures, entry => entry.Message.Contains("secret", StringComparison.Ordinal));
         if (opened == 0 && link.Length > 0)
-            ExpectErrors(link, link);
+            ExpectErrors(AddressMask.Of(link), AddressMask.Of(link));
     }
 
     [Fact]
