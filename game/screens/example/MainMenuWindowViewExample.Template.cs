@@ -28,6 +28,6 @@ public sealed partial class MainMenuWindowViewExample
 
         return Ui.Window(view,
             Ui.Scroll(values, buttons).Between(Theme.Margin, Theme.BottomBarHeight),
-            Ui.TitleBar(view._closeButton = Ui.BackButton(), "ui.example.title"));
+            Ui.BottomBar(Ui.Text("ui.example.title", Theme.Title).Tint(Theme.White).Grow()));
     }
 }
