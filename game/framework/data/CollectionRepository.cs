@@ -5,6 +5,9 @@ namespace Loftwick.Game.Framework;
 /// <summary>A data table: the records of one file by their ID, in file order.</summary>
 public sealed partial class CollectionRepository<TV>(ISettingFileProvider fileProvider) : IRepository where TV : IId
 {
+    // Taken when the table is made, after start-up has given the culture its decimal point.
+    private readonly JsonSerializerSettings _serializerSettings = new() { Culture = Extensions.TableCulture() };
+
     public Dictionary<string, TV> Data { get; } = [];
 
     public bool IsLoaded { get; private set; }
@@ -22,9 +25,11 @@ public sealed partial class CollectionRepository<TV>(ISettingFileProvider filePr
             return;
         }
 
-        // Set on the reader: the serializer would take this nameless culture for the invariant one, and read "2,5" as 25.
-        using var reader = new JsonTextReader(new StringReader(text)) { Culture = Extensions.TableCulture };
-        var records = new JsonSerializer { CheckAdditionalContent = true }.Deserialize<List<TV?>>(reader);
+        // Set on the reader: the serializer would take a nameless culture for the invariant one, and read "2,5" as 25.
+        using var reader = new JsonTextReader(new StringReader(text)) { Culture = _serializerSettings.Culture };
+        var serializer = JsonSerializer.Create(_serializerSettings);
+        serializer.CheckAdditionalContent = true;
+        var records = serializer.Deserialize<List<TV?>>(reader);
         if (records is null)
         {
             Log.Error("Failed to deserialize the list for " + file);

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Loftwick.Game.Framework;
 
 /// <summary>Reads every data table once at start and keeps them for the run.</summary>
@@ -59,34 +57,22 @@ public sealed partial class ResourceService : IService, IInitializable, ILoading
     private void Load()
     {
         LoadingState = LoadingState.Loading;
-        Load(Localization, PrototypePaths.KLocalizationBasePath);
-        Load(TutorialPrototype, PrototypePaths.KTutorialPath);
-        Load(IapProductPrototype, PrototypePaths.KIapPath);
-        Load(QuestPrototype, PrototypePaths.KQuestPath);
-        Load(JobsPrototype, PrototypePaths.KJobsPath);
-        Load(RespectBoostersPrototype, PrototypePaths.KRespectBoosterPath);
-        Load(SkillsPrototype, PrototypePaths.KSkillsPath);
-        Load(GeneralSettingsPrototype, PrototypePaths.KGeneralSettingsPath);
-        Load(LevelsPrototype, PrototypePaths.KLevelPath);
-        Load(BoosterPrototype, PrototypePaths.KBoosterPath);
-        Load(PremiumBoosterPrototype, PrototypePaths.KPremiumBoosterPath);
-        Load(OfferPrototype, PrototypePaths.KOfferPath);
-        Load(CohortPrototype, PrototypePaths.KCohortPath);
-        Load(TutorialQuestPrototype, PrototypePaths.KTutorialQuestPath);
-        Load(IsActiveInShopPrototype, PrototypePaths.KActiveInShopPath);
-        Load(IAPOfferPrototype, PrototypePaths.KActiveInShopPath);
+        Localization.Load(PrototypePaths.KLocalizationBasePath);
+        TutorialPrototype.Load(PrototypePaths.KTutorialPath);
+        IapProductPrototype.Load(PrototypePaths.KIapPath);
+        QuestPrototype.Load(PrototypePaths.KQuestPath);
+        JobsPrototype.Load(PrototypePaths.KJobsPath);
+        RespectBoostersPrototype.Load(PrototypePaths.KRespectBoosterPath);
+        SkillsPrototype.Load(PrototypePaths.KSkillsPath);
+        GeneralSettingsPrototype.Load(PrototypePaths.KGeneralSettingsPath);
+        LevelsPrototype.Load(PrototypePaths.KLevelPath);
+        BoosterPrototype.Load(PrototypePaths.KBoosterPath);
+        PremiumBoosterPrototype.Load(PrototypePaths.KPremiumBoosterPath);
+        OfferPrototype.Load(PrototypePaths.KOfferPath);
+        CohortPrototype.Load(PrototypePaths.KCohortPath);
+        TutorialQuestPrototype.Load(PrototypePaths.KTutorialQuestPath);
+        IsActiveInShopPrototype.Load(PrototypePaths.KActiveInShopPath);
+        IAPOfferPrototype.Load(PrototypePaths.KActiveInShopPath);
         LoadingState = LoadingState.Loaded;
-    }
-
-    private static void Load(IRepository table, string file)
-    {
-        try
-        {
-            table.Load(file);
-        }
-        catch (Exception exception) when (exception is JsonException or IOException)
-        {
-            throw new InvalidDataException($"The data table {file}.json cannot be read: {exception.Message}", exception);
-        }
     }
 }

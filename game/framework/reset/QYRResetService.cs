@@ -19,8 +19,8 @@ public sealed class QYRResetService(Container container, IAnalyticService analyt
     {
         if (resetType == ResetType.Default)
         {
-            // The event bus goes first: the services that subscribe again in their own reset would otherwise be left deaf.
-            await ResetInTurn(components.OrderBy(component => component is IGameEventsService ? 0 : 1));
+            // Registration order: the event bus comes last, so no game-event subscription outlives a plain reset.
+            await ResetInTurn(components);
         }
         else if (resetType == ResetType.RefreshBalance)
         {

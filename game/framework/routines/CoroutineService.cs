@@ -27,8 +27,12 @@ public sealed partial class CoroutineService : ICoroutineService, IInitializable
     {
         var coro = new Coro(coroutineBehaviour, routine);
         _runningCoros.Add(coro);
-        coro.Completed.Where(completed => completed).Subscribe(_ => _runningCoros.Remove(coro));
-        coro.OnCompleted(() => Guarded.Run(onComplete));
+        // A stopped routine calls nothing back, so it stays listed.
+        coro.OnCompleted(() =>
+        {
+            Guarded.Run(onComplete);
+            _runningCoros.Remove(coro);
+        });
         return coro;
     }
 }

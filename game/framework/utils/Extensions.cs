@@ -7,9 +7,13 @@ namespace Loftwick.Game.Framework;
 /// <summary>Small helpers for rich text, table numbers and scene nodes.</summary>
 public static partial class Extensions
 {
-    /// <summary>How the spreadsheets write a number inside a text: with a decimal comma, whatever the device's language.</summary>
-    public static CultureInfo TableCulture { get; } =
-        new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = " " } };
+    /// <summary>The current culture with a decimal comma, as the spreadsheets write a number inside a text.</summary>
+    public static CultureInfo TableCulture()
+    {
+        var culture = (CultureInfo)CultureInfo.CurrentCulture.Clone();
+        culture.NumberFormat.NumberDecimalSeparator = ",";
+        return culture;
+    }
 
     public static string NonEmpty(this string? str) => str ?? "";
 
@@ -40,9 +44,9 @@ public static partial class Extensions
     public static uint ToJenkins(this string str) => Utils.JenkinsOneAtATimeHash(str);
 
     /// <summary>Converts a table value, in which a text has a decimal comma.</summary>
-    public static double ToDouble(this object? num) => Convert.ToDouble(num, TableCulture);
+    public static double ToDouble(this object? num) => Convert.ToDouble(num, TableCulture());
 
-    public static int ToInt(this object? num) => Convert.ToInt32(num, TableCulture);
+    public static int ToInt(this object? num) => Convert.ToInt32(num, TableCulture());
 
     /// <summary>Parses a text with a decimal point. Anything unreadable is 0.</summary>
     public static double ToDouble(this string? str) =>

@@ -10,9 +10,9 @@ public sealed partial class MainMenuWindowViewExample
             view.Crystal = Ui.Label(Theme.Heading),
             Ui.Divider(),
             view.ScoreCellText = Ui.Label(Theme.Number),
-            view.ScoreStreamText = Ui.Label(Theme.Number, "ScoreStream:"),
-            view.ScoreEmptyStream = Ui.Label(Theme.Number, "ScoreEmptyStream:"),
-            view.RandomName = Ui.Label(Theme.Number, "Name:"));
+            view.ScoreStreamText = Ui.Label(Theme.Number),
+            view.ScoreEmptyStream = Ui.Label(Theme.Number),
+            view.RandomName = Ui.Label(Theme.Number));
 
         var buttons = Ui.Column(
             view.PlusButton = Ui.Button(Theme.Confirm, "ui.example.plus").Badged(out view._exampleScoreAlertView),
@@ -26,8 +26,6 @@ public sealed partial class MainMenuWindowViewExample
                 view.ClickClipButton = Ui.Button(Theme.Plain, "ui.example.click").Grow(),
                 view.CancelClipButton = Ui.Button(Theme.Plain, "ui.example.cancel").Grow()));
 
-        return Ui.Window(view,
-            Ui.Scroll(values, buttons).Between(Theme.Margin, Theme.BottomBarHeight),
-            Ui.TitleBar(view._closeButton = Ui.BackButton(), "ui.example.title"));
+        return Ui.Window(view, Ui.Scroll(values, buttons).Between(Theme.Margin, Theme.Margin));
     }
 }

@@ -20,7 +20,6 @@ public sealed partial class MainMenuWindowViewExample : TypedView
     private Button CancelClipButton = null!;
     private Button JazzClipButton = null!;
     private Button PianoButton = null!;
-    private Button _closeButton = null!;
     private Label ScoreCellText = null!;
     private Label ScoreStreamText = null!;
     private Label ScoreEmptyStream = null!;
@@ -44,7 +43,6 @@ public sealed partial class MainMenuWindowViewExample : TypedView
         BindClick(ExampleMenuButton, () => _viewService.Show(ViewType.ExampleScreenWindowView, new ViewData { Delay = 2 }));
         BindClick(PianoButton, () => _musicService.Play(PianoClip));
         BindClick(JazzClipButton, () => _musicService.Play(JazzClip));
-        BindClick(_closeButton, () => _viewService.Remove(Type));
 
         var signals = 0;
         Bind(_playerServiceExample.ScoreCell, score => ScoreCellText.Text = $"ScoreCell: {score}");

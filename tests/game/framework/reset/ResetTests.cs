@@ -12,7 +12,7 @@ public sealed class ResetTests
     private readonly List<string> _calls = [];
 
     [Theory]
-    [InlineData(ResetType.Default, "Events.Reset Save.Reset Money.Reset Store.Reset")]
+    [InlineData(ResetType.Default, "Save.Reset Money.Reset Store.Reset Events.Reset")]
     [InlineData(ResetType.RefreshBalance, "Money.Reset Events.Reset Save.Reset Store.Reset Analytics.LogSaveReset")]
     public void A_balance_refresh_starts_with_the_money_and_the_events_and_only_it_is_reported(ResetType type, string calls)
     {

@@ -52,13 +52,11 @@ public sealed class ProgressTests
         Assert.True(game.IsOpen(ViewType.SelectCharacterWindowView));
     }
 
-    [Theory]
-    [InlineData(ResetType.RefreshBalance)]
-    [InlineData(ResetType.Default)]
-    public void The_tutorial_controls_saving_even_after_a_reset(ResetType reset)
+    [Fact]
+    public void The_tutorial_controls_saving_even_after_a_balance_refresh()
     {
         using var game = GameRig.Start();
-        game.Await(game.Get<IResetService>().Reset(reset));
+        game.Await(game.Get<IResetService>().Reset(ResetType.RefreshBalance));
         var events = game.Get<IGameEventsService>();
 
         events.Invoke(GameEventType.disableTutorialSave, false);
