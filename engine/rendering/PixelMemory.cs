@@ -10,22 +10,33 @@ internal static class PixelMemory
 {
     private static readonly HashSet<string> Refused = [];
 
-    static PixelMemory() => RunState.OnReset(Refused.Clear);
+    static PixelMemory() => RunState.OnReset(() =>
+    {
+        Refused.Clear();
+        HasNoMemoryFor = null;
+    });
+
+    /// <summary>Lets a test find no memory for the pictures of the names it picks.</summary>
+    internal static Func<string, bool>? HasNoMemoryFor { get; set; }
 
     /// <summary>A surface in memory, or on the GPU of <paramref name="gpu"/>; null if its pixels cannot be had.</summary>
     public static SKSurface? Surface(SKImageInfo info, string name, GRRecordingContext? gpu = null) =>
-        (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: true, info)) ?? Refuse<SKSurface>(info, name);
+        (IsShort(name) ? null : gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: true, info)) ?? Refuse<SKSurface>(info, name);
 
     /// <summary>A bitmap with its pixels, or null if they cannot be had.</summary>
     public static SKBitmap? Bitmap(SKImageInfo info, string name)
     {
         var bitmap = new SKBitmap();
-        if (bitmap.TryAllocPixels(info))
+        if (!IsShort(name) && bitmap.TryAllocPixels(info))
             return bitmap;
 
         bitmap.Dispose();
         return Refuse<SKBitmap>(info, name);
     }
+
+    /// <summary>A picture of its own with a copy of the bitmap's pixels, or null if they cannot be had.</summary>
+    public static SKImage? Copy(SKBitmap bitmap, string name) =>
+        (IsShort(name) ? null : SKImage.FromBitmap(bitmap)) ?? Refuse<SKImage>(bitmap.Info, name);
 
     /// <summary>Reports a picture whose pixels could not be had, the first time for each name, and gives null.</summary>
     public static T? Refuse<T>(SKImageInfo info, string name)
@@ -36,4 +47,6 @@ internal static class PixelMemory
 
         return null;
     }
+
+    private static bool IsShort(string name) => HasNoMemoryFor?.Invoke(name) == true;
 }

@@ -29,7 +29,7 @@ public class Texture : EngineObject
     public bool HasPixels => Bitmap is not null;
 
     /// <summary>A copy of the pixels, for a canvas on the GPU, which reads a picture only when it flushes.</summary>
-    internal SKImage? Image => _image ??= Bitmap is { } bitmap ? SKImage.FromBitmap(bitmap) ?? PixelMemory.Refuse<SKImage>(bitmap.Info, Label) : null;
+    internal SKImage? Image => _image ??= Bitmap is { } bitmap ? PixelMemory.Copy(bitmap, Label) : null;
 
     /// <summary>The pixels themselves, for a canvas on the CPU, which has drawn a picture before the call returns.</summary>
     /// <remarks>
@@ -104,9 +104,10 @@ public class Texture : EngineObject
         var blur = (material?.Shader as BlurShader)?.Sigma ?? 0;
 
         // The source is read where it lies, since drawing on the CPU is done before the call returns. Only a texture blitted onto
-        // itself is copied first: clearing it clears the source too.
-        using var copy = from == to && from.Bitmap is { } bitmap ? SKImage.FromBitmap(bitmap) : null;
-        if ((copy ?? from.SharedImage) is not { } image || !to.HasPixels)
+        // itself is copied first: clearing it clears the source too, and lets go of its shared picture. One that cannot be copied
+        // is left as it is.
+        using var copy = from == to && from.Bitmap is { } bitmap ? PixelMemory.Copy(bitmap, from.Label) : null;
+        if ((from == to ? copy : from.SharedImage) is not { } image || !to.HasPixels)
             return;
 
         to.Fill(Color.Clear);

@@ -12,7 +12,10 @@ public struct SerializableDateTime
 
     public readonly bool IsSet => _isSet;
 
-    /// <summary>Reading an unset value, or one stored outside the calendar, is logged and gives the current time.</summary>
+    /// <summary>
+    /// Reading an unset value, or one stored outside the calendar, is logged and gives the current time as an instant, as the
+    /// wall-clock gate stores it: a local time would put the zone's offset into every span measured from it.
+    /// </summary>
     public DateTime Value
     {
         readonly get
@@ -21,7 +24,7 @@ public struct SerializableDateTime
                 return new DateTime(_ticks);
 
             Log.Error(UnsetError);
-            return Time.Now;
+            return Time.UtcNow;
         }
         set => (_isSet, _ticks) = (true, value.Ticks);
     }

@@ -173,6 +173,26 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_texture_blurred_onto_itself_with_no_memory_for_its_copy_is_reported_once_and_left_as_it_was()
+    {
+        using var stage = new Stage();
+        var name = $"backdrop {Guid.NewGuid()}";
+        var texture = new RenderTexture(4, 4) { Name = name };
+        texture.Fill(Stage.Red);
+        PixelMemory.HasNoMemoryFor = refused => refused == name;
+
+        Texture.Blit(texture, texture, new Material(new BlurShader("Blur", sigma: 1)));
+        Texture.Blit(texture, texture);
+
+        PixelMemory.HasNoMemoryFor = null;
+        Assert.Equal([Stage.Red, Stage.Red], [texture.GetPixel(0, 0), texture.GetPixel(3, 3)]);
+        Assert.Equal(
+            [$"There is no memory for the 4x4 pixels of the picture {name}, which is not drawn."],
+            stage.Host.Failures.Select(entry => entry.Message));
+        stage.Host.Logs.Clear();
+    }
+
+    [Fact]
     public void A_texture_that_turns_opaque_covers_what_is_under_it_and_one_that_does_not_lets_it_show()
     {
         using var stage = new Stage();

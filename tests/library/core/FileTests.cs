@@ -121,8 +121,10 @@ public sealed class FileTests : LibraryFixture
     [Fact]
     public void An_unset_time_is_logged_on_every_read_and_counts_as_now_or_zero()
     {
+        // Far from universal time, where a local time in place of the instant would be fourteen hours off.
+        using var zone = LocalZone.Use("Pacific/Kiritimati");
         var date = default(SerializableDateTime);
-        Assert.Equal((false, Time.Now), (date.IsSet, date.Value));
+        Assert.Equal((false, Time.UtcNow), (date.IsSet, date.Value));
         date.Value = new DateTime(2026, 12, 24, 18, 0, 0);
         Assert.Equal((true, new DateTime(2026, 12, 24, 18, 0, 0)), (date.IsSet, (DateTime)date));
 
@@ -132,7 +134,7 @@ public sealed class FileTests : LibraryFixture
         Assert.Equal((true, TimeSpan.FromSeconds(-5)), (later.IsSet, later.Value));
 
         // A damaged record may hold ticks that no date has.
-        Assert.Equal(Time.Now, RecordJson.FromJson<SerializableDateTime>("""{"_isSet":true,"_ticks":-1}""").Value);
+        Assert.Equal(Time.UtcNow, RecordJson.FromJson<SerializableDateTime>("""{"_isSet":true,"_ticks":-1}""").Value);
         ExpectErrors("Trying to get invalid Date Time", "Trying to get invalid Date Time", "Trying to get invalid Date Time");
     }
 
