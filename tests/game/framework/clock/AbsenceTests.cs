@@ -19,6 +19,7 @@ public sealed class AbsenceTests
 
     // "away" alone is the machine asleep, and "start" with no "close" before it follows a crash.
     // "back" sets the clock back and "right" sets it right again, so neither is time that passed.
+    // Time away under an ad is no absence and is owed nothing, unless a new run pays it from the save.
     [Theory]
     [InlineData("minimise away restore")]
     [InlineData("away")]
@@ -29,17 +30,17 @@ public sealed class AbsenceTests
     [InlineData("minimise away restore play away start")]
     [InlineData("outage minimise away restore play play online")]
     [InlineData("outage minimise away restore play close away start")]
-    [InlineData("ad minimise away restore")]
-    [InlineData("ad away")]
+    [InlineData("ad minimise away restore", 1)]
+    [InlineData("ad away", 1)]
     [InlineData("ad close away start")]
     [InlineData("ad save away start")]
-    [InlineData("ad minimise away restore play minimise away restore")]
+    [InlineData("ad minimise away restore play minimise away restore", 2)]
     [InlineData("back minimise away right restore")]
     [InlineData("back play close start play right play")]
     [InlineData("back play close away right start")]
     [InlineData("back minimise away restore play right")]
     [InlineData("back play right back play close right start back play right back close start play right")]
-    public void Every_stretch_of_time_is_paid_once_live_or_as_an_absence(string story)
+    public void Every_stretch_of_time_is_paid_once_live_or_as_an_absence(string story, int unpaidAways = 0)
     {
         using var game = StartEarning();
         var (start, money) = (game.Rig.Host.UtcNow, game.Money.Current.Value);
@@ -57,7 +58,7 @@ public sealed class AbsenceTests
         game.Rig.Run(20, step: 0.25);
 
         // Only whole cycles are paid, and each return may cost the part of one.
-        var due = (game.Rig.Host.UtcNow - start).TotalSeconds / CycleSeconds;
+        var due = (game.Rig.Host.UtcNow - start - unpaidAways * Away).TotalSeconds / CycleSeconds;
         Assert.InRange((game.Money.Current.Value - money) / CycleIncome, due - 2.9, due + 0.5);
     }
 

@@ -184,7 +184,7 @@ public sealed class ClockTests
 
         game.Close();
         var saved = game.ReadSave();
-        saved[logOut] = saved[logOut].Replace("9000-01-01T00:00:00", "9000-01-01T00:00:01", StringComparison.Ordinal);
+        saved[logOut] = "\"9000-01-01T00:00:01+00:00\"";
         game.WriteSave(saved);
         game.Relaunch();
         game.FinishLoading();

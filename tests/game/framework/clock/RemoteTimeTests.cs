@@ -15,18 +15,18 @@ public sealed class RemoteTimeTests
         var provider = new RemoteTimeProvider(server);
 
         provider.Tick(100);
-        Assert.Equal(Time.Now, provider.GetNow());
+        Assert.Equal(Time.UtcNow, provider.GetNow());
 
         server.IsUp = false;
         Assert.False(provider.Initialization().CompletedResult().IsValid);
-        Assert.Equal(Time.Now, provider.GetNow());
+        Assert.Equal(Time.UtcNow, provider.GetNow());
 
         server.IsUp = true;
         var answer = provider.Initialization().CompletedResult();
         provider.Tick(0.5f);
         provider.Tick(0.5f);
 
-        Assert.Equal((true, DateTime.UnixEpoch.ToLocalTime()), (answer.IsValid, answer.LogInTime));
+        Assert.Equal((true, DateTime.UnixEpoch), (answer.IsValid, answer.LogInTime));
         Assert.Equal(answer.LogInTime.AddSeconds(1), provider.GetNow());
 
         server.IsUp = false;
@@ -48,7 +48,7 @@ public sealed class RemoteTimeTests
         var answer = provider.Initialization().CompletedResult();
         provider.Tick(3600);
 
-        Assert.Equal((false, Time.Now), (answer.IsValid, provider.GetNow()));
+        Assert.Equal((false, Time.UtcNow), (answer.IsValid, provider.GetNow()));
         Assert.Single(host.Failures, entry => entry.Message.Contains("The time server's answer holds no usable time", StringComparison.Ordinal));
     }
 

@@ -214,13 +214,15 @@ public sealed class AdTests
         Assert.IsType<OfflineGameGameState>(game.Get<IGameStateService>().Current);
     }
 
+    /// <summary>Time spent under an ad is no absence, even when the player leaves it: the return goes back to play unpaid.</summary>
     [Fact]
-    public void An_absence_in_the_middle_of_an_ad_is_paid_once_its_reward_is_collected()
+    public void An_absence_in_the_middle_of_an_ad_is_not_paid_and_the_reward_still_is()
     {
         using var game = SmallGame.StartWorking();
         game.Rig.RunUntil(game.Rig.Get<IAdService>().IsRewardedVideoLoaded);
         Ask(game.Rig);
         game.Rig.Run(1);
+        var (money, replayed) = (game.Money.Current.Value, game.Income.GetOfflineData());
 
         game.Rig.Host.Minimise();
         game.Rig.Host.PassTime(TimeSpan.FromHours(1));
@@ -232,8 +234,9 @@ public sealed class AdTests
 
         Assert.Equal([true, false], _heard);
         Assert.IsType<GameplayGameState>(game.Rig.Get<IGameStateService>().Current);
-        Assert.True(game.Income.GetOfflineData().MoneyEarned > 0);
-        Assert.InRange(game.Clock.OfflineSpan.TotalSeconds, 3600, 3620);
+        Assert.Equal(replayed, game.Income.GetOfflineData());
+        Assert.InRange(game.Money.Current.Value - money, 0, game.Income.IncomePerMinute.Value);
+        Assert.False(game.Rig.IsOpen(ViewType.WelcomeBack));
     }
 
     [Fact]
