@@ -117,6 +117,25 @@ public sealed class AdTests
         Assert.False(game.IsOpen(ViewType.AdWindowView) || game.StandIns.Ads.IsShowing);
     }
 
+    /// <summary>
+    /// An ad that is there while another window opens: the change back would only be queued behind that show, and report itself
+    /// as failed. The window waits for the show to end instead, and then leaves by its own change.
+    /// </summary>
+    [Fact]
+    public void The_plain_wait_window_leaves_only_once_no_other_window_is_opening()
+    {
+        using var game = GameRig.Start(Profiles.PastTutorial);
+        game.RunUntil(game.Get<IAdService>().IsRewardedVideoLoaded);
+        game.Views.Show(ViewType.AdWindowView);
+        game.Views.Show(ViewType.QuestWindowView, new ViewData { Delay = 2 });
+        game.Run(1.5);
+        Assert.True(game.IsOpen(ViewType.AdWindowView));
+
+        game.Run(2);
+
+        Assert.Equal([ViewType.MainMenuWindowView, ViewType.QuestWindowView], game.OpenWindows().Select(open => open.Type).Order());
+    }
+
     [Fact]
     public void Leaving_the_offer_returns_to_the_wait_and_leaving_that_drops_the_request()
     {
