@@ -30,7 +30,7 @@ public sealed partial class CoroutineService : ICoroutineService, IInitializable
         coro.OnCompleted(() => Guarded.Run(onComplete));
 
         // A stopped routine calls nothing back, but it will never run again, and kept listed it would hold all that it used.
-        coro.Completed.Where(completed => completed).Take(1).Subscribe(_ => _runningCoros.Remove(coro));
+        coro.OnEnded(() => _runningCoros.Remove(coro));
         return coro;
     }
 }
