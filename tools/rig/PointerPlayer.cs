@@ -17,6 +17,8 @@ public sealed class PointerPlayer(GameRig game)
 
     private const double CoarseStep = 0.1;
     private const int MostTurns = 1000;
+    private const int MostWheelTurns = 40;
+    private const float WheelNotches = 3;
 
     private static readonly string[] Rounds = ["ui.main.career", "ui.main.shop", "ui.main.goals", "Health"];
     private static readonly string[] WaysOn = ["screen.start.continue", "screen.company.start", "ui.welcome.continue", "Back", "Close", "OK"];
@@ -87,15 +89,38 @@ public sealed class PointerPlayer(GameRig game)
         game.Host.RunUntil(() => Scenes.Find<FingerHighlighter>() is not { Group.Alpha: < 1 }, step: CoarseStep);
     }
 
-    /// <summary>Clicks where the finger points, or else the guide's button. False when the guide asks for neither.</summary>
+    /// <summary>
+    /// Clicks where the finger points, first scrolling it back into sight when it has left with its list, or else the guide's button.
+    /// False when the guide asks for neither.
+    /// </summary>
     public bool FollowGuide()
     {
         if (Scenes.Find<FingerHighlighter>() is not { } finger)
             return Step is not null && (TryClick("ui.tutorial.continue") || TryLeave());
 
+        if (!GameRig.IsWithinReach(finger.Node) && finger.Node.GetInParent<ScrollView>() is { } list)
+            ScrollToward(list, finger.Node);
+
         game.Host.Click(finger.Node);
         return true;
     }
+
+    /// <summary>Turns the wheel over the list, as a player would, until the node has come back into sight or the list ends.</summary>
+    private void ScrollToward(ScrollView list, Node node)
+    {
+        var notches = WheelNotches;
+        for (var turn = 0; turn < MostWheelTurns && !GameRig.IsWithinReach(node); turn++)
+        {
+            var before = Distance(list, node);
+            game.Host.MovePointer(list.Node.WorldRect.Center);
+            game.Host.Wheel(notches);
+            game.Run(CoarseStep, CoarseStep);
+            if (Distance(list, node) > before)
+                notches = -notches;
+        }
+    }
+
+    private static float Distance(ScrollView list, Node node) => Math.Abs(node.WorldRect.Center.Y - list.Node.WorldRect.Center.Y);
 
     /// <summary>Leaves the window or pop-up that is on top, if it lets the player.</summary>
     public bool TryLeave() => WaysOn.Any(TryClick);

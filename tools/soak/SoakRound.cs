@@ -19,6 +19,12 @@ public sealed class SoakRound
     private readonly Queue<string> _lastInputs = new();
     private readonly List<Census> _censuses = [];
 
+    /// <summary>
+    /// Whether the game has started over since the last census. A click meant for a pop-up that leaves as it lands can reach the reset
+    /// button behind it even in a round that stays away from that button.
+    /// </summary>
+    private bool _hasStartedOver;
+
     private SoakRound(int seed, int length) => (Seed, Length) = (seed, length);
 
     public int Seed { get; }
@@ -129,13 +135,21 @@ public sealed class SoakRound
         Perform(game, new SoakInput("find the way to the main menu", new WayHome(game).Walk));
         Check(game);
         Returns++;
-        if (IsOneLaunch)
-            _censuses.Add(Census.Take());
+        if (!IsOneLaunch)
+            return;
+
+        // Starting over brings back every tutorial and a newcomer's goals, with all that they listen to, so the counts begin again.
+        if (_hasStartedOver)
+            _censuses.Clear();
+
+        _hasStartedOver = false;
+        _censuses.Add(Census.Take());
     }
 
     private void Check(GameRig game)
     {
         game.Host.Logs.Clear();
+        _hasStartedOver |= game.Views.Exists(ViewType.SelectCharacterWindowView);
         WindowsSeen.UnionWith(game.OpenWindows().Select(window => window.Type));
         var errors = game.TakeErrors();
         if (errors.Find(error => !IsTolerated(error)) is { } unexpected)

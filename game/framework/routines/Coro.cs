@@ -7,6 +7,7 @@ public sealed partial class Coro : CoroToken, IDisposable
 {
     private readonly ReactiveProperty<bool> _completed = new();
     private readonly List<Action> _onComplete = [];
+    private Action? _onEnded;
     private readonly Routine _work;
     private readonly Routine _watcher;
 
@@ -31,6 +32,15 @@ public sealed partial class Coro : CoroToken, IDisposable
             _onComplete.Add(callback);
     }
 
+    /// <summary>Tells the host once that the routine will not run again, whether it ended or was stopped, or at once if it has.</summary>
+    internal void OnEnded(Action callback)
+    {
+        if (_completed.Value)
+            callback();
+        else
+            _onEnded = callback;
+    }
+
     /// <summary>Stops the routine and releases those that wait for it. No completion callback runs.</summary>
     public void Dispose()
     {
@@ -41,6 +51,7 @@ public sealed partial class Coro : CoroToken, IDisposable
         _watcher.Stop();
         _completed.Value = true;
         UpdateFinished = true;
+        _onEnded?.Invoke();
     }
 
     public override string ToString() => _work.ToString();
@@ -57,5 +68,6 @@ public sealed partial class Coro : CoroToken, IDisposable
         _completed.Value = true;
         _onComplete.ForEach(Guarded.Run);
         UpdateFinished = true;
+        _onEnded?.Invoke();
     }
 }

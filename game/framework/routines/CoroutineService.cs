@@ -27,12 +27,10 @@ public sealed partial class CoroutineService : ICoroutineService, IInitializable
     {
         var coro = new Coro(coroutineBehaviour, routine);
         _runningCoros.Add(coro);
-        // A stopped routine calls nothing back, so it stays listed.
-        coro.OnCompleted(() =>
-        {
-            Guarded.Run(onComplete);
-            _runningCoros.Remove(coro);
-        });
+        coro.OnCompleted(() => Guarded.Run(onComplete));
+
+        // A stopped routine calls nothing back, but it will never run again, and kept listed it would hold all that it used.
+        coro.OnEnded(() => _runningCoros.Remove(coro));
         return coro;
     }
 }

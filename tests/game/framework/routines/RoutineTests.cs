@@ -8,7 +8,7 @@ namespace Loftwick.Tests.Framework;
 public sealed class RoutineTests
 {
     [Fact]
-    public void A_stopped_routine_releases_its_waiters_without_calling_back_and_stays_listed()
+    public void A_stopped_routine_releases_its_waiters_without_calling_back_and_leaves_the_running_list()
     {
         using var game = GameRig.Launch();
         var calledBack = false;
@@ -20,7 +20,7 @@ public sealed class RoutineTests
 
         Assert.True(waiter.Completed.CurrentValue);
         Assert.False(calledBack);
-        Assert.Contains(endless, game.Get<CoroutineService>().RunningCoros);
+        Assert.DoesNotContain(endless, game.Get<CoroutineService>().RunningCoros);
 
         static IEnumerator WaitFor(Coro other)
         {

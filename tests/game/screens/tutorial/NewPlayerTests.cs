@@ -202,6 +202,29 @@ public sealed class NewPlayerTests
         Assert.Equal(["open_shop", "buy_attire", "open_career", "open_goals", "open_boosters"], checkedSteps);
     }
 
+    [Fact]
+    public void A_guided_button_scrolled_out_of_sight_with_its_list_comes_back_with_the_list_and_still_ends_the_step()
+    {
+        using var game = GameRig.Start();
+        var hand = new PointerPlayer(game);
+        var scrolledAway = false;
+
+        hand.FinishTutorial(step =>
+        {
+            if (step.Id != "buy_booster" || scrolledAway)
+                return;
+
+            var list = game.Find<BoosterShopWindowView>().Node.GetInChildren<ScrollView>()!;
+            list.Offset = list.MaxOffset;
+            game.Run(0.5);
+            Assert.False(GameRig.IsWithinReach(Scenes.Find<FingerHighlighter>()!.Node));
+            scrolledAway = true;
+        });
+
+        Assert.True(scrolledAway);
+        Assert.True(game.Get<ITutorialService>().IsFinished("booster_buy"));
+    }
+
     [Theory]
     [InlineData(Mischief.Restart)]
     [InlineData(Mischief.Crash)]
