@@ -17,8 +17,9 @@ public static class ServerResponseValidator
         return request switch
         {
             { IsDone: false } => (MessageResponseResultType.WebRequestWasNotDone, request.Error),
-            // A reply whose head came but whose body was not taken, such as one too large, is classed by its status.
-            { Result: HttpResult.ConnectionError, StatusCode: 0 } => (MessageResponseResultType.NoInternet, request.Error),
+            // A reply that came but was not taken, such as one too large, says that the server is there.
+            { Result: HttpResult.ConnectionError, StatusCode: > 0 } => (MessageResponseResultType.ServerCrash, status),
+            { Result: HttpResult.ConnectionError } => (MessageResponseResultType.NoInternet, request.Error),
             { StatusCode: 401 } => (MessageResponseResultType.AuthorizationError, status),
             { StatusCode: 403 } => (MessageResponseResultType.PermissionError, status),
             { StatusCode: 404 } => (MessageResponseResultType.NotFoundError, status),

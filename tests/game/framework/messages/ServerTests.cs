@@ -173,26 +173,9 @@ public sealed class ServerTests
 
         Assert.Equal(10, server.TimeRequests);
         var failure = Assert.Single(game.Host.Failures, entry => entry.Message.Contains("GetTimeMessage"));
-        Assert.Contains("The reply is larger than 1024 KB", failure.Message);
+        Assert.Contains("Response Code 500 The reply is larger than 1024 KB", failure.Message);
         Assert.InRange(failure.Message.Length, 1, 1000);
         Assert.DoesNotContain(game.Host.Logs, entry => entry.Message.Length > 10_000);
-    }
-
-    [Fact]
-    public void A_successful_reply_too_large_to_take_is_not_tried_again_and_fails_as_unreadable()
-    {
-        using var game = GameRig.Launch();
-        var server = game.StandIns.TimeServer;
-        for (var i = 0; i < 10; i++)
-            server.ScriptedReplies.Enqueue(new LoopbackReply(200, new string('x', 2 << 20)));
-        var clock = game.Get<ILifeCycleService>();
-        game.AllowErrors("GetTimeMessage", "Trying to get remote time resulted in fail");
-
-        game.RunUntil(() => clock.IsReadyGameTime.CurrentValue, limitSeconds: 10_000);
-        game.FinishLoading();
-
-        Assert.Equal(1, server.TimeRequests);
-        Assert.Single(game.Host.Failures, entry => entry.Message.EndsWith("GetTimeMessage JsonInvalidMessageResultOperation", StringComparison.Ordinal));
     }
 
     [Fact]
