@@ -128,6 +128,33 @@ public sealed class CareerWindowTests
         Assert.Equal(row.TargetHeightInPixels, row.Node.Size.Y, tolerance: 0.1);
     }
 
+    // A hold on the next skill lands on it only when a fold leaves everything above the folded skill where it was.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Skills_that_fold_leave_what_stands_above_them_in_place_on_every_job(int rung)
+    {
+        using var game = Open(Profiles.Newcomer.WithJob(rung).WithMoney(1e9, gems: 0));
+        var skills = game.Get<ISkillService>();
+        var card = NextCard().Node;
+
+        // The rows stand in reverse order, so each skill folds below the next one.
+        foreach (var skill in skills.GetSkillPrototypesBy($"{rung}"))
+        {
+            var name = LocalizationUtils.GetLocalizedString(skill.Name);
+            var rows = Scenes.FindAll<CareerSkillViewCell>().Where(cell => cell.Node.ActiveInHierarchy).ToList();
+            var folding = rows.Single(cell => cell.CareerSkillViewCellProgress.NameText.Text == name).Node.WorldRect.Y;
+            List<Node> above = [.. rows.Select(cell => cell.Node).Where(node => node.WorldRect.Y > folding), card];
+            var before = above.Select(node => node.WorldRect.Y).ToList();
+
+            while (!skills.IsSkillMaxed(skill.ID))
+                skills.UpgradeSkill(skill.ID);
+            game.Run(2);
+
+            Assert.Equal(before, above.Select(node => node.WorldRect.Y));
+        }
+    }
+
     [Fact]
     public void The_list_opens_on_the_current_job_and_follows_it_up_the_whole_ladder()
     {
