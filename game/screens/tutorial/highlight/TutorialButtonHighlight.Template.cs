@@ -24,9 +24,10 @@ public sealed partial class TutorialButtonHighlight
 
     private static FingerHighlighter Finger()
     {
-        // The fingertip rests a little below and right of the target's middle, so that its caption stays readable.
-        var ripple = Ui.Disc(Theme.White, 120).CenterAt(Anchor.Center, right: 35, down: 19);
-        var hand = Ui.Picture("ui/finger").Size(120, 144).CenterAt(Anchor.Center, right: 53, down: 77);
+        // The fingertip taps below and right of the target's middle: at its highest still below a caption or price centred there,
+        // which stays readable, and with a short stroke, so that a finger turned over onto a bar's button leaves the goal above it.
+        var ripple = Ui.Disc(Theme.White, 120).CenterAt(Anchor.Center, right: 35, down: 39);
+        var hand = Ui.Picture("ui/finger").Size(120, 144).CenterAt(Anchor.Center, right: 53, down: 97);
 
         // On a canvas of its own, the finger is neither clipped by a list nor covered by the next cell.
         var drawing = Ui.Stack(ripple, hand).Attach(new Canvas { SortOrder = GameScenes.FingerOrder });
@@ -50,7 +51,7 @@ public sealed partial class TutorialButtonHighlight
         ripple.Color = ripple.Color.WithAlpha(0.8f);
         return
         [
-            hand.TweenAnchoredPosition(hand.AnchoredPosition + new Vector2(11, -29), BeatSeconds)
+            hand.TweenAnchoredPosition(hand.AnchoredPosition + new Vector2(7, -11), BeatSeconds)
                 .SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo),
             ripple.Node.TweenScale(1, BeatSeconds * 2).SetEase(Ease.OutCubic).SetLoops(Tween.Endless),
             ripple.TweenAlpha(0, BeatSeconds * 2).SetLoops(Tween.Endless),

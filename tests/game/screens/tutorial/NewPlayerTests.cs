@@ -185,18 +185,23 @@ public sealed class NewPlayerTests
                 checkedSteps.Add(step.Id);
             }
 
-            if (step.HighlighterType != HighlightTypeEnum.finger || Scenes.Find<TutorialQuestView>() is not { } widget)
+            if (step.HighlighterType != HighlightTypeEnum.finger)
                 return;
 
-            // Through a whole tap of the finger.
+            // Through a whole tap of the finger, which taps the price or caption on its target without covering it.
             var finger = Scenes.FindAll<FingerHighlighter>().Single().Node.GetAllInChildren<Image>().Single(image => image.Sprite?.Name.Contains("finger") == true);
+            var target = Scenes.FindAll<TutorialTarget>().First(target => target.TutorialId == step.TargetIds[0]).Node.WorldRect;
+            var widget = Scenes.Find<TutorialQuestView>();
             for (var moment = 0; moment < 10; moment++)
             {
-                Assert.All(widget.Node.GetAllInChildren<Label>(), label => Assert.True(finger.Node.WorldRect.Intersect(label.Node.WorldRect).IsEmpty, label.Text));
+                var onTarget = Scenes.FindAll<Label>().Where(label => label.Node.ActiveInHierarchy && target.Intersect(label.Node.WorldRect) == label.Node.WorldRect);
+                var labels = onTarget.Concat(widget?.Node.GetAllInChildren<Label>() ?? []);
+                Assert.All(labels, label => Assert.True(finger.Node.WorldRect.Intersect(label.Node.WorldRect).IsEmpty, $"{step.Id}: {label.Text}"));
                 game.Run(0.1);
             }
 
-            checkedSteps.Add(step.Id);
+            if (widget is not null)
+                checkedSteps.Add(step.Id);
         });
 
         Assert.Equal(["open_shop", "buy_attire", "open_career", "open_goals", "open_boosters"], checkedSteps);
