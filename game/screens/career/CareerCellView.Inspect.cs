@@ -10,7 +10,7 @@ public sealed partial class CareerCellView : IVEXI
         "Target: {0}".F(TargetHeightInPixels).nl();
 
         var skillCount = SkillInstanceCount;
-        if ("Skills Count".editDelayed(ref skillCount).nl())
+        if ("Skills Count".edit(ref skillCount).nl())
             SkillInstanceCount = skillCount;
 
         if ("Rebuild Layout".Click().nl())
