@@ -38,6 +38,9 @@ public abstract class AssetHandle
     /// <summary>Completes when the load ends, and never faults.</summary>
     public abstract Task Task { get; }
 
+    /// <summary>Calls back when the load ends, or at once if it has.</summary>
+    public abstract void OnCompleted(Action<AssetHandle> callback);
+
     /// <summary>Gives the claim up. A load still under way ends empty. Releasing twice does nothing.</summary>
     public void Release()
     {

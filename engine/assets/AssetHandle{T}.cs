@@ -27,6 +27,8 @@ public sealed class AssetHandle<T> : AssetHandle
             _callbacks.Add(callback);
     }
 
+    public override void OnCompleted(Action<AssetHandle> callback) => OnCompleted((AssetHandle<T> handle) => callback(handle));
+
     /// <summary>Ends the load with what the work gives, or as a logged failure when it throws.</summary>
     internal void Complete(Func<T> work)
     {

@@ -29,11 +29,20 @@ public sealed class AddressableLoadingResourceRepository<TKey, V>(IAddressableSe
         return operation.Result;
     }
 
+    /// <summary>A cached key delivers in the same step.</summary>
     public IEnumerator LoadPrefab(TKey key, Action<V?> onComplete)
     {
-        var load = LoadPrefab(key);
-        yield return new WaitUntil(() => load.IsCompleted);
-        onComplete(load.CompletedResult());
+        if (_prefabCache.TryGetValue(key, out var cached))
+        {
+            onComplete(cached);
+            yield break;
+        }
+
+        var operation = addressableService.LoadAsync<V>(_prefabPathDictionary[key]);
+        yield return operation.WaitDone();
+        _prefabCache.TryAdd(key, operation.Result);
+        onComplete(operation.Result);
+        CollectOperation(key, operation);
     }
 
     public void Release(TKey key)

@@ -3,9 +3,14 @@ namespace Loftwick.Game.Framework;
 /// <summary>Loads from the asset catalogue. It keeps no record of what is loaded: the pools and repositories do.</summary>
 public sealed class AddressableService : IAddressableService
 {
-    public AddressableService() => Log.Info("AddressableService Initialize");
+    public AddressableRemoteDownloader RemoteDownloader { get; private set; } = new();
 
-    public AddressableRemoteDownloader RemoteDownloader { get; } = new();
+    /// <summary>Starts over with a fresh downloader. The game does not call it, so its downloader is the first one.</summary>
+    public void Setup()
+    {
+        RemoteDownloader = new AddressableRemoteDownloader();
+        Log.Info("AddressableService Initialize");
+    }
 
     public AddressableUtils.AssetHandleDisposable<T> LoadAsync<T>(string address, Action<AssetHandle<T>>? onComplete = null)
     {

@@ -25,13 +25,49 @@ public abstract partial class AddressableBase
 
     protected abstract AssetHandle Load(string address);
 
-    /// <summary>Loads unless a load was started before, then delivers the asset, or null when there is none.</summary>
+    /// <summary>
+    /// Loads unless a load was started before, then delivers the asset, or null when there is none. The first load
+    /// delivers from the handle's own completion, so the caller hears even when it stops the routine before the end.
+    /// </summary>
     protected IEnumerator GetAsync_Internal<T>(Action<T?>? onComplete) where T : class
     {
-        if (Reference.IsNonEmpty() && !_handle.IsValid)
-            Guarded.Run(StartLoad);
+        if (GetReference().IsNullOrEmpty())
+        {
+            Deliver(onComplete);
+            yield break;
+        }
 
-        yield return _handle.WaitDone();
-        onComplete?.Invoke((T?)Result);
+        if (GetHandle().IsValid)
+        {
+            yield return GetHandle().WaitDone();
+            Deliver(onComplete);
+            yield break;
+        }
+
+        try
+        {
+            StartLoad();
+            GetHandle().OnCompleted(handle =>
+            {
+                if (!handle.IsDone)
+                    return;
+
+                var deliver = onComplete;
+                onComplete = null;
+                Deliver(deliver);
+            });
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            var deliver = onComplete;
+            onComplete = null;
+            Deliver(deliver);
+        }
+
+        yield return GetHandle().WaitDone();
     }
+
+    // A loaded asset of another type than the caller asked for is the caller's fault, so the cast throws.
+    private void Deliver<T>(Action<T?>? onComplete) where T : class => onComplete?.Invoke((T?)Result);
 }

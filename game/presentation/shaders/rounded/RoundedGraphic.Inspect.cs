@@ -77,9 +77,11 @@ public sealed partial class RoundedGraphic : IVEXI
         if (Material is null)
             return;
 
+        // The canvas is checked for an untagged shader too: it still needs the edge data.
         if (TaggedMaterial is null)
             "{0} doesn't have {1} tag".F(Material.Shader.Name, ShaderTags.PixelPerfectUi.tag).writeWarning();
-        else if (Canvas is { } canvas)
+
+        if (Canvas is { } canvas)
             InspectCanvas(canvas);
         else
             "No Canvas".writeWarning();
@@ -222,7 +224,6 @@ public sealed partial class RoundedGraphic : IVEXI
         var role = Material is null ? "" : ShaderTags.SpriteRole.Get(Material);
         if ((role.IsNullOrEmpty() ? "Sprite" : role).edit(ref sprite).nl())
             Sprite = sprite;
-
 
         if (sprite is not null && !sprite.Size.Approximately(Node.Size) && "Set Native Size".Click().nl())
             SetNativeSize();

@@ -19,6 +19,6 @@ public abstract class OverlayedContentBase<T> : InnerView<T>
     protected void HideBlurOverlay()
     {
         _tween?.Kill();
-        _tween = _overlay.TweenAlpha(0, 1).SetEase(Ease.OutExpo);
+        _tween = _overlay.TweenAlpha(0, 1);
     }
 }

@@ -48,31 +48,26 @@ public sealed partial class HappinessHealthAnimation : BaseView
 
     public void SetSkin(string skin) => _skeletonGraphic.SetSkin(skin);
 
+    /// <summary>One transition at a time; each ends in the idle of the level aimed at when it started.</summary>
     protected override void OnUpdate()
     {
-        if (!transitioning && _currentLevel != _targetLevel)
-            StepTowardsTarget();
-    }
+        if (transitioning || _currentLevel == _targetLevel)
+            return;
 
-    private void StepTowardsTarget()
-    {
         transitioning = true;
         var from = _currentLevel;
         _currentLevel += Math.Sign(_targetLevel - from);
-        _skeletonGraphic.PlayOnce(_animationStateTransition.F(from, _currentLevel), OnTransitionEnded);
+        var aimedAt = _targetLevel;
+        _skeletonGraphic.Play(_animationStateTransition.F(from, _currentLevel), _idleAnimationNameBase + aimedAt)
+            .OnCompleted(() => OnTransitionEnded(aimedAt));
     }
 
-    /// <summary>The target is read only now, since it may have moved while the transition played.</summary>
-    private void OnTransitionEnded()
+    /// <summary>A target that moved back while the transition played would leave the face idling in a mood it no longer has.</summary>
+    private void OnTransitionEnded(int aimedAt)
     {
         transitioning = false;
-        if (!_skeletonGraphic.IsAlive())
-            return;
-
-        if (_currentLevel == _targetLevel)
+        if (_currentLevel == _targetLevel && aimedAt != _targetLevel && _skeletonGraphic.IsAlive())
             PlayIdle();
-        else
-            StepTowardsTarget();
     }
 
     private void PlayIdle() => _skeletonGraphic.PlayLoop(_idleAnimationNameBase + _targetLevel);

@@ -4,10 +4,6 @@ public sealed partial class TutorialQuestView
 {
     private const float Height = 132;
     private const float IconSize = 88;
-    private const int MoreRewards = 2;
-
-    // Smaller, so that a second reward leaves the description its room.
-    private const float MoreIconSize = 40;
 
     public static TutorialQuestView Template()
     {
@@ -16,10 +12,7 @@ public sealed partial class TutorialQuestView
         var claim = Ui.Panel(Theme.WarmCard, 0).Cover().With(Ui.Text("ui.main.goal.claim", Theme.Small).Tint(Theme.Confirm.Edge).Cover());
         var outline = Ui.Outline(Theme.Confirm).Cover();
         var glints = Ui.Stack(Glint(44, Anchor.TopLeft), Glint(56, Anchor.BottomRight)).Cover(8);
-        view._moreRewards = [.. Enumerable.Range(0, MoreRewards).Select(_ => (Ui.Picture().Size(MoreIconSize).Hidden(), Ui.Label(Theme.Small).Hidden()))];
-        var prize = Ui.Pill(Theme.Card, view._rewardIcon = Ui.Picture().Size(60), view._reward = Ui.Label(Theme.Number))
-            .With([.. view._moreRewards.SelectMany(reward => new EngineObject[] { reward.Icon, reward.Amount })])
-            .With(glints);
+        var prize = Ui.Pill(Theme.Card, view._rewardIcon = Ui.Picture().Size(60), view._reward = Ui.Label(Theme.Number)).With(glints);
         var card = Ui.Card(
             Ui.Row(
                 Ui.Stack(Ui.Picture("ui/target").Cover(), check).Size(IconSize),

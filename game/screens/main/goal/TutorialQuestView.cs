@@ -25,7 +25,6 @@ public sealed partial class TutorialQuestView : InnerView<IReadOnlyList<IQuest>>
     private List<Node> _blicks = [];
     private Image _rewardIcon = null!;
     private Animator _animator = null!;
-    private List<(Image Icon, Label Amount)> _moreRewards = [];
     private IQuest? _currentQuest;
     private string _targetText = "";
     private bool firstTextSet;
@@ -94,28 +93,13 @@ public sealed partial class TutorialQuestView : InnerView<IReadOnlyList<IQuest>>
             quest.Start();
     }
 
-    /// <summary>Every reward that a claim pays is shown, not the first alone: a goal of the chain may pay gems beside its coins.</summary>
     private void ShowReward(IQuest quest)
     {
-        var infos = quest.GetRewards().Select(reward => quest.CreateSizedReward(reward, _rewardService).Info).OfType<IRewardInfo>().ToList();
-        if (infos is not [var first, .. var more])
+        if (quest.GetRewards() is not [var first, ..] || quest.CreateSizedReward(first, _rewardService).Info is not { } info)
             return;
 
-        ShowOne(_rewardIcon, _reward, first);
-        for (var i = 0; i < _moreRewards.Count; i++)
-        {
-            var (icon, amount) = _moreRewards[i];
-            icon.Node.SetActive(i < more.Count);
-            amount.Node.SetActive(i < more.Count);
-            if (i < more.Count)
-                ShowOne(icon, amount, more[i]);
-        }
-    }
-
-    private void ShowOne(Image icon, Label amount, IRewardInfo info)
-    {
-        amount.Text = info.Value.ToShortQyrString();
-        _spriteService.SetSprite(icon, info);
+        _reward.Text = info.Value.ToShortQyrString();
+        _spriteService.SetSprite(_rewardIcon, info);
     }
 
     private void ShowState(QuestState state)

@@ -18,8 +18,6 @@ public sealed partial class SelectCharacterWindowView
                 Candidate(Gender.female, "screen.start.girl", out view._girlView, out view._girlSelectedContent, out view._femaleSelectButton))
                 .Gap(Theme.Margin).At(Anchor.Top, y: 410),
             SelectionParts.Sheet(
-                Ui.Stack(
-                    view._lengthHint = Ui.Label(Theme.Body).Tint(Theme.Health.Edge).Centered().Named("LengthHint").Cover().Hidden().Node).Height(Theme.Body.Size * TextLayout.LineHeight),
                 view._nameInput = Ui.TextInput(),
                 Ui.Space(8),
                 view._closeButton));

@@ -11,7 +11,6 @@ public sealed partial class SelectCharacterWindowView : TypedViewWithCloseButton
     private Button _maleSelectButton = null!;
     private Button _femaleSelectButton = null!;
     private InputField _nameInput = null!;
-    private Node _lengthHint = null!;
     private CharacterView _girlView = null!;
     private CharacterView _boyView = null!;
     private Node _girlSelectedContent = null!;
@@ -27,8 +26,6 @@ public sealed partial class SelectCharacterWindowView : TypedViewWithCloseButton
         yield return base.Setup(data);
         ShowName("screen.start.name");
         _nameInput.ValidateCharacter = Accepts;
-        _lengthHint.Get<Label>()!.Text = LocalizationUtils.GetLocalizedString("screen.start.name_limit").F(_maxLength);
-        _nameInput.OnValueChanged.AddListener(_ => ShowLengthHint(false));
         BindClick(_maleSelectButton, () => Select(Gender.male));
         BindClick(_femaleSelectButton, () => Select(Gender.female));
         Select(_playerService.Gender == Gender.none ? Gender.male : _playerService.Gender);
@@ -43,19 +40,8 @@ public sealed partial class SelectCharacterWindowView : TypedViewWithCloseButton
 
     private static string DefaultNameKey(Gender gender) => gender == Gender.female ? "screen.start.name_f" : "screen.start.name_m";
 
-    // A character refused for length says so.
-    private bool Accepts(string text, char character)
-    {
-        if (text.Length >= _maxLength)
-        {
-            ShowLengthHint(true);
-            return false;
-        }
-
-        return QyrUtils.IsValidNickNameCharacter(character.ToString());
-    }
-
-    private void ShowLengthHint(bool isShown) => _lengthHint.SetActive(isShown);
+    private bool Accepts(string text, char character) =>
+        text.Length < _maxLength && QyrUtils.IsValidNickNameCharacter(character.ToString());
 
     private static bool IsDefaultName(string text) =>
         text.Trim().Length == 0

@@ -137,6 +137,26 @@ public sealed class AssetTests
     }
 
     [Fact]
+    public void A_first_load_delivers_though_its_routine_is_stopped_and_a_cleared_reference_delivers_at_once()
+    {
+        using var game = GameRig.Launch();
+        var reference = new Addressable_Sprite { Reference = "ui/close" };
+        List<Sprite?> delivered = [];
+
+        reference.GetAsync(delivered.Add).Dispose();
+        game.RunUntil(() => reference.GetHandle().IsDone);
+        game.Host.Step();
+        Assert.Equal([reference.Result], delivered);
+        Assert.NotNull(reference.Result);
+
+        reference.Reference = null;
+        reference.GetAsync(delivered.Add);
+        Assert.Equal(2, delivered.Count);
+        Assert.Same(reference.Result, delivered[1]);
+        reference.Release();
+    }
+
+    [Fact]
     public void A_reference_to_nothing_or_to_a_missing_asset_delivers_nothing()
     {
         using var game = GameRig.Launch();

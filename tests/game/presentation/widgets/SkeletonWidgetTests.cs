@@ -77,10 +77,25 @@ public sealed class SkeletonWidgetTests
     }
 
     [Theory]
-    [InlineData(0.25f, "lvl_1_to_lvl_2 lvl_2_to_lvl_3 idle_lvl_3")]
+    [InlineData(0.75f, "idle_lvl_1")]
+    [InlineData(0.7499f, "idle_lvl_2")]
+    [InlineData(0.25f, "idle_lvl_3")]
+    [InlineData(0.1f, "idle_lvl_4")]
+    public void The_face_starts_in_the_idle_of_its_first_mood_without_a_transition(float fraction, string expected)
+    {
+        using var bench = new WidgetBench();
+        var face = bench.Show(HappinessHealthAnimation.Build(160));
+
+        face.SetAnimByFraction(fraction);
+
+        Assert.Equal(expected, Watch(bench, face, seconds: 1));
+    }
+
+    [Theory]
+    [InlineData(0.25f, "lvl_1_to_lvl_2 idle_lvl_3 lvl_2_to_lvl_3 idle_lvl_3")]
     [InlineData(0.7499f, "lvl_1_to_lvl_2 idle_lvl_2")]
-    [InlineData(0.75f, "lvl_1_to_lvl_2 lvl_2_to_lvl_1 idle_lvl_1")]
-    public void The_face_passes_through_each_mood_and_follows_a_target_that_moves_on_the_way(float changedTo, string expected)
+    [InlineData(0.75f, "lvl_1_to_lvl_2 idle_lvl_3 lvl_2_to_lvl_1 idle_lvl_1")]
+    public void The_face_passes_through_each_mood_into_the_idle_aimed_at_and_ends_in_the_idle_of_its_mood(float changedTo, string expected)
     {
         using var bench = new WidgetBench();
         var face = bench.Show(HappinessHealthAnimation.Build(160));

@@ -53,21 +53,21 @@ public sealed class SelectionTests
     }
 
     [Theory]
-    [InlineData("Жанна-2 Jo!", "Жанна-2 Jo", false)]
-    [InlineData("abcdefghijklmnopqrst", "abcdefghijklmnopqrst", false)]
-    [InlineData("abcdefghijklmnopqrstu", "abcdefghijklmnopqrst", true)]
-    [InlineData("<b>A\tB\nC\u2028D", "bABC\u2028D", false)]
-    public void A_name_takes_twenty_letters_digits_hyphens_and_white_space_and_says_when_it_is_full(string typed, string name, bool isFull)
+    [InlineData("Жанна-2 Jo!", "Жанна-2 Jo")]
+    [InlineData("abcdefghijklmnopqrst", "abcdefghijklmnopqrst")]
+    [InlineData("abcdefghijklmnopqrstu", "abcdefghijklmnopqrst")]
+    [InlineData("<b>A\tB\nC\u2028D", "bABC\u2028D")]
+    public void A_name_takes_twenty_letters_digits_hyphens_and_white_space_and_refuses_the_rest_without_a_word(string typed, string name)
     {
-        const string Hint = "A name can be 20 characters long at most.";
         using var game = GameRig.Start();
+        var field = game.Find<InputField>();
+        List<string> OtherTexts() => [.. game.Texts().Where(text => text != field.Text)];
+        var before = OtherTexts();
 
         TypeName(game, typed);
 
-        Assert.Equal(name, game.Find<InputField>().Text);
-        Assert.Equal(isFull, game.Texts().Contains(Hint));
-        game.Host.PressKey(Key.Backspace);
-        Assert.DoesNotContain(Hint, game.Texts());
+        Assert.Equal(name, field.Text);
+        Assert.Equal(before, OtherTexts());
     }
 
     [Theory]
