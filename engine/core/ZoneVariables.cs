@@ -4,7 +4,7 @@ namespace Loftwick.Engine;
 
 /// <summary>Keeps the process to a local zone that the runtime can read at once, before anything asks for local time.</summary>
 /// <remarks>
-/// The runtime reads the file that TZ names, or /etc/localtime, whole and on every first lookup, and the C library reads it too.
+/// The runtime reads the file that TZ names, or /etc/localtime, whole at the first lookup, and the C library reads it too.
 /// A device would be read until memory runs out, and a named pipe would hold the lookup until someone writes to it. To name a
 /// zone given by a path, the runtime also opens every file under the zone folder, which TZDIR may move anywhere.
 /// </remarks>
@@ -59,7 +59,8 @@ public static partial class ZoneVariables
         if (WhyNotAZone(path) is { } reason)
             return $"its file cannot be used: {reason}";
 
-        // A zone given by name, or by a link into the zone folder, is named without a search.
+        // A zone given by name, or by a link into the zone folder, is named without a search. The system's own folder is its
+        // administrator's, and is searched as it stands.
         var target = new FileInfo(path).LinkTarget;
         if (isNamed || folder is null || target is not null && Path.GetFullPath(target, Path.GetDirectoryName(path)!).StartsWith(zones, StringComparison.Ordinal))
             return null;
