@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Loftwick.Desktop;
 
 /// <summary>Keeps two copies of the game from overwriting each other's save. The system frees the lock however the process ends.</summary>
@@ -6,9 +8,15 @@ namespace Loftwick.Desktop;
 /// write into the folder the holder makes sure that its file still has its name. If the file is gone and no other has taken its
 /// place, no copy has started since, and it locks a new one; else it writes nothing more.
 /// </remarks>
-internal sealed class InstanceLock : IDisposable
+internal sealed partial class InstanceLock : IDisposable
 {
     private const string FileName = "loftwick.lock";
+    private const int Exclusive = 2;
+    private const int WithoutWaiting = 4;
+    private const int Interrupted = 4;
+
+    // The code for a lock held elsewhere differs between Linux and the systems descended from BSD.
+    private static readonly int HeldElsewhere = OperatingSystem.IsLinux() ? 11 : 35;
 
     private readonly string _folder;
     private readonly string _path;
@@ -46,7 +54,7 @@ internal sealed class InstanceLock : IDisposable
 
         try
         {
-            return new InstanceLock(folder, Open(path));
+            return new InstanceLock(folder, Open(path, warning => Console.Error.WriteLine(LogText.Escape(warning))));
         }
         catch (IOException) when (File.Exists(path))
         {
@@ -86,7 +94,7 @@ internal sealed class InstanceLock : IDisposable
             try
             {
                 Directory.CreateDirectory(_folder);
-                var fresh = Open(_path);
+                var fresh = Open(_path, warning => Log.Warning(warning));
                 _held.Dispose();
                 _held = fresh;
                 Log.Warning($"The lock on {_folder} had gone with its file, and is taken again");
@@ -103,7 +111,49 @@ internal sealed class InstanceLock : IDisposable
     }
 
     // Locking needs no write access, so an existing lock file serves on a read-only folder too.
-    private static FileStream Open(string path) => new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    private static FileStream Open(string path, Action<string> warn)
+    {
+        var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+                HoldAlone(file, path, warn);
+
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Takes the system's own lock on the open file, or throws an <see cref="IOException"/> when another holds it.</summary>
+    /// <remarks>
+    /// Outside Windows the runtime only emulates the share mode with this same lock, and a switch in the environment, set for
+    /// network file systems, turns that off: both copies would then open the file. A folder whose file system cannot lock at all
+    /// still plays, as it would on its own, and says that nothing keeps a second copy away.
+    /// </remarks>
+    private static void HoldAlone(FileStream file, string path, Action<string> warn)
+    {
+        int error;
+        do
+        {
+            if (flock((int)file.SafeFileHandle.DangerousGetHandle(), Exclusive | WithoutWaiting) == 0)
+                return;
+
+            error = Marshal.GetLastPInvokeError();
+        }
+        while (error == Interrupted);
+
+        if (error == HeldElsewhere)
+            throw new IOException($"Another process holds {path}");
+
+        warn($"{path} cannot be locked, and nothing keeps a second copy away: {Marshal.GetPInvokeErrorMessage(error)}");
+    }
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int flock(int descriptor, int operation);
 
     // Opening a pipe would wait for a writer, and opening a link could create the file it leads to, outside the folder.
     private static string? WhyNotALock(string path)

@@ -6,6 +6,12 @@ using Loftwick.Game;
 using Loftwick.StandIns;
 
 NativeHeap.MapLargeBlocks();
+UserCulture.Settle();
+
+// Before anything asks for local time, which the runtime reads once and keeps.
+if (ZoneVariables.Settle() is { } fallback)
+    Console.Error.WriteLine(LogText.Escape(fallback));
+
 try
 {
     var commandLine = CommandLine.Parse(args);

@@ -67,6 +67,13 @@ internal static unsafe partial class UnixFile
         return error == NoEntry ? null : throw ErrorFor(path, error);
     }
 
+    /// <summary>What lies where the path leads, links followed; null when nothing can be found there.</summary>
+    public static Kind? KindBehind(string path)
+    {
+        var buffer = stackalloc byte[StatxSize];
+        return Statx(CurrentFolder, path, 0, WantTypeAndSize, buffer) == 0 ? Read(buffer).Kind : null;
+    }
+
     /// <summary>Whether no name leads to the open file any more: it was deleted, or another was renamed over it.</summary>
     public static bool IsNameless(SafeFileHandle handle)
     {
