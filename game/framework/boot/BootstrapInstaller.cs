@@ -18,7 +18,7 @@ public static class BootstrapInstaller
         _diContainer = container;
         InstallCulture();
         InstallServices(container);
-        Scenes.Find<QyrInspector>()?.Load(container);
+        BindInspector(container);
         CreateLoadingGameState(container);
         BindInitializeOrder(container);
 
@@ -91,7 +91,7 @@ public static class BootstrapInstaller
         container.BindSingleton<SceneService>();
         container.BindSingleton<GameStateService>();
         container.BindSingleton<MessageExecutorService>();
-        container.BindSingleton(App.IsDebug ? typeof(EditorIapService) : typeof(IAPService));
+        BindIapService(container);
         container.BindSingleton<PremiumShopService>();
         container.BindSingleton<OfferService>();
         container.BindSingleton<InternetReachabilityService>();
@@ -105,6 +105,13 @@ public static class BootstrapInstaller
         container.BindSingleton<LogSenderService>();
         container.BindSingleton<VersionService>();
     }
+
+    /// <summary>A debug build buys from the simulated store.</summary>
+    private static void BindIapService(Container container) =>
+        container.BindSingleton(App.IsDebug ? typeof(EditorIapService) : typeof(IAPService));
+
+    /// <summary>Release scenes have no inspector.</summary>
+    private static void BindInspector(Container container) => Scenes.Find<QyrInspector>()?.Load(container);
 
     private static void CreateLoadingGameState(Container container) =>
         container.Resolve<IGameStateService>().ChangeState(new BootstrapGameState());
