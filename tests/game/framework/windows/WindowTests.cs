@@ -128,25 +128,26 @@ public sealed class WindowTests
     }
 
     /// <summary>
-    /// A player's click while another window opens is refused and changes nothing. The game's own change waits in the queue and
-    /// opens the other window later, but nothing will close this one then, which is reported.
+    /// A player's click while another window opens is refused and changes nothing. The game's own change waits for that show to
+    /// end and is made then, so this window closes; queued behind the show instead, it would leave nothing to close this one.
     /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_change_while_another_window_opens_is_refused_for_the_player_and_queued_for_the_game(bool byPlayer)
+    public void A_change_while_another_window_opens_is_refused_for_the_player_and_made_afterwards_for_the_game(bool byPlayer)
     {
         using var game = Start();
         game.Show(First);
         var window = game.Views.FindView<TypedView>(First)!;
+        var opened = game.Views.OpenedViewStream.ToLiveList();
         game.Views.Show(ViewType.QuestWindowView, new ViewData { Delay = 1 });
 
         window.ChangeView(Second, byPlayer);
-        if (!byPlayer)
-            game.ExpectError("Change view failed as View Service returned null Coro");
-
         game.Settle();
-        Assert.Equal((true, !byPlayer), (game.IsOpen(First), game.IsOpen(Second)));
+        game.Run(0.5);
+
+        Assert.Equal((byPlayer, !byPlayer), (game.IsOpen(First), game.IsOpen(Second)));
+        Assert.Equal(byPlayer ? [ViewType.QuestWindowView] : [ViewType.QuestWindowView, Second], opened);
     }
 
     [Fact]
