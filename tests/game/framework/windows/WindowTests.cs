@@ -1,4 +1,5 @@
 using System.Collections;
+using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Tools;
@@ -148,6 +149,42 @@ public sealed class WindowTests
 
         Assert.Equal((byPlayer, !byPlayer), (game.IsOpen(First), game.IsOpen(Second)));
         Assert.Equal(byPlayer ? [ViewType.QuestWindowView] : [ViewType.QuestWindowView, Second], opened);
+    }
+
+    /// <summary>
+    /// A window on its way out still shows: a tap on it 0.1 s later is taken by it, starts nothing there and reaches nothing
+    /// behind it. Once it is gone, the same tap reaches the window behind.
+    /// </summary>
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("changing once no window is opening")]
+    public void A_leaving_window_takes_the_taps_on_its_area_and_acts_on_none(string leaving)
+    {
+        using var game = Start();
+        WindowTemplates.Register(First, () => Tappable.Template(First));
+        WindowTemplates.Register(Second, () => Tappable.Template(Second, leavesSlowly: true));
+        game.Show(First);
+        game.Show(Second);
+        var (behind, window) = (game.Views.FindView<Tappable>(First)!, game.Views.FindView<Tappable>(Second)!);
+
+        if (leaving == "removed")
+        {
+            game.Views.Remove(Second);
+        }
+        else
+        {
+            game.Views.Show(ViewType.QuestWindowView, new ViewData { Delay = 1 });
+            window.ChangeView(First, initiatedByPlayerInput: false);
+        }
+
+        game.Run(0.1);
+        game.Host.Click(Screen.Rect.Center);
+        Assert.Equal((0, 0), (behind.Taps, window.Taps));
+
+        game.Run(4);
+        Assert.True(window.IsDestroyed);
+        game.Host.Click(Screen.Rect.Center);
+        Assert.Equal(1, behind.Taps);
     }
 
     [Fact]
@@ -401,6 +438,34 @@ public sealed class WindowTests
         {
             yield return base.Setup(data);
             yield return new WaitForSeconds(1);
+        }
+    }
+
+    /// <summary>A window that counts the taps on its whole area; one that leaves slowly takes 3 s to disappear.</summary>
+    private sealed class Tappable : TypedView
+    {
+        private ViewType _type;
+        private Button _button = null!;
+
+        public int Taps { get; private set; }
+
+        public override ViewType Type => _type;
+
+        public static Node Template(ViewType type, bool leavesSlowly = false)
+        {
+            var root = new Node(type.ToString()).Stretch();
+            var view = root.Add(new Tappable { _type = type });
+            view._button = root.AddChild(new Node("Button").Stretch()).Add<Button>();
+            if (leavesSlowly)
+                view._disappearAnimations.Add(root.Add(new Lasting()));
+
+            return root;
+        }
+
+        public override IEnumerator Setup(ViewData data)
+        {
+            yield return base.Setup(data);
+            BindClick(_button, () => Taps++);
         }
     }
 
