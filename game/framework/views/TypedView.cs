@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Loftwick.Game.Framework;
 
 /// <summary>A window: a view with a <see cref="ViewType"/>, and animations to appear and disappear with.</summary>
@@ -8,10 +10,14 @@ public abstract class TypedView : BaseView
     internal readonly List<AnimationBase> _appearAnimations = [];
     internal readonly List<AnimationBase> _disappearAnimations = [];
 
+    [Transient] private int _changes;
+    [Transient] private int _waitingChanges;
+    [Transient] private bool _isRemoved;
+
     public abstract ViewType Type { get; }
 
     /// <summary>It has asked for another window, and closes itself once that one is open.</summary>
-    internal bool IsChangingView { get; private set; }
+    internal bool IsChangingView => _changes > 0;
 
     public virtual void OnSetupPrepare()
     {
@@ -39,9 +45,26 @@ public abstract class TypedView : BaseView
 
     /// <summary>
     /// Opens another window, and closes this one once the other is there. A player's click while another window opens, or on
-    /// one already asked for, is refused and changes nothing: the service says so, and it is no failure.
+    /// one already asked for, is refused and changes nothing: the service says so, and it is no failure. The game's own change
+    /// is never refused, so it waits until no window is opening and is made then: queued behind another show, it would open the
+    /// other window with nothing left to close this one.
     /// </summary>
     public void ChangeView(ViewType windowToOpen, bool initiatedByPlayerInput)
+    {
+        if (!initiatedByPlayerInput && _viewService.IsShowProcess)
+            Collector.Add(_coroutineService.Run(ChangeOnceNoWindowOpens(windowToOpen)));
+        else
+            Change(windowToOpen, initiatedByPlayerInput);
+    }
+
+    /// <summary>From here on it is leaving: it takes the taps on its area until it is gone.</summary>
+    internal void OnRemovalStarted()
+    {
+        _isRemoved = true;
+        TakeTapsOnly();
+    }
+
+    private void Change(ViewType windowToOpen, bool initiatedByPlayerInput)
     {
         var isBusy = initiatedByPlayerInput && (_viewService.IsShowProcess || _viewService.IsQueued(windowToOpen));
         var show = _viewService.Show(windowToOpen, new ViewData { InitiatedByPlayerInput = initiatedByPlayerInput });
@@ -53,18 +76,48 @@ public abstract class TypedView : BaseView
             return;
         }
 
-        IsChangingView = true;
+        _changes++;
         Bind(show.Completed, completed =>
         {
             if (!completed)
                 return;
 
             // A failed show completes too, and closing then would leave a blank screen.
-            IsChangingView = false;
+            _changes--;
             if (_viewService.FindView<TypedView>(windowToOpen) is not null)
                 _viewService.Remove(Type);
         });
     }
+
+    /// <summary>
+    /// It has made up its mind to leave, so it acts on no tap meanwhile. A player's change has its show under way at once, and
+    /// the service itself refuses a second click then.
+    /// </summary>
+    private IEnumerator ChangeOnceNoWindowOpens(ViewType windowToOpen)
+    {
+        CountWaiting(1);
+        while (_viewService.IsShowProcess)
+            yield return null;
+
+        CountWaiting(-1);
+
+        // A window removed meanwhile has left already, and its change is no longer to be made.
+        if (_viewService.FindView<TypedView>(Type) == this)
+            Change(windowToOpen, false);
+    }
+
+    private void CountWaiting(int change)
+    {
+        _changes += change;
+        _waitingChanges += change;
+        TakeTapsOnly();
+    }
+
+    /// <summary>
+    /// A window on its way out still shows, so it takes the taps on its area, lest they reach what lies behind it, and acts on
+    /// none of them, since what they would start would outlive it.
+    /// </summary>
+    private void TakeTapsOnly() => Node.GetOrAdd<CanvasGroup>().Interactable = !_isRemoved && _waitingChanges == 0;
 
     private IEnumerable<Coro> Play(List<AnimationBase> animations) =>
         animations.Select(animation => _coroutineService.Run(animation.Animate()));

@@ -2,10 +2,7 @@ using System.Collections;
 
 namespace Loftwick.Game.Services;
 
-/// <summary>
-/// A plain wait for an ad: it looks once a second and, once an ad is there and no window is opening, returns to the previous window
-/// and repeats the request.
-/// </summary>
+/// <summary>A plain wait for an ad: it looks once a second, then returns to the previous window and repeats the request.</summary>
 public sealed class AdWindowView : TypedViewWithCloseButton
 {
     [Inject] private readonly IAdService _adService = null!;
@@ -29,9 +26,7 @@ public sealed class AdWindowView : TypedViewWithCloseButton
 
     private void PlayIfLoaded(AdWindowViewData? request)
     {
-        // While a window opens (this one too, as it appears) the change back would only wait in the queue and not close this
-        // window: so it looks again at the next tick.
-        if (isAdLoaded || _viewService.IsShowProcess || !_adService.IsRewardedVideoLoaded())
+        if (isAdLoaded || !_adService.IsRewardedVideoLoaded())
             return;
 
         isAdLoaded = true;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Loftwick.Engine.Rendering;
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Tools;
@@ -128,25 +129,62 @@ public sealed class WindowTests
     }
 
     /// <summary>
-    /// A player's click while another window opens is refused and changes nothing. The game's own change waits in the queue and
-    /// opens the other window later, but nothing will close this one then, which is reported.
+    /// A player's click while another window opens is refused and changes nothing. The game's own change waits for that show to
+    /// end and is made then, so this window closes; queued behind the show instead, it would leave nothing to close this one.
     /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_change_while_another_window_opens_is_refused_for_the_player_and_queued_for_the_game(bool byPlayer)
+    public void A_change_while_another_window_opens_is_refused_for_the_player_and_made_afterwards_for_the_game(bool byPlayer)
     {
         using var game = Start();
         game.Show(First);
         var window = game.Views.FindView<TypedView>(First)!;
+        var opened = game.Views.OpenedViewStream.ToLiveList();
         game.Views.Show(ViewType.QuestWindowView, new ViewData { Delay = 1 });
 
         window.ChangeView(Second, byPlayer);
-        if (!byPlayer)
-            game.ExpectError("Change view failed as View Service returned null Coro");
-
         game.Settle();
-        Assert.Equal((true, !byPlayer), (game.IsOpen(First), game.IsOpen(Second)));
+        game.Run(0.5);
+
+        Assert.Equal((byPlayer, !byPlayer), (game.IsOpen(First), game.IsOpen(Second)));
+        Assert.Equal(byPlayer ? [ViewType.QuestWindowView] : [ViewType.QuestWindowView, Second], opened);
+    }
+
+    /// <summary>
+    /// A window on its way out still shows: a tap on it 0.1 s later is taken by it, starts nothing there and reaches nothing
+    /// behind it. Once it is gone, the same tap reaches the window behind.
+    /// </summary>
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("changing once no window is opening")]
+    public void A_leaving_window_takes_the_taps_on_its_area_and_acts_on_none(string leaving)
+    {
+        using var game = Start();
+        WindowTemplates.Register(First, () => Tappable.Template(First));
+        WindowTemplates.Register(Second, () => Tappable.Template(Second, leavesSlowly: true));
+        game.Show(First);
+        game.Show(Second);
+        var (behind, window) = (game.Views.FindView<Tappable>(First)!, game.Views.FindView<Tappable>(Second)!);
+
+        if (leaving == "removed")
+        {
+            game.Views.Remove(Second);
+        }
+        else
+        {
+            game.Views.Show(ViewType.QuestWindowView, new ViewData { Delay = 1 });
+            window.ChangeView(First, initiatedByPlayerInput: false);
+        }
+
+        game.Run(0.1);
+        game.Host.Click(Screen.Rect.Center);
+        Assert.Equal((0, 0), (behind.Taps, window.Taps));
+
+        game.Run(4);
+        Assert.True(window.IsDestroyed);
+        game.Host.Click(Screen.Rect.Center);
+        Assert.Equal(1, behind.Taps);
     }
 
     [Fact]
@@ -400,6 +438,34 @@ public sealed class WindowTests
         {
             yield return base.Setup(data);
             yield return new WaitForSeconds(1);
+        }
+    }
+
+    /// <summary>A window that counts the taps on its whole area; one that leaves slowly takes 3 s to disappear.</summary>
+    private sealed class Tappable : TypedView
+    {
+        private ViewType _type;
+        private Button _button = null!;
+
+        public int Taps { get; private set; }
+
+        public override ViewType Type => _type;
+
+        public static Node Template(ViewType type, bool leavesSlowly = false)
+        {
+            var root = new Node(type.ToString()).Stretch();
+            var view = root.Add(new Tappable { _type = type });
+            view._button = root.AddChild(new Node("Button").Stretch()).Add<Button>();
+            if (leavesSlowly)
+                view._disappearAnimations.Add(root.Add(new Lasting()));
+
+            return root;
+        }
+
+        public override IEnumerator Setup(ViewData data)
+        {
+            yield return base.Setup(data);
+            BindClick(_button, () => Taps++);
         }
     }
 

@@ -117,10 +117,7 @@ public sealed class AdTests
         Assert.False(game.IsOpen(ViewType.AdWindowView) || game.StandIns.Ads.IsShowing);
     }
 
-    /// <summary>
-    /// An ad that is there while another window opens: the change back would only be queued behind that show, and report itself
-    /// as failed. The window waits for the show to end instead, and then leaves by its own change.
-    /// </summary>
+    /// <summary>An ad that is there while another window opens: the change back is made once that show has ended.</summary>
     [Fact]
     public void The_plain_wait_window_leaves_only_once_no_other_window_is_opening()
     {
