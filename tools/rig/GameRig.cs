@@ -28,6 +28,12 @@ public sealed partial class GameRig : IDisposable
     private GameRig(RigOptions options)
     {
         Options = options;
+
+        // The inspector of a debug build lists the services, and so makes them all, as it loads: the ad service asks for its
+        // first ad then, before two of the analytics sinks are ready to hear of it.
+        if (options.IsDebug)
+            AllowErrors("Trying to log event rewardedAdLoading before FixDependencies", "The social SDK is not initialized");
+
         if (!options.Save.IsEmpty)
             WriteSave(options.Save);
 
