@@ -1,3 +1,4 @@
+using Loftwick.Engine.Assets;
 using Loftwick.Engine.Immediate;
 using Loftwick.Library.Inspector;
 
@@ -97,6 +98,18 @@ public sealed class WidgetTests : WidgetFixture
 
         Host.PressKey(Key.Enter);
         Assert.Equal((1f, 1), (share, Reports));
+    }
+
+    [Fact]
+    public void An_icon_without_its_picture_is_a_text_button_with_a_tooltip_only_where_one_is_asked_for()
+    {
+        Resources.Register($"{Icons_MGMT.FOLDER_NAME}/{icon.Add}", () => new TextAsset("no picture"));
+        Show(() => icon.Add.ClickUnFocus().nl() | icon.Add.ClickUnFocus(40).nl() | icon.Add.ClickUnFocus("Add a row").nl()
+            | icon.Add.ClickUnFocus(null).nl());
+
+        var buttons = Gui.Controls.Where(control => control.Kind == GuiKind.Button).ToList();
+        Assert.All(buttons, button => Assert.Equal(("Add", null), (button.Text, button.Content.Picture)));
+        Assert.Equal(["", "", "Add a row", "Add"], buttons.Select(button => button.Tooltip));
     }
 
     [Fact]
