@@ -192,7 +192,7 @@ public static partial class vexi
         if (types is null)
             collectionInspector.TryShowListCreateNewOptions(list, ref added, meta);
         else
-            collectionInspector.TryShowListCreateNewOptions(list, ref added, types, meta);
+            collectionInspector.TryShowListCreateNewOptions(list, ref added, types, meta).nl();
 
         CopyPaste.InspectOptions<T>(meta);
     }
