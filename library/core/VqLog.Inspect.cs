@@ -50,7 +50,7 @@ public static partial class VqLog
         public void Inspect()
         {
             "Log:".write_ForCopy(50, Log, showCopyButton: true).nl();
-            "Stack: ".write_ForCopy_Big(Stack, showCopyButton: true).nl();
+            "Stack: ".write_ForCopy_Big(Stack).nl();
         }
     }
 }

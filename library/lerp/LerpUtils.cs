@@ -11,11 +11,13 @@ public static partial class LerpUtils
     public static bool SpeedToMinPortion(float speed, float dist, ref float portion)
     {
         var own = SpeedToPortion(speed, dist);
-        if (own >= portion)
-            return portion >= 1 && dist > 0;
+        if (own < portion)
+        {
+            portion = own;
+            return true;
+        }
 
-        portion = own;
-        return true;
+        return 1 - portion < float.Epsilon && dist > 0;
     }
 
     /// <summary>One whole linked pass.</summary>

@@ -184,7 +184,7 @@ public sealed class LibraryPageTests : PageFixture
         ShaderProperty.TextureValue.mainTexture.GlobalValue = other;
         var gui = Show(() => _ = volume.Nested_Inspect() | glide.Nested_Inspect() | own.Nested_Inspect());
 
-        gui.Fill("volume", "0.25");
+        gui.Fill("volume", "0,25");
         gui.Fill("Max Speed", "3");
 
         Assert.Equal(0.25f, Preferences.GetFloat("volume", 0));

@@ -154,6 +154,11 @@ public sealed partial class GameRig : IDisposable
 
     private void StartHost(DateTime startUtc)
     {
+        // The inspector of a debug build lists the services, and so makes them all, as it loads: the ad service asks for its
+        // first ad then, before two of the analytics sinks are ready to hear of it.
+        if (Options.IsDebug)
+            AllowErrors("Trying to log event rewardedAdLoading before FixDependencies", "The social SDK is not initialized");
+
         var host = Host = new HeadlessHost(new HostOptions
         {
             PersistentPath = Folder,

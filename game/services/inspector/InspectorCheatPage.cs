@@ -25,10 +25,7 @@ public sealed class InspectorCheatPage(Container container) : IVEXI
         if (command.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [("m" or "g") and var letter, var text]
             || !double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var amount)
             || amount is not (> 0 and < double.PositiveInfinity))
-        {
-            Log.Warning($"Not a cheat command: {command}");
             return;
-        }
 
         var money = container.Resolve<IMoneyService>();
         (letter == "m" ? money.Money : money.PremiumMoney).Add(amount);

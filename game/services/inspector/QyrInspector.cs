@@ -30,5 +30,7 @@ public sealed class QyrInspector : Component, IVEXI
         "Core".enter_Inspect(_scriptableObject, ref _inspectedSection, 1).nl();
         if ("Utils".isEntered(ref _inspectedSection, 2).nl())
             VqUtils.InspectAllUtils();
+
+        vexi.nl();
     }
 }

@@ -32,15 +32,23 @@ public static partial class vexi
             return edit_List(list, ref inspected, types, out added);
     }
 
+    /// <summary>Counts a change in the header too, such as opening the search.</summary>
     public static bool edit_List<T>(this CollectionMetaData? listMeta, List<T>? list)
     {
-        if (listMeta is not null)
-            return listMeta.edit_List(list, added: out _);
-
+        var changes = ChangeTrackStart();
         using (collectionInspector.Write_Search_ListLabel(listMeta, list))
-            writeWarning("List MEta is Null");
+        {
+            if (listMeta is null)
+            {
+                "List MEta is Null".writeWarning();
+                nl();
+            }
+            else
+                edit_List(list, ref listMeta.inspectedElement, out _, listMeta);
+        }
 
-        return false;
+        collectionInspector.End();
+        return changes;
     }
 
     public static bool edit_List<T>(this CollectionMetaData listMeta, List<T>? list, out T? added) =>
@@ -184,7 +192,7 @@ public static partial class vexi
         if (types is null)
             collectionInspector.TryShowListCreateNewOptions(list, ref added, meta);
         else
-            collectionInspector.TryShowListCreateNewOptions(list, ref added, types, meta);
+            collectionInspector.TryShowListCreateNewOptions(list, ref added, types, meta).nl();
 
         CopyPaste.InspectOptions<T>(meta);
     }

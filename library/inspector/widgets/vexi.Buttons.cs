@@ -48,9 +48,15 @@ public static partial class vexi
     public static bool Click(this icon icn, string toolTip, ref bool changed, int size = defaultButtonSize) =>
         icn.Click(toolTip, size).changes_Internal(ref changed);
 
-    public static bool ClickUnFocus(this icon icn, int size) => icn.ClickUnFocus(null, size);
+    /// <summary>Without a picture, a text button with no tooltip.</summary>
+    public static bool ClickUnFocus(this icon icn) => icn.ClickUnFocus(defaultButtonSize);
 
-    public static bool ClickUnFocus(this icon icn, string? toolTip = null, int size = defaultButtonSize) =>
+    /// <inheritdoc cref="ClickUnFocus(icon)"/>
+    public static bool ClickUnFocus(this icon icn, int size) =>
+        PictureOf(icn)?.ClickUnFocus(icn.GetText(), size) ?? icn.GetText().ClickUnFocus();
+
+    /// <summary>A null tooltip means the icon's text, with or without a picture.</summary>
+    public static bool ClickUnFocus(this icon icn, string? toolTip, int size = defaultButtonSize) =>
         icn.Click(toolTip ?? icn.GetText(), size).UnFocusIfTrue();
 
     public static bool ClickUnFocus(this icon icn, string toolTip, int width, int height) =>

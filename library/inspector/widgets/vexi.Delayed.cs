@@ -20,7 +20,7 @@ public static partial class vexi
 
     private static string HitEnterHint => Msg.EditDelayed_HitEnter.GetText();
 
-    private static bool ReturnWentDown => Gui.KeyDown is Key.Enter or Key.KeypadEnter;
+    private static bool ReturnWentDown => Gui.KeyDown is Key.Enter;
 
     /// <summary>The width is not applied: the field is as wide as an integer field.</summary>
     public static bool editDelayed(ref int val, int width = -1)

@@ -65,10 +65,11 @@ public static partial class vexi
 
     private static string TextOf<T>(T number) where T : IFormattable => number.ToString(null, CultureInfo.InvariantCulture);
 
+    /// <summary>Reads the text in the thread's number format, whose decimal separator the game sets to a point at start.</summary>
     private static bool TryParseInto<T>(string text, ref T val) where T : INumber<T>
     {
-        var styles = val is float or double ? NumberStyles.Float : NumberStyles.Integer;
-        if (!T.TryParse(text, styles, CultureInfo.InvariantCulture, out var number) || !T.IsFinite(number))
+        var styles = val is float or double ? NumberStyles.Float | NumberStyles.AllowThousands : NumberStyles.Integer;
+        if (!T.TryParse(text, styles, CultureInfo.CurrentCulture, out var number) || !T.IsFinite(number))
             return false;
 
         val = number;

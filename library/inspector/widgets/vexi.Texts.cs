@@ -25,7 +25,9 @@ public static partial class vexi
     public static bool edit(this string label, [AllowNull] ref string val) =>
         !LengthIsTooLong(ref val!) && label.Labelled() && edit(ref val);
 
-    public static bool edit(this string label, int labelWidth, [AllowNull] ref string val, int valueWidth = TextFieldWidth) =>
+    public static bool edit(this string label, int labelWidth, [AllowNull] ref string val) => label.Labelled(labelWidth) & edit(ref val);
+
+    public static bool edit(this string label, int labelWidth, [AllowNull] ref string val, int valueWidth) =>
         label.Labelled(labelWidth) & edit(ref val, valueWidth);
 
     public static bool edit(this string label, string toolTip, int labelWidth, [AllowNull] ref string val) =>

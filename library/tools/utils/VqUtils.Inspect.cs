@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Loftwick.Library.Tools;
 
 public static partial class VqUtils
 {
     private const int LastSection = 11;
     private const float FastestTimeScale = 4;
+
+    // Every asset ships with the game, so no bundle is ever downloaded and cached.
+    private const int BundleCaches = 0;
 
     private static int inspectedSection = -1;
     private static int inspectedData = -1;
@@ -58,8 +63,7 @@ public static partial class VqUtils
         if (!"Cache".isEntered(ref inspectedData, 1).nl())
             return;
 
-        // Every asset ships with the game, so no bundle is ever downloaded and cached.
-        if ("Clear Cache [0]".ClickConfirm("clCach").nl())
+        if (BundleCaches.ToString(CultureInfo.InvariantCulture).ClickConfirm("clCach").nl())
             vexi.GameView.ShowNotification("Bundles were cleared");
 
         "Caches".nl(VEXI_Styles.ListLabel);

@@ -67,19 +67,10 @@ public static partial class VqUtils
 
         private void RenderAndSave(Vector2Int size, Action<Texture> render)
         {
-            try
-            {
-                var (width, height) = checked((size.X * UpScale, size.Y * UpScale));
-                Fit(ref forScreenRenderTarget, width, height, () => new RenderTexture(width, height));
-                render(forScreenRenderTarget);
-                Save(forScreenRenderTarget, folderName);
-            }
-            catch (Exception e)
-            {
-                // A failed allocation of pixels has no exception type of its own.
-                Log.Error("No screen shot was taken at scale {0}: {1}".F(UpScale, e.Message));
-                forScreenRenderTarget?.DestroyImmediate();
-            }
+            var (width, height) = checked((size.X * UpScale, size.Y * UpScale));
+            Fit(ref forScreenRenderTarget, width, height, () => new RenderTexture(width, height));
+            render(forScreenRenderTarget);
+            Save(forScreenRenderTarget, folderName);
         }
 
         private void Save(Texture picture, string folder)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Loftwick.Engine.Assets;
 using Loftwick.Engine.Immediate;
 using Loftwick.Library.Inspector;
 
@@ -12,7 +14,7 @@ public sealed class WidgetTests : WidgetFixture
         var value = 7f;
         var gui = Show(() => "Speed".edit(ref value));
 
-        gui.Fill("Speed", "-1.5");
+        gui.Fill("Speed", "~1,5");
         Assert.Equal(-1.5f, value);
 
         value = 40;
@@ -22,7 +24,7 @@ public sealed class WidgetTests : WidgetFixture
 
     [Theory]
     [InlineData("1e39", 1000f)]
-    [InlineData("-1e39", -1000f)]
+    [InlineData("~1e39", -1000f)]
     [InlineData("Infinity", 7f)]
     [InlineData("NaN", 7f)]
     public void A_number_field_keeps_its_last_finite_value_when_the_text_reads_as_no_finite_number(string typed, float kept)
@@ -33,6 +35,21 @@ public sealed class WidgetTests : WidgetFixture
         gui.Fill("Speed", typed);
 
         Assert.Equal(kept, value);
+    }
+
+    [Theory]
+    [InlineData(",", "2,5", 2.5)]
+    [InlineData(".", "2.5", 2.5)]
+    [InlineData(".", "2,5", 25)]
+    public void A_number_is_read_in_the_thread_s_format(string separator, string typed, double read)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = separator, NumberGroupSeparator = "," } };
+        var (value, name) = (7.0, (string?)null);
+        var gui = Show(() => "Share".edit(ref value).nl() | "Name".edit(90, ref name));
+
+        gui.Fill("Share", typed);
+
+        Assert.Equal((read, ""), (value, name));
     }
 
     [Fact]
@@ -93,10 +110,23 @@ public sealed class WidgetTests : WidgetFixture
         var gui = Show(() => "Share".editDelayed(ref share));
 
         gui.Fill("Share", "1.");
+        Host.PressKey(Key.KeypadEnter);
         Assert.Equal((0.5f, "1.", 0), (share, gui.After("Share", GuiKind.TextField).Text, Reports));
 
         Host.PressKey(Key.Enter);
         Assert.Equal((1f, 1), (share, Reports));
+    }
+
+    [Fact]
+    public void An_icon_without_its_picture_is_a_text_button_with_a_tooltip_only_where_one_is_asked_for()
+    {
+        Resources.Register($"{Icons_MGMT.FOLDER_NAME}/{icon.Add}", () => new TextAsset("no picture"));
+        Show(() => icon.Add.ClickUnFocus().nl() | icon.Add.ClickUnFocus(40).nl() | icon.Add.ClickUnFocus("Add a row").nl()
+            | icon.Add.ClickUnFocus(null).nl());
+
+        var buttons = Gui.Controls.Where(control => control.Kind == GuiKind.Button).ToList();
+        Assert.All(buttons, button => Assert.Equal(("Add", null), (button.Text, button.Content.Picture)));
+        Assert.Equal(["", "", "Add a row", "Add"], buttons.Select(button => button.Tooltip));
     }
 
     [Fact]

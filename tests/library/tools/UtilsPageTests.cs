@@ -85,6 +85,16 @@ public sealed class UtilsPageTests : PageFixture
         Assert.NotNull(Resources.Load<TextAsset>("Data/skills"));
     }
 
+    [Fact]
+    public void The_cache_button_is_labelled_with_the_number_of_caches_and_asks_first()
+    {
+        var gui = Open("Data", "Cache", "0");
+        Assert.True(gui.Shows("YES"));
+
+        gui.Click("YES");
+        Assert.True(gui.Shows("0") && gui.Shows("Caches"));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
@@ -113,7 +123,7 @@ public sealed class UtilsPageTests : PageFixture
         gui.Fill("Img Name", "");
         gui.Fill("Up Scale", "900");
         gui.ClickThrough("Take Very large ScreenShot", "YES");
-        ExpectErrors("Not a file name", "There is no memory for the 486000x864000 pixels", "No screen shot was taken");
+        ExpectErrors("Not a file name", "There is no memory for the 486000x864000 pixels", "InsufficientMemoryException");
         Assert.Empty(Directory.GetFiles(App.PersistentPath, "*.png", SearchOption.AllDirectories));
 
         gui.Fill("Up Scale", "1");

@@ -76,6 +76,18 @@ public sealed class InspectorTests
     }
 
     [Fact]
+    public void The_service_list_holds_the_services_bound_before_the_inspector_loaded()
+    {
+        using var game = GameRig.Start(LateGame);
+        var bound = game.Container.ResolveAll<IService>();
+        Assert.Equal([typeof(PlayerStatisticsService), typeof(SpecialEffectsService)], bound[^2..].Select(service => service.GetType()));
+
+        var gui = game.OpenInspector("Core", "Services");
+
+        Assert.True(gui.Shows($"Services [{bound.Count - 2}]"));
+    }
+
+    [Fact]
     public void A_component_s_page_is_left_when_its_window_closes()
     {
         using var game = GameRig.Start(LateGame);

@@ -42,6 +42,17 @@ public sealed class HeaderAndRowTests : CollectionViewFixture
     }
 
     [Fact]
+    public void A_list_without_its_metadata_warns_in_its_header_and_in_place_of_its_rows()
+    {
+        var list = Numbered(2);
+        var gui = Show(() => ((CollectionMetaData?)null).edit_List(list));
+
+        Assert.True(gui.Captions.Exists(caption => caption.StartsWith("Meta is Null.", StringComparison.Ordinal)));
+        Assert.True(gui.Shows("List MEta is Null") && !gui.Shows("n0"));
+        Assert.Equal(0, Reports);
+    }
+
+    [Fact]
     public void A_lone_troubled_element_or_entry_is_reached_through_its_warning()
     {
         var (list, dic) = (Items("Lamp"), new Dictionary<int, Item> { [7] = new() { name = "Coat", problem = "Torn" } });
