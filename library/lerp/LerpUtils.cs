@@ -10,9 +10,10 @@ public static partial class LerpUtils
     /// <summary>Lowers the portion to this speed's. Also true when it is still 1 and a positive distance remains.</summary>
     public static bool SpeedToMinPortion(float speed, float dist, ref float portion)
     {
+        // Written as a test for a smaller portion, so that a portion that is not a number never replaces one.
         var own = SpeedToPortion(speed, dist);
-        if (own >= portion)
-            return portion >= 1 && dist > 0;
+        if (!(own < portion))
+            return 1 - portion < float.Epsilon && dist > 0;
 
         portion = own;
         return true;
