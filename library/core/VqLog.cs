@@ -13,5 +13,10 @@ public static partial class VqLog
     /// <summary>The text to log for a missing object. The value only supplies its type.</summary>
     public static string IsNull<T>(T? value, string context) => "{1}: {0} is not found".F(typeof(T).ToVexiStringType(), context);
 
-    private static string? NameOfCase(object value) => VqSharp.SimplifyTypeName(value.ToString());
+    /// <summary>The value's own text after its last "." or "+", however short that leaves it.</summary>
+    private static string NameOfCase(object value)
+    {
+        var text = value.ToString() ?? "";
+        return text[(text.AsSpan().LastIndexOfAny('.', '+') + 1)..];
+    }
 }

@@ -14,7 +14,11 @@ public sealed partial class LerpData : IGotName, IGotCount
     public float MinPortion
     {
         get => _linkedPortion;
-        set => _linkedPortion = MathF.Min(_linkedPortion, value);
+        set
+        {
+            if (value < _linkedPortion)
+                _linkedPortion = value;
+        }
     }
 
     /// <summary>Whether this pass brings every element to its target.</summary>

@@ -10,6 +10,7 @@ public static partial class LerpUtils
     /// <summary>Lowers the portion to this speed's. Also true when it is still 1 and a positive distance remains.</summary>
     public static bool SpeedToMinPortion(float speed, float dist, ref float portion)
     {
+        // Written as a test for a smaller portion, so that a portion that is not a number never replaces one.
         var own = SpeedToPortion(speed, dist);
         if (own < portion)
         {

@@ -56,7 +56,7 @@ public static partial class Service
 
         public virtual void InspectInList(ref int edited, int index)
         {
-            if (IsNodeMisnamed && icon.Refresh.Click("Set Go Name"))
+            if (IsNodeMisnamed && icon.Refresh.Click())
                 Node.Name = GetNameForInspector();
 
             if (GetNameForInspector().ClickLabel() | icon.Enter.Click())

@@ -31,7 +31,7 @@ public partial class SerializableDictionary_ForEnum<TKey, TValue>
             if ("Create {0}".F(label).Click())
                 Create(key);
         }
-        else if (icon.Delete.ClickConfirm("delEnumEntry", value, "Delete {0}".F(label)))
+        else if (icon.Delete.ClickConfirm("delEnumEntry", value))
         {
             Remove(key);
         }

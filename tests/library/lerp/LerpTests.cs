@@ -137,6 +137,18 @@ public sealed class LerpTests : LibraryFixture
     }
 
     [Fact]
+    public void A_portion_that_is_not_a_number_replaces_no_portion()
+    {
+        var portion = float.NaN;
+        Assert.False(LerpUtils.SpeedToMinPortion(1, 5, ref portion));
+        Assert.True(float.IsNaN(portion));
+
+        _data.Reset();
+        _data.MinPortion = float.NaN;
+        Assert.Equal((1f, true), (_data.MinPortion, _data.Done));
+    }
+
+    [Fact]
     public void Single_steps_respect_the_speed_and_say_whether_they_go_on()
     {
         Assert.Equal(0.4f, LerpUtils.LerpBySpeed(0f, 10, 4), 1e-6f);
