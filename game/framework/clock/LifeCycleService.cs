@@ -100,6 +100,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         var host = new Node("gameevents");
         host.Add(new GameEventsBehaviour(this));
         Scenes.Persistent.Add(host);
+        Screen.NeverSleeps = true;
         Log.Info("Initialize LifeCycleService");
     }
 
@@ -157,13 +158,10 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
 
     public long ToSavedTicks(long ticks) => Shifted(ticks, _logOutTime.Offset);
 
-    /// <summary>
-    /// Counts the absence as it was paid and as the window shows it. The game time may have moved on further, unpaid: with a
-    /// clock set ahead, or while a time request that failed was waited for.
-    /// </summary>
+    /// <summary>Counts the game time since the absence began, all of it, also what was not paid, such as a clock set ahead.</summary>
     public bool IsWelcomeBackRequired()
     {
-        var span = _logInTime - _absenceStart;
+        var span = _gameDateTime - _absenceStart;
         CustomDebug.Log(DebugLogType.WelcomeBack, $"offline minutes required for welcome back:{WelcomeBackMinutes}");
         CustomDebug.Log(DebugLogType.WelcomeBack, $"offline span(lifecycle service):{span}");
         return span.TotalMinutes >= WelcomeBackMinutes;
@@ -200,13 +198,11 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
 
     private IEnumerator UpdateTime(float pause)
     {
-        // Nothing else may be yielded here: back-to-back waits chain their deadlines, and any lag would later count as absence.
-        var wait = new WaitForSecondsRealtime(pause);
-        _nextStepDue = Time.RealTime;
+        var wait = new WaitForSecondsRealtime(pause) { IsChained = false };
         while (true)
         {
-            _nextStepDue += pause;
             Step(pause);
+            _nextStepDue = Time.RealTime + pause;
             yield return wait;
         }
     }
