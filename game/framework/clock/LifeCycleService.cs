@@ -37,7 +37,9 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     private double? _awaySince;
     private double _awayRealTime;
     private DateTime _awayGameTime;
-    private double _nextStepDue;
+
+    // The real clock and the game time where the game time was last set by the server's word.
+    private (double RealTime, DateTime GameTime) _playedFrom;
     private float _secondSum;
     private float _halfMinuteSum;
     private int _focusChangeCount;
@@ -167,12 +169,18 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         return span.TotalMinutes >= WelcomeBackMinutes;
     }
 
-    /// <summary>The game time with the steps that are overdue: an ad holds the clock's routine, but the income runs on.</summary>
+    /// <summary>
+    /// The game time, or the time played in sight since the server last set it if that is later. The income runs on frame time,
+    /// but the clock falls behind: each step's wait ends up to a frame late, and an ad holds the clock's routine. An absence
+    /// that began at the game time would pay that lag again.
+    /// </summary>
     private DateTime PlayedUntil()
     {
-        var isCounted = _timeProvider.GetHistoricInfo().IsValid;
-        var overdueSteps = isCounted ? Math.Ceiling((Time.RealTime - _nextStepDue) / _updateTimeSeconds) : 0;
-        return UsableTime.AtMostLatest(_gameDateTime.AddSeconds(Math.Max(0, overdueSteps) * _updateTimeSeconds));
+        if (!_timeProvider.GetHistoricInfo().IsValid)
+            return _gameDateTime;
+
+        var played = _playedFrom.GameTime.AddSeconds(Math.Max(0d, Time.RealTime - _playedFrom.RealTime));
+        return UsableTime.AtMostLatest(Later(_gameDateTime, played));
     }
 
     /// <summary>
@@ -186,6 +194,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         CustomDebug.Log(DebugLogType.MoneyGenerator, "last log in time: " + info.LastLogInTime);
         _logInTime = info.LogInTime;
         _gameDateTime = Later(_gameDateTime, _logInTime);
+        _playedFrom = (Time.RealTime, _gameDateTime);
     }
 
     private static DateTime Later(DateTime one, DateTime other) => one >= other ? one : other;
@@ -202,7 +211,6 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         while (true)
         {
             Step(pause);
-            _nextStepDue = Time.RealTime + pause;
             yield return wait;
         }
     }

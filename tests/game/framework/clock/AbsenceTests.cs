@@ -31,6 +31,8 @@ public sealed class AbsenceTests
     [InlineData("minimise away restore play away start")]
     [InlineData("outage minimise away restore play play online")]
     [InlineData("slow minimise away restore moment minimise away restore")]
+    [InlineData("halting close away start")]
+    [InlineData("halting minimise away restore")]
     [InlineData("unbooted slow minimise away restore moment minimise away restore")]
     [InlineData("outage minimise away restore play close away start")]
     [InlineData("ad minimise away restore", 1)]
@@ -247,6 +249,7 @@ public sealed class AbsenceTests
             "right" => () => host.MoveWallClock(SetBack),
             "play" => () => rig.Run(30, step: 0.25),
             "moment" => () => rig.Run(1),
+            "halting" => () => rig.Run(60, step: 0.37),
             "unbooted" => () => host.HasBootClock = false,
             "slow" => () => Network.SetLatency(rig.StandIns.TimeServer.Port, TimeSpan.FromSeconds(3)),
             "outage" => () => CutConnection(rig),
