@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Loftwick.Engine.Hosting;
+using Loftwick.Engine.Rendering;
 using SDL;
 using static SDL.SDL3;
 
@@ -21,6 +22,7 @@ internal sealed unsafe class DesktopHost : Host
     private SoundOutput? _sound;
     private double _frameStart = SystemClock.Seconds;
     private double _nextFrameDue;
+    private bool _isKeptAwake;
 
     private DesktopHost(HostOptions options, GameWindow window) : base(options)
     {
@@ -53,6 +55,8 @@ internal sealed unsafe class DesktopHost : Host
         SDL_SetAppMetadata("Loftwick", options.Version, "loftwick");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // The screen may sleep until the game says otherwise.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // With XInput2, a very short click such as a touchpad's tap arrives twice under a window manager that replays presses.
@@ -80,6 +84,7 @@ internal sealed unsafe class DesktopHost : Host
             while (!IsQuitRequested)
             {
                 HandleEvents();
+                FollowSleep();
                 if (IsAway)
                     AwayTick?.Invoke();
                 else if (!IsQuitRequested)
@@ -132,6 +137,20 @@ internal sealed unsafe class DesktopHost : Host
         now = SystemClock.Seconds;
         _nextFrameDue = Math.Clamp(_nextFrameDue + 1d / rate, now, now + 1d / rate);
         SDL_DelayNS((ulong)((_nextFrameDue - now) * 1e9));
+    }
+
+    // Out of sight, the window has no say over the screen.
+    private void FollowSleep()
+    {
+        var isAwake = Screen.NeverSleeps && !IsAway;
+        if (isAwake == _isKeptAwake)
+            return;
+
+        _isKeptAwake = isAwake;
+        if (isAwake)
+            SDL_DisableScreenSaver();
+        else
+            SDL_EnableScreenSaver();
     }
 
     private void ForgetAbsence() => _frameStart = SystemClock.Seconds - OrdinaryStep;

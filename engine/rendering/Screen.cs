@@ -36,12 +36,16 @@ public static class Screen
             Resize(DefaultWindow);
             Captures.Clear();
             Overlay = null;
+            NeverSleeps = false;
             DropFrame();
         });
     }
 
     /// <summary>Draws in screen space above the scene. Captures are taken before it.</summary>
     public static event Action<Painter>? Overlay;
+
+    /// <summary>Whether the screen stays lit while the window is shown, rather than dimming when nobody touches it.</summary>
+    public static bool NeverSleeps { get; set; }
 
     public static Vector2 Size => new(Width, Height);
 

@@ -76,7 +76,8 @@ public sealed class Routine
     private bool Await(object? yielded)
     {
         // Chained from the last deadline, real-time waits neither drift by a frame each nor lose the ticks of a long frame.
-        var realStart = _awaited is WaitForSecondsRealtime { Seconds: > 0f } ? _deadline : Time.RealTime;
+        var isChained = yielded is WaitForSecondsRealtime { IsChained: true } && _awaited is WaitForSecondsRealtime { Seconds: > 0f };
+        var realStart = isChained ? _deadline : Time.RealTime;
 
         (_awaited, _yieldFrame) = (yielded, Time.FrameCount);
         _deadline = yielded switch

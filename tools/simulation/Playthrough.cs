@@ -12,10 +12,9 @@ public sealed class Playthrough
     public const int MostDays = 60;
 
     private const int VisitsPerDay = 5;
-    private const double FirstSittingStep = 1;
-
-    // Divides the income cycle, which drops whatever a frame runs past its end.
-    private const double VisitStep = 2.5;
+    // No longer than the clock's half second, for the clock steps once a frame at most; and it divides the income cycle, which
+    // drops whatever a frame runs past its end.
+    private const double FrameStep = 0.5;
 
     private static readonly TimeSpan FirstSitting = TimeSpan.FromMinutes(20);
     private static readonly TimeSpan Visit = TimeSpan.FromMinutes(10);
@@ -77,7 +76,7 @@ public sealed class Playthrough
     {
         new PointerPlayer(_game).FinishTutorial(onProgress: NoteAction);
         BlankOutWindows();
-        Sit(FirstSitting - Elapsed, FirstSittingStep);
+        Sit(FirstSitting - Elapsed, FrameStep);
         NoteAction();
         var longestEarlyWait = _longestWait;
 
@@ -85,7 +84,7 @@ public sealed class Playthrough
         {
             var (day, ofDay) = Math.DivRem(visit, VisitsPerDay);
             _game.StayAway(TimeSpan.FromDays(day) + BetweenVisits * ofDay - Elapsed);
-            Sit(Visit, VisitStep);
+            Sit(Visit, FrameStep);
         }
 
         var longestChainGoal = _chainClaims.Append(Elapsed).Zip(_chainClaims.Prepend(TimeSpan.Zero), (end, start) => end - start).Max();

@@ -37,7 +37,9 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
     private double? _awaySince;
     private double _awayRealTime;
     private DateTime _awayGameTime;
-    private double _nextStepDue;
+
+    // The real clock and the game time where the game time was last set by the server's word.
+    private (double RealTime, DateTime GameTime) _playedFrom;
     private float _secondSum;
     private float _halfMinuteSum;
     private int _focusChangeCount;
@@ -100,6 +102,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         var host = new Node("gameevents");
         host.Add(new GameEventsBehaviour(this));
         Scenes.Persistent.Add(host);
+        Screen.NeverSleeps = true;
         Log.Info("Initialize LifeCycleService");
     }
 
@@ -157,24 +160,27 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
 
     public long ToSavedTicks(long ticks) => Shifted(ticks, _logOutTime.Offset);
 
-    /// <summary>
-    /// Counts the absence as it was paid and as the window shows it. The game time may have moved on further, unpaid: with a
-    /// clock set ahead, or while a time request that failed was waited for.
-    /// </summary>
+    /// <summary>Counts the game time since the absence began, all of it, also what was not paid, such as a clock set ahead.</summary>
     public bool IsWelcomeBackRequired()
     {
-        var span = _logInTime - _absenceStart;
+        var span = _gameDateTime - _absenceStart;
         CustomDebug.Log(DebugLogType.WelcomeBack, $"offline minutes required for welcome back:{WelcomeBackMinutes}");
         CustomDebug.Log(DebugLogType.WelcomeBack, $"offline span(lifecycle service):{span}");
         return span.TotalMinutes >= WelcomeBackMinutes;
     }
 
-    /// <summary>The game time with the steps that are overdue: an ad holds the clock's routine, but the income runs on.</summary>
+    /// <summary>
+    /// The game time, or the time played in sight since the server last set it if that is later. The income runs on frame time,
+    /// but the clock falls behind: each step's wait ends up to a frame late, and an ad holds the clock's routine. An absence
+    /// that began at the game time would pay that lag again.
+    /// </summary>
     private DateTime PlayedUntil()
     {
-        var isCounted = _timeProvider.GetHistoricInfo().IsValid;
-        var overdueSteps = isCounted ? Math.Ceiling((Time.RealTime - _nextStepDue) / _updateTimeSeconds) : 0;
-        return UsableTime.AtMostLatest(_gameDateTime.AddSeconds(Math.Max(0, overdueSteps) * _updateTimeSeconds));
+        if (!_timeProvider.GetHistoricInfo().IsValid)
+            return _gameDateTime;
+
+        var played = _playedFrom.GameTime.AddSeconds(Math.Max(0d, Time.RealTime - _playedFrom.RealTime));
+        return UsableTime.AtMostLatest(Later(_gameDateTime, played));
     }
 
     /// <summary>
@@ -188,6 +194,7 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
         CustomDebug.Log(DebugLogType.MoneyGenerator, "last log in time: " + info.LastLogInTime);
         _logInTime = info.LogInTime;
         _gameDateTime = Later(_gameDateTime, _logInTime);
+        _playedFrom = (Time.RealTime, _gameDateTime);
     }
 
     private static DateTime Later(DateTime one, DateTime other) => one >= other ? one : other;
@@ -200,12 +207,9 @@ public sealed class LifeCycleService(ICoroutineService coroutineService, IGameSt
 
     private IEnumerator UpdateTime(float pause)
     {
-        // Nothing else may be yielded here: back-to-back waits chain their deadlines, and any lag would later count as absence.
-        var wait = new WaitForSecondsRealtime(pause);
-        _nextStepDue = Time.RealTime;
+        var wait = new WaitForSecondsRealtime(pause) { IsChained = false };
         while (true)
         {
-            _nextStepDue += pause;
             Step(pause);
             yield return wait;
         }

@@ -12,9 +12,11 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
     private const BindingFlags FieldFlags =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
 
+    private static readonly string[] BuildsStores = [nameof(IAPService), nameof(EditorIapService)];
+
     private readonly Subject<Unit> _saved = new();
     private List<ISaveLoaded> _saveList = [];
-    private Dictionary<string, string> _unclaimed = [];
+    private Dictionary<string, string> _otherBuildsStore = [];
     private bool _progressInvalidated;
     private bool _tutorialCanSave = true;
 
@@ -53,7 +55,7 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
             return;
         }
 
-        _unclaimed = source is GameSaveDictionary entries ? Unclaimed(entries) : [];
+        _otherBuildsStore = source is GameSaveDictionary entries ? OtherBuildsStore(entries) : [];
         using (VqSharp.StartTimer("SaveService: Deserializing"))
             _saveList.ForEach(service => Restore(service, source));
 
@@ -96,30 +98,34 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
     {
         var entries = new GameSaveDictionary();
         _saveList.ForEach(service => AddEntries(service, entries));
-        _unclaimed.ForEach(entry => entries.Add(entry.Key, entry.Value));
+        _otherBuildsStore.ForEach(entry => entries.Add(entry.Key, entry.Value));
         return entries;
     }
 
     /// <summary>
-    /// The entries that no service of this build asks for, such as the other build's store. Each save gives them back as they came.
+    /// The entries of the store that only the other build runs. The debug and the release build may share a data folder, and each
+    /// sells through a store of its own: its purchases would be lost whenever the other one saves. Every other entry that no
+    /// service asks for is left out of the next save.
     /// </summary>
-    private Dictionary<string, string> Unclaimed(GameSaveDictionary file)
+    private Dictionary<string, string> OtherBuildsStore(GameSaveDictionary file)
     {
-        var claimed = _saveList.SelectMany(ClaimedKeys).ToHashSet();
-        return file.Where(entry => !claimed.Contains(entry.Key)).ToDictionary();
+        var stores = BuildsStores.Except(_saveList.Select(service => service.GetType().Name)).ToHashSet();
+        return file.Where(entry => stores.Contains(entry.Key.Split('/')[0])).ToDictionary();
     }
 
     private static IEnumerable<string> ClaimedKeys(ISaveLoaded service) =>
         MarkedFields(service).Select(marked => marked.Key).Concat(service is IManualPersistent ? [service.GetType().Name] : []);
 
     /// <summary>
-    /// Whether saving now would give every entry back. It finds what loading drops in silence: unknown members, ids.
+    /// Whether saving now would give every entry that a service asks for back. It finds what loading drops in silence: unknown
+    /// members, ids.
     /// </summary>
     private bool IsHeldInFull(GameSaveDictionary file)
     {
         var held = new GameSaveDictionary();
         Guarded.Run(() => held = CollectEntries());
-        return file.All(entry => held.GetValueOrDefault(entry.Key) == entry.Value);
+        var claimed = _saveList.SelectMany(ClaimedKeys).ToHashSet();
+        return file.Where(entry => claimed.Contains(entry.Key)).All(entry => held.GetValueOrDefault(entry.Key) == entry.Value);
     }
 
     private void SubscribeGameEvents()

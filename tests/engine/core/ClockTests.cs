@@ -56,6 +56,21 @@ public sealed class ClockTests : IDisposable
         }
     }
 
+    /// <summary>One that is not chained starts in the frame it is yielded, and so ends at most once a frame.</summary>
+    [Theory]
+    [InlineData(0.25, 1200)]
+    [InlineData(0.37, 811)]
+    [InlineData(5, 120)]
+    public void An_unchained_real_time_wait_ends_at_the_first_frame_after_its_time(double step, int ticks)
+    {
+        _host.Step();
+        _runner.StartRoutine(Tick(isChained: false));
+
+        _host.Run(600, step);
+
+        Assert.Equal(ticks, _ticks);
+    }
+
     [Fact]
     public void Nothing_fires_in_a_burst_after_an_absence_but_a_hold_catches_up()
     {
@@ -166,10 +181,10 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(["call True", "echo True"], _events);
     }
 
-    private IEnumerator Tick()
+    private IEnumerator Tick(bool isChained = true)
     {
         for (; ; _ticks++)
-            yield return new WaitForSecondsRealtime(0.5f);
+            yield return new WaitForSecondsRealtime(0.5f) { IsChained = isChained };
     }
 
     private sealed class Runner : Component;

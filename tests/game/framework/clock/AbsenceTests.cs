@@ -17,7 +17,8 @@ public sealed class AbsenceTests
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan SetBack = TimeSpan.FromDays(3);
 
-    // "away" alone is the machine asleep, and "start" with no "close" before it follows a crash.
+    // "away" alone is the machine asleep, and "start" with no "close" before it follows a crash. With a "slow" server, a
+    // "moment" after a return is spent waiting for its answer, which tells the time from before the player left again.
     // "back" sets the clock back and "right" sets it right again, so neither is time that passed.
     // Time away under an ad is no absence and is owed nothing, unless a new run pays it from the save.
     [Theory]
@@ -29,6 +30,10 @@ public sealed class AbsenceTests
     [InlineData("close away start play save away start")]
     [InlineData("minimise away restore play away start")]
     [InlineData("outage minimise away restore play play online")]
+    [InlineData("slow minimise away restore moment minimise away restore")]
+    [InlineData("halting close away start")]
+    [InlineData("halting minimise away restore")]
+    [InlineData("unbooted slow minimise away restore moment minimise away restore")]
     [InlineData("outage minimise away restore play close away start")]
     [InlineData("ad minimise away restore", 1)]
     [InlineData("ad away", 1)]
@@ -121,7 +126,8 @@ public sealed class AbsenceTests
         Assert.InRange(clock.OfflineSpan.TotalSeconds, secondsPaid, secondsPaid + 1);
         AssertPaid(Math.Floor(secondsPaid / CycleSeconds) * CycleIncome, money);
         Assert.InRange((clock.GameDateTime - played).TotalHours, hoursAhead - 0.01, hoursAhead + 0.2);
-        Assert.Equal(secondsPaid >= 30, clock.IsWelcomeBackRequired());
+        // The window counts game time, which the clock set ahead has moved on.
+        Assert.Equal(secondsPaid >= 30 || hoursAhead > 0, clock.IsWelcomeBackRequired());
 
         // The hours skipped are not paid later, when the clock is set right and the player leaves again.
         game.Rig.Host.MoveWallClock(-TimeSpan.FromHours(hoursAhead));
@@ -242,6 +248,10 @@ public sealed class AbsenceTests
             "back" => () => host.MoveWallClock(-SetBack),
             "right" => () => host.MoveWallClock(SetBack),
             "play" => () => rig.Run(30, step: 0.25),
+            "moment" => () => rig.Run(1),
+            "halting" => () => rig.Run(60, step: 0.37),
+            "unbooted" => () => host.HasBootClock = false,
+            "slow" => () => Network.SetLatency(rig.StandIns.TimeServer.Port, TimeSpan.FromSeconds(3)),
             "outage" => () => CutConnection(rig),
             "online" => rig.StandIns.TimeServer.Start,
             "ad" => () => PlayAd(rig),

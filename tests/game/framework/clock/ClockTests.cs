@@ -14,8 +14,15 @@ public sealed class ClockTests
 
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
-    [Fact]
-    public void The_clock_does_not_drift_over_uneven_frames_and_can_skip()
+    /// <summary>
+    /// Each step waits half a second of real time from the frame it ran in: it ends up to a frame late, never runs twice in one
+    /// frame, and moves the game time by exactly half a second whatever real time passed.
+    /// </summary>
+    [Theory]
+    [InlineData(0.25, 300)]
+    [InlineData(0.37, 203)]
+    [InlineData(5, 30)]
+    public void The_clock_steps_once_a_wait_and_a_frame_at_most_and_can_skip(double step, double gameSeconds)
     {
         using var game = GameRig.Start();
         var clock = game.Get<ILifeCycleService>();
@@ -23,11 +30,15 @@ public sealed class ClockTests
         clock.SecondTick.Subscribe(_ => seconds++);
         clock.HalfMinuteTick.Subscribe(_ => halfMinutes++);
 
-        game.Run(300, step: 0.37);
-        clock.SkipTime(2.5);
+        game.Run(300, step);
+        var played = (clock.GameDateTime - start).TotalSeconds;
+        Assert.InRange(played, gameSeconds - 0.5, gameSeconds);
+        Assert.InRange(seconds, played - 0.5, played + 0.5);
+        Assert.InRange(halfMinutes, Math.Floor(played / 30), Math.Ceiling(played / 30));
 
-        Assert.Equal((303, 10), (seconds, halfMinutes));
-        Assert.Equal(303, (clock.GameDateTime - start).TotalSeconds);
+        (seconds, start) = (0, clock.GameDateTime);
+        clock.SkipTime(2.5);
+        Assert.Equal((3, 3d), (seconds, (clock.GameDateTime - start).TotalSeconds));
     }
 
     [Theory]
@@ -196,8 +207,8 @@ public sealed class ClockTests
     }
 
     /// <summary>
-    /// Only the moment spent waiting in sight for the refusal is paid, and no welcome-back opens for it: the game time, which
-    /// follows the device clock until the server has answered once, has moved on by the hour all the same.
+    /// Only the moment spent waiting in sight for the refusal is paid. The game time, which follows the device clock until the
+    /// server has answered once, has moved on by the hour all the same, and the welcome-back counts game time.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -229,7 +240,7 @@ public sealed class ClockTests
         var span = game.Get<ILifeCycleService>().OfflineSpan;
         Assert.True(atStart ? span < TimeSpan.Zero : span < TimeSpan.FromSeconds(1));
         Assert.InRange(money.Current.Value - before, 0, game.Get<IMoneyGeneratorService>().IncomePerMinute.Value);
-        Assert.False(game.Get<ILifeCycleService>().IsWelcomeBackRequired());
-        Assert.False(game.IsOpen(ViewType.WelcomeBack));
+        Assert.Equal(atStart, game.Get<ILifeCycleService>().IsWelcomeBackRequired());
+        Assert.Equal(atStart, game.IsOpen(ViewType.WelcomeBack));
     }
 }

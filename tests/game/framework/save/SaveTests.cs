@@ -73,17 +73,21 @@ public sealed class SaveTests
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(game.SaveBackups())));
     }
 
-    [Fact]
-    public void An_entry_that_no_service_claims_goes_back_untouched_into_every_save()
+    /// <summary>Such a key is no damage. Only the store of the other build, which may share the folder, is carried.</summary>
+    [Theory]
+    [InlineData("Elsewhere/_notes", false)]
+    [InlineData("Diary/_lostField", false)]
+    [InlineData("EditorIapService/_boughtProduct", true)]
+    [InlineData("EditorIapService/_laterField", true)]
+    public void An_entry_that_no_service_asks_for_disappears_at_the_next_save(string key, bool isCarried)
     {
-        const string key = "Elsewhere/_notes";
         const string text = """{ "spaced" : [1, 2] }""";
         using var game = GameRig.Start(WithDiary.WithSaved(key, text));
 
         game.Restart();
         game.Close();
 
-        Assert.Equal(text, game.ReadSave()[key]);
+        Assert.Equal(isCarried ? text : null, game.ReadSave().GetValueOrDefault(key));
         Assert.Empty(game.SaveBackups());
     }
 

@@ -34,8 +34,12 @@ public sealed class AdTests
         Assert.Equal("RVOfferMoney", viewed[0].Parameters["ContentType"]);
     }
 
+    /// <summary>
+    /// The ad holds the clock's routine. Then the clock steps on from where it stood, half a second a wait, and makes up nothing:
+    /// the time under the ad was paid live, and an absence that begins later counts it as played.
+    /// </summary>
     [Fact]
-    public void Game_time_holds_until_the_reward_is_paid_and_then_catches_up_exactly()
+    public void Game_time_holds_until_the_reward_is_paid_and_then_steps_on_from_there()
     {
         using var game = StartWithAdLoaded();
         var clock = game.Get<ILifeCycleService>();
@@ -46,11 +50,17 @@ public sealed class AdTests
 
         game.Get<IAdService>().ShowRewardedVideo(AdContentType.RVOfferMoney, rewarded => ticksAtReward = rewarded ? ticks : ticksAtReward);
         game.WatchAd();
+        var (heldGame, heldWall) = (clock.GameDateTime, Time.Now);
         game.Run(2);
 
         Assert.Equal(0, ticksAtReward);
-        Assert.Equal((Time.Now - wallStart).TotalSeconds, (clock.GameDateTime - gameStart).TotalSeconds, tolerance: 0.51);
-        Assert.InRange(ticks, 7, 8);
+        Assert.InRange((heldGame - gameStart).TotalSeconds, 0, 0.5);
+        Assert.InRange((heldWall - wallStart).TotalSeconds, 5, double.MaxValue);
+        Assert.Equal(2, (clock.GameDateTime - heldGame).TotalSeconds, tolerance: 0.51);
+        Assert.InRange(ticks, 1, 3);
+
+        game.Host.Minimise();
+        Assert.Equal((Time.Now - wallStart).TotalSeconds, (clock.GetLogoutTime() - gameStart).TotalSeconds, tolerance: 0.51);
     }
 
     [Theory]
