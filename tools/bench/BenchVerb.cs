@@ -13,7 +13,7 @@ public sealed class BenchVerb : IVerb
 
     public string Help =>
         $"[NAME] [{AgainstOption} TOOLS]  measure speed and memory; NAME picks the benchmarks whose class name holds it; TOOLS, " +
-        "the executable of another build of these tools, is measured by turns and its figures printed beside";
+        "the executable of another build of these tools, is measured at the same time and its figures printed beside";
 
     public bool Run(string[] args)
     {
@@ -25,12 +25,13 @@ public sealed class BenchVerb : IVerb
         if (against is null)
             return Figure.ReportAll(types.SelectMany(Run));
 
-        // Benchmark by benchmark, so that both builds meet the machine in much the same mood.
+        // Benchmark by benchmark and at the same time, so that both builds meet the machine in the same mood.
         var allHold = true;
         foreach (var type in types)
         {
+            using var elsewhere = OtherBuild.Start(against, type.Name);
             var ours = Run(type).ToList();
-            var theirs = RunElsewhere(against, type.Name);
+            var theirs = elsewhere.Figures();
             foreach (var figure in ours)
                 allHold &= figure.Report(theirs.TryGetValue(figure.Name, out var other) ? other : null);
         }
@@ -59,38 +60,77 @@ public sealed class BenchVerb : IVerb
         return ((IBenchmark)Activator.CreateInstance(type)!).Run();
     }
 
-    /// <summary>The figures that the other build prints for this benchmark. Its complaints about its own limits are not ours.</summary>
-    private static Dictionary<string, double> RunElsewhere(string tools, string benchmark)
+    /// <summary>Another build's bench of one benchmark, running beside this one. Its complaints about its own limits are not ours.</summary>
+    private sealed class OtherBuild : IDisposable
     {
-        var start = new ProcessStartInfo(tools, ["bench", benchmark])
+        private readonly Process _process;
+        private readonly string _benchmark;
+        private readonly List<string> _lines = [];
+        private readonly StringBuilder _errors = new();
+
+        private OtherBuild(Process process, string benchmark) => (_process, _benchmark) = (process, benchmark);
+
+        public static OtherBuild Start(string tools, string benchmark)
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = Path.GetDirectoryName(tools)!,
-        };
-        using var process = new Process { StartInfo = start };
-        var errors = new StringBuilder();
-        process.ErrorDataReceived += (_, line) =>
-        {
-            lock (errors)
-                errors.AppendLine(line.Data);
-        };
-        process.Start();
-        process.BeginErrorReadLine();
-        Dictionary<string, double> figures = [];
-        while (process.StandardOutput.ReadLine() is { } line)
-        {
-            if (line.Split(' ') is [var name, var text] && double.TryParse(text, CultureInfo.InvariantCulture, out var value))
-                figures[name] = value;
+            var start = new ProcessStartInfo(tools, ["bench", benchmark])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                WorkingDirectory = Path.GetDirectoryName(tools)!,
+            };
+            var build = new OtherBuild(new Process { StartInfo = start }, benchmark);
+            build._process.OutputDataReceived += (_, line) => build.Keep(build._lines, line.Data);
+            build._process.ErrorDataReceived += (_, line) => build.Keep(build._errors, line.Data);
+            build._process.Start();
+            build._process.BeginOutputReadLine();
+            build._process.BeginErrorReadLine();
+            return build;
         }
 
-        process.WaitForExit();
-        if (figures.Count == 0)
+        /// <summary>Waits for the other build to finish, and gives its figures by name.</summary>
+        public Dictionary<string, double> Figures()
         {
-            lock (errors)
-                Console.Error.WriteLine($"The other build gave no figures for {benchmark} (exit code {process.ExitCode}): {errors.ToString().Trim()}");
+            _process.WaitForExit();
+            Dictionary<string, double> figures = [];
+            lock (_lines)
+            {
+                foreach (var line in _lines)
+                {
+                    if (line.Split(' ') is [var name, var text] && double.TryParse(text, CultureInfo.InvariantCulture, out var value))
+                        figures[name] = value;
+                }
+            }
+
+            if (figures.Count == 0)
+            {
+                lock (_errors)
+                    Console.Error.WriteLine($"The other build gave no figures for {_benchmark} (exit code {_process.ExitCode}): {_errors.ToString().Trim()}");
+            }
+
+            return figures;
         }
 
-        return figures;
+        public void Dispose()
+        {
+            if (!_process.HasExited)
+                _process.Kill();
+
+            _process.Dispose();
+        }
+
+        private void Keep(List<string> lines, string? line)
+        {
+            if (line is null)
+                return;
+
+            lock (lines)
+                lines.Add(line);
+        }
+
+        private void Keep(StringBuilder text, string? line)
+        {
+            lock (text)
+                text.AppendLine(line);
+        }
     }
 }
