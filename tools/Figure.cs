@@ -18,10 +18,13 @@ public readonly record struct Figure(
         return allHold;
     }
 
-    /// <summary>Prints "name value", complains if the value is out of range, and returns whether it holds.</summary>
-    public bool Report()
+    /// <summary>
+    /// Prints "name value", and "against other" after it when another build's value is given; complains if the value is out of
+    /// range, and returns whether it holds.
+    /// </summary>
+    public bool Report(double? against = null)
     {
-        Console.WriteLine(Invariant($"{Name} {Value:0.###}"));
+        Console.WriteLine(against is { } other ? Invariant($"{Name} {Value:0.###} against {other:0.###}") : Invariant($"{Name} {Value:0.###}"));
         if (Value < AtLeast)
             Console.Error.WriteLine(Invariant($"{Name} should be at least {AtLeast}"));
         else if (!Holds)

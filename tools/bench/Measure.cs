@@ -11,6 +11,9 @@ public static class Measure
     private const double RoundSeconds = 0.04;
     private const int Rounds = 15;
 
+    // Far more lines than a game logs in the frames counted.
+    private const int RoomInLog = 4096;
+
     /// <summary>Seconds a call takes once the JIT has settled. The fastest round counts, since a busy machine only ever adds time.</summary>
     public static double Seconds(Action action)
     {
@@ -49,6 +52,16 @@ public static class Measure
             action();
 
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)calls;
+    }
+
+    /// <summary>
+    /// Bytes that a frame of the game allocates, on average. The rig's record of the log gets room first: it is no part of the game,
+    /// and a lengthening of it within the count would charge the frames with a copy of the whole record.
+    /// </summary>
+    public static double BytesOfGame(GameRig game, Action frame, int frames)
+    {
+        game.Host.Logs.EnsureCapacity(game.Host.Logs.Count + RoomInLog);
+        return Bytes(frame, frames);
     }
 
     private static void WarmUp(Action action)

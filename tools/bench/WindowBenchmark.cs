@@ -7,13 +7,16 @@ using Loftwick.Game.Screens;
 
 namespace Loftwick.Tools;
 
-/// <summary>What a frame of each player window costs late in a game, with its list scrolling if it has one.</summary>
+/// <summary>What a frame of each player window costs in time and memory late in a game, with its list scrolling if it has one.</summary>
 public sealed class WindowBenchmark : IBenchmark
 {
     private const int TopJob = 24;
     private const string OfferId = "iap.offer.14";
     private const double AppearSeconds = 2;
     private const float ScrollPerFrame = 23;
+
+    // Ten seconds of play, so that what each second allocates is counted in.
+    private const int FramesCounted = 600;
 
     private static readonly ViewType[] NotForPlayers = [ViewType.Inspector, ViewType.MainMenuWindowViewExample, ViewType.ExampleScreenWindowView];
 
@@ -25,15 +28,16 @@ public sealed class WindowBenchmark : IBenchmark
         var worst = 0d;
         foreach (var window in GameRig.WindowTypes.Except(NotForPlayers))
         {
-            var ratio = FrameRatio(window);
+            var (ratio, bytes) = FrameCost(window);
             worst = Math.Max(worst, ratio);
             yield return new Figure($"frame_ratio_{window}", ratio);
+            yield return new Figure($"bytes_per_frame_{window}", bytes);
         }
 
         yield return new Figure("worst_window_frame_ratio", worst, AtMost: 8);
     }
 
-    private static double FrameRatio(ViewType window)
+    private static (double Ratio, double Bytes) FrameCost(ViewType window)
     {
         using var game = GameRig.Start(Profile);
         using var reference = new ReferenceFrame();
@@ -42,7 +46,8 @@ public sealed class WindowBenchmark : IBenchmark
         var travelled = 0f;
 
         var ratio = Measure.Ratio(Frame, reference.Draw);
-        return game.IsOpen(window) ? ratio : throw new InvalidOperationException($"{window} closed while it was measured");
+        var bytes = Measure.BytesOfGame(game, Frame, FramesCounted);
+        return game.IsOpen(window) ? (ratio, bytes) : throw new InvalidOperationException($"{window} closed while it was measured");
 
         void Frame()
         {

@@ -5,7 +5,6 @@ public static partial class Ui
     private const float BarRadius = 46;
     private const float PopUpWidth = 920;
     private const float PopUpPadding = 48;
-    private const float TransitionSeconds = 0.25f;
 
     /// <summary>The root of a full-screen window, which appears out of the blurred previous screen. Children place themselves.</summary>
     public static Node Window(TypedView view, params ReadOnlySpan<EngineObject?> children)
@@ -77,7 +76,7 @@ public static partial class Ui
     public static BlurTransitionSimple BlurTransition(float radius = 0)
     {
         var overlay = BlurOverlay(radius);
-        return overlay.Node.Add(new BlurTransitionSimple(overlay) { Speed = 1 / TransitionSeconds });
+        return overlay.Node.Add(new BlurTransitionSimple(overlay));
     }
 
     /// <summary>Makes its parent keep the pointer from a list that scrolls beneath it.</summary>

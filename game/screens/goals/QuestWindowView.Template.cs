@@ -35,8 +35,6 @@ public sealed partial class QuestWindowView
             Ui.TitleBar(view._closeButton = Ui.BackButton(), "ui.goals.title", view._adButton.Named("Refresh").Size(TopBarParts.JobWidth, 122)),
             top);
 
-        // Every click refills the board, which is too often to blur the whole screen.
-        view._blurTransition.mode = ScreenBlurController.ProcessCommand.Nothing;
         view._closeButton.Attach(new TutorialTarget { TutorialId = "questWindowView.closeButton" });
         return window;
     }

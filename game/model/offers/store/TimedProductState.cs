@@ -8,6 +8,7 @@ public sealed partial class TimedProductState(ILifeCycleService clock, IViewServ
     private readonly ActiveProductInfoBase _info = new("");
     private DateTime _startTime;
     private int _activeTimeMinutes;
+    private long _shownSecond = long.MinValue;
 
     public ActiveInShopPrototype Prototype { get; private set; } = null!;
     public IShopTrigger Trigger { get; private set; } = null!;
@@ -34,9 +35,17 @@ public sealed partial class TimedProductState(ILifeCycleService clock, IViewServ
 
     public void Load(ActiveProductSave save) => _startTime = save.StartTime;
 
+    /// <remarks>Read every frame. The text changes with the whole second at most, so only a new second makes a new text.</remarks>
     public IActiveProductInfo GetInfo()
     {
-        _info.Value = QyrUtils.ToQyrString(TimeLeft);
+        var left = TimeLeft;
+        var second = left < TimeSpan.Zero ? -1 : left.Ticks / TimeSpan.TicksPerSecond;
+        if (second != _shownSecond)
+        {
+            _shownSecond = second;
+            _info.Value = QyrUtils.ToQyrString(left);
+        }
+
         return _info;
     }
 }

@@ -5,6 +5,8 @@ namespace Loftwick.Game.Presentation;
 /// <summary>Plays a decorative figure's start animation once, then its idle once after another for ever. Either name may be empty.</summary>
 public sealed class StartIdleSkeletonAnimation : BaseView
 {
+    private const int IdleTrack = 0;
+
     private string _startAnimationName = "start";
     private string _idleAnimationName = "idle";
     private SkeletonGraphic skeletonGraphic = null!;
@@ -22,8 +24,25 @@ public sealed class StartIdleSkeletonAnimation : BaseView
         if (_startAnimationName != "")
             yield return skeletonGraphic.AnimateAsync(_startAnimationName);
 
-        // The host outlives the figure, so the idle ends with it.
-        while (_idleAnimationName != "" && skeletonGraphic.IsAlive())
-            yield return skeletonGraphic.AnimateAsync(_idleAnimationName);
+        if (_idleAnimationName == "")
+            yield break;
+
+        // Round after round for as long as the figure shows, so each round allocates nothing that it can reuse: its line of the
+        // log is the same every time. The host outlives the figure, so the idle ends with it.
+        string? line = null, lineName = null;
+        while (skeletonGraphic.IsAlive())
+        {
+            var entry = skeletonGraphic.AnimationState!.SetAnimation(IdleTrack, _idleAnimationName, loop: false);
+            if (line is null || entry.Name != lineName)
+                (line, lineName) = ($"starting:{entry.Name} Requested: {_idleAnimationName}", entry.Name);
+
+            Log.Info(line);
+
+            // A frame at least, even for an animation that is over at once, such as one that the skeleton lacks: else the rounds
+            // would never let the frame end.
+            do
+                yield return null;
+            while (skeletonGraphic.IsAlive() && !entry.IsFinished);
+        }
     }
 }

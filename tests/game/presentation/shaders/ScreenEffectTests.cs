@@ -87,7 +87,10 @@ public sealed class ScreenEffectTests
         Assert.True(stage.Pixel(550, 950).R > 240);
         Assert.Equal(transition.Node, HitTest.At(new Vector2(550, 950)));
 
-        stage.Host.Run(1.45);
+        // At 0.7 alpha a second: a little of the old picture still shows, and keeps the tap.
+        stage.Host.Run(1.3);
+        Assert.Equal(transition.Node, HitTest.At(new Vector2(550, 950)));
+        stage.Host.Run(0.15);
         Assert.Equal<Color32>(Stage.Blue, stage.Pixel(550, 950));
         Assert.False(transition.Enabled);
         Assert.Equal(button.Node, HitTest.At(new Vector2(550, 950)));
@@ -140,10 +143,11 @@ public sealed class ScreenEffectTests
         return ScreenBlurController.instance;
     }
 
+    /// <summary>The overlay as every window and cell makes it.</summary>
     private static BlurTransitionSimple Overlay(Node parent)
     {
-        var image = Ui.BlurOverlay();
-        parent.With(image);
-        return image.Node.Add(new BlurTransitionSimple(image));
+        var transition = Ui.BlurTransition();
+        parent.With(transition.Node);
+        return transition;
     }
 }

@@ -76,6 +76,18 @@ public sealed class SkeletonWidgetTests
         Assert.Equal(["starting:start Requested: start", .. Enumerable.Repeat("starting:idle Requested: idle", 3)], started);
     }
 
+    [Fact]
+    public void A_figure_whose_skeleton_lacks_its_idle_tries_it_once_a_frame_and_lets_each_frame_end()
+    {
+        using var bench = new WidgetBench();
+        bench.Show(StartIdleSkeletonAnimation.Attach(WidgetBench.Box().Add(new SkeletonGraphic { Address = "skeletons/particles" }), start: "", idle: "gone"));
+
+        bench.Game.Host.StepFrames(5);
+
+        Assert.InRange(bench.Game.Host.Failures.Count(entry => entry.Message.Contains("has no animation \"gone\"")), 1, 6);
+        bench.Game.ExpectError("has no animation \"gone\"");
+    }
+
     [Theory]
     [InlineData(0.75f, "idle_lvl_1")]
     [InlineData(0.7499f, "idle_lvl_2")]

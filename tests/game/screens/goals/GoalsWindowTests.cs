@@ -1,6 +1,7 @@
 using Loftwick.Engine.UI;
 using Loftwick.Game.Framework;
 using Loftwick.Game.Model;
+using Loftwick.Game.Presentation;
 using Loftwick.Game.Screens;
 using Loftwick.Tools;
 using static Loftwick.Tests.Screens.ScreenReading;
@@ -18,6 +19,9 @@ public sealed class GoalsWindowTests
           { ID: "learn", QuestType: "TimerQuest", Goal: 40, Tier: 3, SkillRequiredId: "1", SkillRequiredValue: 2 },
         ]
         """;
+
+    // The picture of the old board fades at 0.7 alpha a second, and takes the taps while any of it shows.
+    private const double FadeSeconds = 1.5;
 
     private static readonly string[] Controls = ["Start", "Locked", "Skip", "Finish", "Skipped", "Claim"];
 
@@ -128,8 +132,9 @@ public sealed class GoalsWindowTests
 
         Assert.Equal(before + 7, money.Value);
         Assert.Equal(["GoalRewardCollected"], Events(game));
+        Assert.True(ScreenBlurController.instance.blurIteration > 0, "The picture of the old board is not blurred");
 
-        game.Run(0.5);
+        game.Run(FadeSeconds);
         game.Host.Click(spot);
         game.Run(0.1);
         Assert.Equal(before + 14, money.Value);
@@ -166,6 +171,8 @@ public sealed class GoalsWindowTests
         Assert.Equal(heights.Order(), heights);
         Assert.True(heights[^1] > seenAt + 100);
 
+        // The picture of the old board outlasts the slide.
+        game.Run(FadeSeconds);
         game.Host.Click(start.WorldRect.Center);
         game.Run(0.1);
         Assert.Equal(QuestState.InProgress, earn.State.Value);
@@ -203,14 +210,14 @@ public sealed class GoalsWindowTests
         board.Version.Value++;
 
         // Until the blur over the old board has faded.
-        game.Run(0.4);
+        game.Run(FadeSeconds);
     }
 
     private static void Tap(GameRig game, string button, Action? then = null)
     {
         game.Click(button);
         then?.Invoke();
-        game.Run(0.6);
+        game.Run(FadeSeconds);
     }
 
     /// <summary>The controls that the cells show, from the top.</summary>
