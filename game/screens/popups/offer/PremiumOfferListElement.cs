@@ -15,10 +15,10 @@ public sealed class PremiumOfferListElement : Component
         return Ui.Column(line.Title = Ui.Label(Theme.Number), line.Description = Ui.Label(Theme.Caption)).Gap(0).Attach(line);
     }
 
-    /// <summary>A sum, which has no description of its own, is described by its amount: nobody should pay without being told it.</summary>
-    public void Fill(IRewardInfo info, bool isSum)
+    /// <summary>A reward without a description, such as a sum of money, leaves that line empty.</summary>
+    public void Fill(IRewardInfo info)
     {
         Title.Text = LocalizationUtils.GetLocalizedString(info.Name);
-        Description.Text = info.Description is { } key ? LocalizationUtils.GetLocalizedString(key) : isSum ? info.Value.ToShortQyrString() : "";
+        Description.Text = LocalizationUtils.GetLocalizedString(info.Description);
     }
 }

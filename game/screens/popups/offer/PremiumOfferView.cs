@@ -49,7 +49,7 @@ public sealed partial class PremiumOfferView : TypedViewPopUp
             if (reward is ZaduzudsReward gems)
                 crystals = gems;
             else if (reward.Info is { } info)
-                _listFiller.GetOrCreate(lines++)!.Fill(info, reward is AmountReward);
+                _listFiller.GetOrCreate(lines++)!.Fill(info);
         }
 
         _listFiller.SetInstancesCount(lines);

@@ -23,12 +23,12 @@ public sealed class PremiumOfferTests
         var offer = Announce(game);
 
         var texts = game.Texts();
-        Assert.Equal(["70 K", "40 Gems", "40"], texts.SkipWhile(text => text != "Money").Skip(1).Take(3));
+        Assert.Equal(["", "40 Gems", "40"], texts.SkipWhile(text => text != "Money").Skip(1).Take(3));
         var lines = Scenes.FindAll<PremiumOfferListElement>();
         Assert.Equal(["Indifferent Cat", "Money"], lines.Select(line => line.Title.Text));
 
-        // Money has no description of its own, and its line tells the sum instead.
-        Assert.Equal(["Happiness falls 30% slower. The cat's is unaffected.", "70 K"], lines.Select(line => line.Description.Text));
+        // Money has no description of its own, and the line shows nothing else about it.
+        Assert.Equal(["Happiness falls 30% slower. The cat's is unaffected.", ""], lines.Select(line => line.Description.Text));
         Assert.All(lines, line => Assert.Equal([line.Title.Text, line.Description.Text], line.Node.Labels()));
         Assert.All(lines, line => Assert.Empty(line.Node.GetAllInChildren<Image>()));
         Assert.Contains("Foot in the Door", texts);

@@ -167,9 +167,6 @@ public sealed class PremiumShopTests
         var first = game.Find<IAPOfferCellView>();
         Assert.Contains("23h 59m", first.Labels());
 
-        // Its sum of money says how much it is, as the gems do.
-        Assert.Equal(["120 Gems", "7 M Money"], [first.Descriptions[0], first.Descriptions[^1]]);
-
         Buy(game, first.BuyButton);
 
         Assert.DoesNotContain("Friends Upstairs", game.Texts());

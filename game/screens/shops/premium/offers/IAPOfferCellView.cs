@@ -77,14 +77,7 @@ public abstract partial class IAPOfferCellView : InnerView<IAPOfferPrototype>
     {
         foreach (var reward in rewards)
         {
-            var line = reward switch
-            {
-                ZaduzudsReward gems => ShowGems(gems.Info.Value),
-
-                // Like the gems, a sum says how much it is: nobody should pay for "Money" without being told how much.
-                AmountReward { Info: { } sum } => $"{sum.Value.ToShortQyrString()} {LocalizationUtils.GetLocalizedString(sum.Name)}",
-                _ => LocalizationUtils.GetLocalizedString(reward.Info?.Name),
-            };
+            var line = reward is ZaduzudsReward gems ? ShowGems(gems.Info.Value) : LocalizationUtils.GetLocalizedString(reward.Info?.Name);
             AllDescriptions += $"<sprite name=success> {line}\n";
             Descriptions.Add(line);
         }
