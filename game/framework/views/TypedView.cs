@@ -11,8 +11,6 @@ public abstract class TypedView : BaseView
     internal readonly List<AnimationBase> _disappearAnimations = [];
 
     [Transient] private int _changes;
-    [Transient] private int _waitingChanges;
-    [Transient] private bool _isRemoved;
 
     public abstract ViewType Type { get; }
 
@@ -57,13 +55,6 @@ public abstract class TypedView : BaseView
             Change(windowToOpen, initiatedByPlayerInput);
     }
 
-    /// <summary>From here on it is leaving: it takes the taps on its area until it is gone.</summary>
-    internal void OnRemovalStarted()
-    {
-        _isRemoved = true;
-        TakeTapsOnly();
-    }
-
     private void Change(ViewType windowToOpen, bool initiatedByPlayerInput)
     {
         var isBusy = initiatedByPlayerInput && (_viewService.IsShowProcess || _viewService.IsQueued(windowToOpen));
@@ -89,35 +80,18 @@ public abstract class TypedView : BaseView
         });
     }
 
-    /// <summary>
-    /// It has made up its mind to leave, so it acts on no tap meanwhile. A player's change has its show under way at once, and
-    /// the service itself refuses a second click then.
-    /// </summary>
     private IEnumerator ChangeOnceNoWindowOpens(ViewType windowToOpen)
     {
-        CountWaiting(1);
+        _changes++;
         while (_viewService.IsShowProcess)
             yield return null;
 
-        CountWaiting(-1);
+        _changes--;
 
         // A window removed meanwhile has left already, and its change is no longer to be made.
         if (_viewService.FindView<TypedView>(Type) == this)
             Change(windowToOpen, false);
     }
-
-    private void CountWaiting(int change)
-    {
-        _changes += change;
-        _waitingChanges += change;
-        TakeTapsOnly();
-    }
-
-    /// <summary>
-    /// A window on its way out still shows, so it takes the taps on its area, lest they reach what lies behind it, and acts on
-    /// none of them, since what they would start would outlive it.
-    /// </summary>
-    private void TakeTapsOnly() => Node.GetOrAdd<CanvasGroup>().Interactable = !_isRemoved && _waitingChanges == 0;
 
     private IEnumerable<Coro> Play(List<AnimationBase> animations) =>
         animations.Select(animation => _coroutineService.Run(animation.Animate()));

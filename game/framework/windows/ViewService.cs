@@ -240,7 +240,6 @@ public sealed partial class ViewService(ITypedViewFactory typedViewFactory, ICor
             yield break;
         }
 
-        view.OnRemovalStarted();
         yield return view.AnimOut().WaitComplete();
         yield return new WaitForSeconds(delay);
 

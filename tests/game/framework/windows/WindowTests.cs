@@ -152,13 +152,13 @@ public sealed class WindowTests
     }
 
     /// <summary>
-    /// A window on its way out still shows: a tap on it 0.1 s later is taken by it, starts nothing there and reaches nothing
-    /// behind it. Once it is gone, the same tap reaches the window behind.
+    /// A window on its way out still shows and is still the window on top: a tap on it 0.1 s later is its own and reaches
+    /// nothing behind it. Once it is gone, the same tap reaches the window behind.
     /// </summary>
     [Theory]
     [InlineData("removed")]
     [InlineData("changing once no window is opening")]
-    public void A_leaving_window_takes_the_taps_on_its_area_and_acts_on_none(string leaving)
+    public void A_leaving_window_takes_the_taps_on_its_area_until_it_is_gone(string leaving)
     {
         using var game = Start();
         WindowTemplates.Register(First, () => Tappable.Template(First));
@@ -179,7 +179,7 @@ public sealed class WindowTests
 
         game.Run(0.1);
         game.Host.Click(Screen.Rect.Center);
-        Assert.Equal((0, 0), (behind.Taps, window.Taps));
+        Assert.Equal((0, 1), (behind.Taps, window.Taps));
 
         game.Run(4);
         Assert.True(window.IsDestroyed);
