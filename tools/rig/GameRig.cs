@@ -20,9 +20,13 @@ public sealed partial class GameRig : IDisposable
     private static readonly Vector2Int TinyWindow = new(54, 96);
     private static readonly TimeSpan AlignedGap = TimeSpan.FromMinutes(1);
 
+    private static readonly string[] FirstAdLoadErrors =
+        ["Trying to log event rewardedAdLoading before FixDependencies", "The social SDK is not initialized"];
+
     // A payout of zero is logged as an error, by design.
     private readonly List<string> _expectedErrors = ["(OK in Tutor)"];
     private readonly List<LogEntry> _errors = [];
+    private readonly HashSet<LogEntry> _passedErrors = new(ReferenceEqualityComparer.Instance);
     private TimeSpan _serverSkew;
 
     private GameRig(RigOptions options)
@@ -144,7 +148,7 @@ public sealed partial class GameRig : IDisposable
     {
         StopHost();
         Directory.Delete(Folder, recursive: true);
-        var unexpected = _errors.FindAll(error => !_expectedErrors.Exists(error.Message.Contains));
+        var unexpected = _errors.FindAll(error => !_passedErrors.Contains(error) && !_expectedErrors.Exists(error.Message.Contains));
         if (unexpected.Count > 0)
             throw new InvalidOperationException($"{unexpected.Count} unexpected errors were logged:\n{Describe(unexpected)}");
     }
@@ -154,11 +158,6 @@ public sealed partial class GameRig : IDisposable
 
     private void StartHost(DateTime startUtc)
     {
-        // The inspector of a debug build lists the services, and so makes them all, as it loads: the ad service asks for its
-        // first ad then, before two of the analytics sinks are ready to hear of it.
-        if (Options.IsDebug)
-            AllowErrors("Trying to log event rewardedAdLoading before FixDependencies", "The social SDK is not initialized");
-
         var host = Host = new HeadlessHost(new HostOptions
         {
             PersistentPath = Folder,
@@ -174,11 +173,29 @@ public sealed partial class GameRig : IDisposable
             Resources.Register($"{PrototypePaths.JsonFolderPath}/{file}", () => new TextAsset(json));
 
         Options.BeforeStart?.Invoke(this);
+        var logged = _errors.Count;
         LoftwickGame.Start(Container);
+        if (Options.IsDebug)
+            PassFirstAdLoad(logged);
+
         if (Options.DrawsCheaply)
         {
             Screen.Resize(TinyWindow);
             ScreenBlurController.instance.postProcessShader = UiShaders.Copy;
+        }
+    }
+
+    /// <summary>
+    /// The inspector of a debug build lists the services, and so makes them all, as it loads: the ad service asks for its first ad
+    /// then, before two of the analytics sinks are ready to hear of it. Only that one load passes; the same errors later are faults.
+    /// </summary>
+    private void PassFirstAdLoad(int logged)
+    {
+        foreach (var text in FirstAdLoadErrors)
+        {
+            var error = _errors.Skip(logged).FirstOrDefault(error => error.Message.Contains(text));
+            if (error is not null)
+                _passedErrors.Add(error);
         }
     }
 
