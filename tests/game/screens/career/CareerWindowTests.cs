@@ -128,11 +128,12 @@ public sealed class CareerWindowTests
         Assert.Equal(row.TargetHeightInPixels, row.Node.Size.Y, tolerance: 0.1);
     }
 
-    // A later job has the earlier jobs below it, so a fold of its skills leaves everything above the folded skill where it was.
-    [Fact]
-    public void Skills_of_a_later_job_that_fold_leave_what_stands_above_them_in_place()
+    // A hold on the next skill lands on it only when a fold leaves everything above the folded skill where it was.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Skills_that_fold_leave_what_stands_above_them_in_place_on_every_job(int rung)
     {
-        const int rung = 2;
         using var game = Open(Profiles.Newcomer.WithJob(rung).WithMoney(1e9, gems: 0));
         var skills = game.Get<ISkillService>();
         var card = NextCard().Node;
