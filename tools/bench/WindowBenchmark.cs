@@ -18,15 +18,13 @@ public sealed class WindowBenchmark : IBenchmark
     // Ten seconds of play, so that what each second allocates is counted in.
     private const int FramesCounted = 600;
 
-    private static readonly ViewType[] NotForPlayers = [ViewType.Inspector, ViewType.MainMenuWindowViewExample, ViewType.ExampleScreenWindowView];
-
     // No ad ever loads, so the windows that wait for one stay open.
     private static RigOptions Profile => Profiles.LateGame.WithJob(TopJob) with { BeforeStart = rig => rig.StandIns.Ads.FailsToLoad = true };
 
     public IEnumerable<Figure> Run()
     {
         var worst = 0d;
-        foreach (var window in GameRig.WindowTypes.Except(NotForPlayers))
+        foreach (var window in GameRig.WindowTypes.Except(GameRig.DeveloperWindows))
         {
             var (ratio, bytes) = FrameCost(window);
             worst = Math.Max(worst, ratio);

@@ -8,6 +8,10 @@ public sealed partial class GameRig
     /// <summary>The view types that stand for a window.</summary>
     public static IEnumerable<ViewType> WindowTypes => Enum.GetValues<ViewType>().Where(type => type > ViewType.None);
 
+    /// <summary>The windows that only the debug pages open: the inspector itself, and the framework's two examples, which have no way out.</summary>
+    public static IReadOnlyList<ViewType> DeveloperWindows { get; } =
+        [ViewType.Inspector, ViewType.MainMenuWindowViewExample, ViewType.ExampleScreenWindowView];
+
     public IViewService Views => Get<IViewService>();
 
     /// <summary>Whether the window exists and is not on its way out.</summary>

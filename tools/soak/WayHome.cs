@@ -66,8 +66,17 @@ public sealed class WayHome(GameRig game)
             game.Host.Type("Sam");
         }
 
-        if (!WaysOut.Any(_player.TryClick) && !_player.FollowGuide())
-            _player.TryLeave();
+        if (!WaysOut.Any(_player.TryClick) && !_player.FollowGuide() && !_player.TryLeave())
+            LeaveDeveloperWindow();
+    }
+
+    /// <summary>
+    /// The examples that only the debug page opens have no way out, so a developer leaves them as they came: from the debug page.
+    /// </summary>
+    private void LeaveDeveloperWindow()
+    {
+        if (Windows.LastOrDefault(GameRig.DeveloperWindows.Contains) is { } example && example != ViewType.Inspector)
+            game.Views.Remove(example);
     }
 
     private void CloseInspector()
