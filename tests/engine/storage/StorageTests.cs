@@ -61,14 +61,14 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void Variables_beat_the_settings_file_and_both_beat_a_stand_in()
     {
-        File.WriteAllText(Path.Combine(_folder, Settings.FileName), """{ "time": { "url": "file", "signingKey": "file" }, "ads.key": "" }""");
+        File.WriteAllText(Path.Combine(_folder, Settings.FileName), """{ "time": { "url": "http://file/", "signingKey": "file" }, "ads.key": "" }""");
         using var host = Start(new() { ["LOFTWICK_TIME_SIGNING_KEY"] = "variable", ["TIME_URL"] = "foreign" });
         string[] keys = ["time.url", "time.signingKey", "ads.key"];
 
         foreach (var key in keys)
             Settings.SetDefault(key, "stand-in");
 
-        Assert.Equal(["file", "variable", "stand-in"], keys.Select(Settings.Get));
+        Assert.Equal(["http://file/", "variable", "stand-in"], keys.Select(Settings.Get));
         Assert.False(Settings.IsSet("ads.key"));
     }
 
@@ -118,6 +118,60 @@ public sealed class StorageTests : IDisposable
             [$"{Path.Combine(_folder, Settings.FileName)}: {reason}", "LOFTWICK_TIME_CREDENTIAL is ignored: it holds a line break or another control character"],
             host.Failures.Select(entry => entry.Message).Order(StringComparer.Ordinal));
         Assert.DoesNotContain(host.Failures, entry => entry.Message.Contains("pass"));
+    }
+
+    public static TheoryData<string, string, string> WrongAddresses => new()
+    {
+        { "time.url", "file:///etc/passwd", "it must be an address that starts with http:// or https://" },
+        { "collector.url", "javascript:alert(1)", "it must be an address that starts with http:// or https://" },
+        { "token.url", "data:text/plain;base64,QUFB", "it must be an address that starts with http:// or https://" },
+        { "messaging.url", "127.0.0.1:9/api/", "it must be an address that starts with http:// or https://" },
+        { "messaging.report.webhook", "ftp://127.0.0.1/hook", "it must be an address that starts with http:// or https://" },
+        { "server.url", "http://", "it must be an address that starts with http:// or https://" },
+        { "support.chat", "file:///usr/bin/xterm", "it must be an address that starts with http:// or https://" },
+        { "time.url", "http://127.0.0.1/" + new string('a', 100_000), "it is longer than 2048 characters, more than any server takes" },
+        { "probe.host", "user:secret@127.0.0.1:9", "it must be a host name or address, with a port if any, such as example.com:8080" },
+        { "probe.host", "http://127.0.0.1", "it must be a host name or address, with a port if any, such as example.com:8080" },
+        { "probe.host", "127.0.0.1:99999", "it must be a host name or address, with a port if any, such as example.com:8080" },
+        { "probe.host", new string('a', 300) + ".com", "it must be a host name or address, with a port if any, such as example.com:8080" },
+        { "support.email", "someone@example.com?attach=/etc/passwd", "it must be a mail address, such as someone@example.com" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongAddresses))]
+    public void An_address_of_another_kind_or_too_long_is_refused_by_name(string key, string value, string reason)
+    {
+        File.WriteAllText(Path.Combine(_folder, Settings.FileName), JsonConvert.SerializeObject(new Dictionary<string, string>
+        {
+            [key] = value,
+            ["ads.key"] = "kept",
+        }));
+        using var host = Start();
+
+        Assert.Equal((null, "kept"), (Settings.Get(key), Settings.Get("ads.key")));
+        Assert.False(Settings.IsSet(key));
+        Assert.Equal($"{Path.Combine(_folder, Settings.FileName)}: {key} is ignored: {reason}", Assert.Single(host.Failures).Message);
+        Assert.DoesNotContain("secret", host.Failures.Single().Message);
+    }
+
+    [Fact]
+    public void Addresses_of_their_own_kind_are_taken_from_the_file_and_the_variables()
+    {
+        Dictionary<string, string> given = new()
+        {
+            ["time.url"] = "http://someone:secret@127.0.0.1:9/in?key=value",
+            ["collector.url"] = "HTTPS://Example.com/",
+            ["messaging.develop.webhook"] = "https://[::1]:8443/hook",
+            ["probe.host"] = "[::1]:8080",
+            ["support.email"] = "first.last+games@example.com",
+        };
+        File.WriteAllText(Path.Combine(_folder, Settings.FileName), JsonConvert.SerializeObject(given));
+        using var host = Start(new() { ["LOFTWICK_TOKEN_URL"] = "file:///etc/passwd", ["LOFTWICK_SERVER_URL"] = "http://localhost/" });
+
+        Assert.Equal(given.Values, given.Keys.Select(Settings.Get));
+        Assert.Equal(("http://localhost/", null), (Settings.Get("server.url"), Settings.Get("token.url")));
+        Assert.Equal(
+            "LOFTWICK_TOKEN_URL is ignored: it must be an address that starts with http:// or https://", Assert.Single(host.Failures).Message);
     }
 
     [Fact]
