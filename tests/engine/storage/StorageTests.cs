@@ -58,6 +58,24 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(27, Device.Facts().Count(fact => fact.Value.Length > 0));
     }
 
+    [Theory]
+    [InlineData("0123456789abcdef0123456789abcdef", 41, true, 42)]
+    [InlineData("0123456789abcdef", 3, false, 4)]
+    [InlineData("0123456789ABCDEF0123456789ABCDEF", 3, false, 4)]
+    [InlineData("0123456789abcdef0123456789abcdef&x", 3, false, 4)]
+    [InlineData(null, 2147483647, false, 2147483647)]
+    [InlineData(null, -5, false, 1)]
+    public void A_device_record_the_game_would_not_write_is_mended_as_it_is_counted(string? id, int starts, bool isKept, int counted)
+    {
+        var given = id ?? new string('7', 100_000);
+        File.WriteAllText(Path.Combine(_folder, "device.json"), JsonConvert.SerializeObject(new { Id = given, Starts = starts }));
+        using var host = Start();
+
+        Assert.Equal((isKept, counted), (Device.Id == given, Device.StartCount));
+        Assert.Matches("^[0-9a-f]{32}$", Device.Id);
+        Assert.Contains($"\"{Device.Id}\"", File.ReadAllText(Path.Combine(_folder, "device.json")));
+    }
+
     [Fact]
     public void Variables_beat_the_settings_file_and_both_beat_a_stand_in()
     {
