@@ -5,6 +5,9 @@ using Loftwick.Engine.Rendering;
 using Loftwick.Game;
 using Loftwick.StandIns;
 
+if (!FileLimit.IsEnough())
+    return 1;
+
 NativeHeap.MapLargeBlocks();
 try
 {
