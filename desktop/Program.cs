@@ -25,6 +25,7 @@ try
         return 0;
     }
 
+    DataFolder.Make(commandLine.DataDir);
     using var instanceLock = InstanceLock.Acquire(commandLine.DataDir);
     using var host = DesktopHost.Open(options, commandLine.Software);
     SafeFile.CheckBeforeWriting = instanceLock is null ? null : instanceLock.CheckBeforeWriting;
