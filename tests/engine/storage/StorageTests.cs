@@ -203,6 +203,15 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<JsonReaderException>(() => RecordJson.FromJson<Sample>("""{"Words":[{"a":1,"a":1}]}"""));
     }
 
+    [Fact]
+    public void A_whole_number_too_large_for_its_preference_gives_the_fallback()
+    {
+        File.WriteAllText(Path.Combine(_folder, "preferences.json"), """{"hints":99999999999,"tips":-3}""");
+        using var host = Start();
+
+        Assert.Equal((-1, -3), (Preferences.GetInt("hints", -1), Preferences.GetInt("tips")));
+    }
+
     private HeadlessHost Start(Dictionary<string, string>? variables = null) =>
         new(new HostOptions { PersistentPath = _folder, Variables = variables ?? [] });
 
