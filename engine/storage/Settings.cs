@@ -144,8 +144,9 @@ public static class Settings
     }
 
     /// <summary>
-    /// Why the value cannot be the kind of address that the last word of the setting's name says, or null. An address of another
-    /// scheme, or one without its scheme, would only ever fail, and the game would wait on it without saying why.
+    /// Why the value cannot be the kind of address that the last word of the setting's name says, or null; the support chat is
+    /// a web address too. An address of another scheme, or one without its scheme, would only ever fail, and the game would wait
+    /// on it without saying why.
     /// </summary>
     private static string? WhyNotAnAddress(string name, string value)
     {
