@@ -5,6 +5,9 @@ using Loftwick.Engine.Rendering;
 using Loftwick.Game;
 using Loftwick.StandIns;
 
+if (!FileLimit.IsEnough())
+    return 1;
+
 NativeHeap.MapLargeBlocks();
 UserCulture.Settle();
 
@@ -28,6 +31,7 @@ try
         return 0;
     }
 
+    DataFolder.Make(commandLine.DataDir);
     using var instanceLock = InstanceLock.Acquire(commandLine.DataDir);
     using var host = DesktopHost.Open(options, commandLine.Software);
     SafeFile.CheckBeforeWriting = instanceLock is null ? null : instanceLock.CheckBeforeWriting;

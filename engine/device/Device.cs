@@ -77,13 +77,23 @@ public static class Device
     private static Installation CountStart()
     {
         var installation = StateFile.Read<Installation>(FileName);
-        if (installation.Id is not { Length: >= 16 })
-            installation.Id = Guid.NewGuid().ToString("N");
+        if (!IsMadeHere(installation.Id))
+            installation.Id = NewId();
 
-        installation.Starts++;
+        // The count stops at its largest value: one step further it would wrap round to the most negative, which no count is.
+        var starts = Math.Max(installation.Starts, 0);
+        installation.Starts = starts == int.MaxValue ? starts : starts + 1;
         StateFile.TryWrite(FileName, installation);
         return installation;
     }
+
+    private static string NewId() => Guid.NewGuid().ToString("N");
+
+    /// <summary>
+    /// Whether the id is of the form that <see cref="NewId"/> gives. Any other goes into every time request and report as it is,
+    /// and one too long for a server to take would cost every answer for good.
+    /// </summary>
+    private static bool IsMadeHere(string? id) => id is { Length: 32 } && id.All(char.IsAsciiHexDigitLower);
 
     private sealed class Installation
     {

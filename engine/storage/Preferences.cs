@@ -16,7 +16,9 @@ public static class Preferences
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Find(key, JTokenType.Integer) is { } value ? (int)value : fallback;
+    /// <summary>A whole number too large for an int, which the game never writes, gives the fallback too.</summary>
+    public static int GetInt(string key, int fallback = 0) =>
+        Find(key, JTokenType.Integer)?.Value is long value && value is >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) => Find(key, JTokenType.Float) is { } value ? (float)value : fallback;
 

@@ -11,6 +11,17 @@ public static class Settings
 
     private const long LargestFile = 1 << 20;
 
+    // The game adds its own path and query to an address, such as the time request's, whose device id alone is 32 characters
+    // and whose payload is some 200. Common servers refuse a request line of more than 8 KB, and proxies and browsers often
+    // one of more than 2 KB: an address longer than this leaves no room for what the game adds, and is no server's.
+    private const int LongestAddress = 2048;
+
+    // The most that a name in the domain name system has.
+    private const int LongestHostName = 253;
+
+    // The most that a mail path may hold, less its brackets.
+    private const int LongestMailAddress = 254;
+
     private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
     private static readonly Dictionary<string, string> Values = [];
     private static readonly Dictionary<string, string> Defaults = [];
@@ -126,9 +137,50 @@ public static class Settings
         // No address, key or credential holds one, and in a header a line break would end the request before it is sent.
         if (value.Any(char.IsControl))
             Log.Error($"{source} is ignored: it holds a line break or another control character");
+        else if (value.Length > 0 && WhyNotAnAddress(Normalize(key), value) is { } reason)
+            Log.Error($"{source} is ignored: {reason}");
         else if (value.Length > 0)
             Values[Normalize(key)] = value;
     }
+
+    /// <summary>
+    /// Why the value cannot be the kind of address that the last word of the setting's name says, or null; the support chat is
+    /// a web address too. An address of another scheme, or one without its scheme, would only ever fail, and the game would wait
+    /// on it without saying why.
+    /// </summary>
+    private static string? WhyNotAnAddress(string name, string value)
+    {
+        if (name.EndsWith("URL", StringComparison.Ordinal) || name.EndsWith("WEBHOOK", StringComparison.Ordinal) || name == "SUPPORTCHAT")
+        {
+            return value.Length > LongestAddress ? $"it is longer than {LongestAddress} characters, more than any server takes"
+                : IsWebAddress(value) ? null
+                : "it must be an address that starts with http:// or https://";
+        }
+
+        if (name.EndsWith("HOST", StringComparison.Ordinal))
+            return IsHost(value) ? null : "it must be a host name or address, with a port if any, such as example.com:8080";
+
+        if (name.EndsWith("EMAIL", StringComparison.Ordinal))
+            return IsMailAddress(value) ? null : "it must be a mail address, such as someone@example.com";
+
+        return null;
+    }
+
+    private static bool IsWebAddress(string value) =>
+        (value.StartsWith("http://", StringComparison.OrdinalIgnoreCase) || value.StartsWith("https://", StringComparison.OrdinalIgnoreCase))
+        && Uri.TryCreate(value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" && address.Host.Length > 0;
+
+    // A user, a path or a query would be dropped in silence: what was meant is unknown.
+    private static bool IsHost(string value) =>
+        value.IndexOfAny(['/', '\\', '?', '#', '@', ' ']) < 0
+        && Uri.TryCreate("http://" + value, UriKind.Absolute, out var address)
+        && address.Host.Length is > 0 and <= LongestHostName && address.HostNameType != UriHostNameType.Unknown;
+
+    // A mail address goes into a mailto: link, where a "?" or "&" would add fields of its own to the mail.
+    private static bool IsMailAddress(string value) =>
+        value.Length <= LongestMailAddress && value.Split('@') is [{ Length: > 0 } user, { Length: > 0 } domain]
+        && user.All(letter => char.IsAsciiLetterOrDigit(letter) || ".!$'*+-=^_`{|}~".Contains(letter))
+        && Uri.CheckHostName(domain) == UriHostNameType.Dns;
 
     /// <summary>Only letters and digits tell keys apart, so "time.signingKey" and TIME_SIGNING_KEY are one.</summary>
     private static string Normalize(string key) => string.Concat(key.Where(char.IsLetterOrDigit)).ToUpperInvariant();

@@ -33,7 +33,11 @@ public sealed partial class GameRig : IDisposable
     {
         Options = options;
         if (!options.Save.IsEmpty)
+        {
+            // A profile is written by hand, not quite as the game writes it, so the game may keep it aside at its first save.
             WriteSave(options.Save);
+            AllowErrors($"{Path.GetFileNameWithoutExtension(SavePath)}.damaged-1");
+        }
 
         StartHost(options.StartUtc);
     }
@@ -128,6 +132,9 @@ public sealed partial class GameRig : IDisposable
     /// <summary>Lets errors that contain one of these texts pass.</summary>
     public void AllowErrors(params IEnumerable<string> texts) => _expectedErrors.AddRange(texts);
 
+    /// <summary>Whether the error is one that <see cref="AllowErrors"/>, or the launch of a debug build, lets pass.</summary>
+    public bool IsAllowed(LogEntry error) => _passedErrors.Contains(error) || _expectedErrors.Exists(error.Message.Contains);
+
     /// <summary>Fails unless an error that contains the text has been logged, and lets such errors pass.</summary>
     public void ExpectError(string text)
     {
@@ -148,7 +155,7 @@ public sealed partial class GameRig : IDisposable
     {
         StopHost();
         Directory.Delete(Folder, recursive: true);
-        var unexpected = _errors.FindAll(error => !_passedErrors.Contains(error) && !_expectedErrors.Exists(error.Message.Contains));
+        var unexpected = _errors.FindAll(error => !IsAllowed(error));
         if (unexpected.Count > 0)
             throw new InvalidOperationException($"{unexpected.Count} unexpected errors were logged:\n{Describe(unexpected)}");
     }

@@ -88,7 +88,7 @@ public sealed class SoakRound
         catch (Exception exception)
         {
             Failure = exception is SoakException ? exception.Message : exception.ToString();
-            Failure = string.Join('\n', game.TakeErrors().Where(error => !IsTolerated(error)).Take(1).Append<object>(Failure));
+            Failure = string.Join('\n', game.TakeErrors().Where(error => !IsTolerated(game, error)).Take(1).Append<object>(Failure));
         }
 
         Launches = mishaps.Launches;
@@ -114,7 +114,8 @@ public sealed class SoakRound
             throw new SoakException($"Something leaks. On each return to the main menu there were:\n  {string.Join("\n  ", _censuses)}");
     }
 
-    private bool IsTolerated(LogEntry error) => ToleratedErrors.Include(error, IsDebug, UsesDebugTools);
+    // Such as the copy of the profile that a start from one may keep.
+    private bool IsTolerated(GameRig game, LogEntry error) => ToleratedErrors.Include(error, IsDebug, UsesDebugTools) || game.IsAllowed(error);
 
     private void Perform(GameRig game, SoakInput input)
     {
@@ -152,7 +153,7 @@ public sealed class SoakRound
         _hasStartedOver |= game.Views.Exists(ViewType.SelectCharacterWindowView);
         WindowsSeen.UnionWith(game.OpenWindows().Select(window => window.Type));
         var errors = game.TakeErrors();
-        if (errors.Find(error => !IsTolerated(error)) is { } unexpected)
+        if (errors.Find(error => !IsTolerated(game, error)) is { } unexpected)
             throw new SoakException(unexpected.ToString());
 
         ErrorsTolerated += errors.Count;

@@ -83,7 +83,7 @@ public sealed partial class SaveService
         try
         {
             CopyOrMove(FilePath, backup);
-            Log.Warning($"The damaged save is kept as {backup}");
+            Log.Error($"The damaged save {FilePath} is kept as {backup}");
             _isDamagedFileUnkept = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -58,17 +58,35 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(27, Device.Facts().Count(fact => fact.Value.Length > 0));
     }
 
+    [Theory]
+    [InlineData("0123456789abcdef0123456789abcdef", 41, true, 42)]
+    [InlineData("0123456789abcdef", 3, false, 4)]
+    [InlineData("0123456789ABCDEF0123456789ABCDEF", 3, false, 4)]
+    [InlineData("0123456789abcdef0123456789abcdef&x", 3, false, 4)]
+    [InlineData(null, 2147483647, false, 2147483647)]
+    [InlineData(null, -5, false, 1)]
+    public void A_device_record_the_game_would_not_write_is_mended_as_it_is_counted(string? id, int starts, bool isKept, int counted)
+    {
+        var given = id ?? new string('7', 100_000);
+        File.WriteAllText(Path.Combine(_folder, "device.json"), JsonConvert.SerializeObject(new { Id = given, Starts = starts }));
+        using var host = Start();
+
+        Assert.Equal((isKept, counted), (Device.Id == given, Device.StartCount));
+        Assert.Matches("^[0-9a-f]{32}$", Device.Id);
+        Assert.Contains($"\"{Device.Id}\"", File.ReadAllText(Path.Combine(_folder, "device.json")));
+    }
+
     [Fact]
     public void Variables_beat_the_settings_file_and_both_beat_a_stand_in()
     {
-        File.WriteAllText(Path.Combine(_folder, Settings.FileName), """{ "time": { "url": "file", "signingKey": "file" }, "ads.key": "" }""");
+        File.WriteAllText(Path.Combine(_folder, Settings.FileName), """{ "time": { "url": "http://file/", "signingKey": "file" }, "ads.key": "" }""");
         using var host = Start(new() { ["LOFTWICK_TIME_SIGNING_KEY"] = "variable", ["TIME_URL"] = "foreign" });
         string[] keys = ["time.url", "time.signingKey", "ads.key"];
 
         foreach (var key in keys)
             Settings.SetDefault(key, "stand-in");
 
-        Assert.Equal(["file", "variable", "stand-in"], keys.Select(Settings.Get));
+        Assert.Equal(["http://file/", "variable", "stand-in"], keys.Select(Settings.Get));
         Assert.False(Settings.IsSet("ads.key"));
     }
 
@@ -120,6 +138,60 @@ public sealed class StorageTests : IDisposable
         Assert.DoesNotContain(host.Failures, entry => entry.Message.Contains("pass"));
     }
 
+    public static TheoryData<string, string, string> WrongAddresses => new()
+    {
+        { "time.url", "file:///etc/passwd", "it must be an address that starts with http:// or https://" },
+        { "collector.url", "javascript:alert(1)", "it must be an address that starts with http:// or https://" },
+        { "token.url", "data:text/plain;base64,QUFB", "it must be an address that starts with http:// or https://" },
+        { "messaging.url", "127.0.0.1:9/api/", "it must be an address that starts with http:// or https://" },
+        { "messaging.report.webhook", "ftp://127.0.0.1/hook", "it must be an address that starts with http:// or https://" },
+        { "server.url", "http://", "it must be an address that starts with http:// or https://" },
+        { "support.chat", "file:///usr/bin/xterm", "it must be an address that starts with http:// or https://" },
+        { "time.url", "http://127.0.0.1/" + new string('a', 100_000), "it is longer than 2048 characters, more than any server takes" },
+        { "probe.host", "user:secret@127.0.0.1:9", "it must be a host name or address, with a port if any, such as example.com:8080" },
+        { "probe.host", "http://127.0.0.1", "it must be a host name or address, with a port if any, such as example.com:8080" },
+        { "probe.host", "127.0.0.1:99999", "it must be a host name or address, with a port if any, such as example.com:8080" },
+        { "probe.host", new string('a', 300) + ".com", "it must be a host name or address, with a port if any, such as example.com:8080" },
+        { "support.email", "someone@example.com?attach=/etc/passwd", "it must be a mail address, such as someone@example.com" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongAddresses))]
+    public void An_address_of_another_kind_or_too_long_is_refused_by_name(string key, string value, string reason)
+    {
+        File.WriteAllText(Path.Combine(_folder, Settings.FileName), JsonConvert.SerializeObject(new Dictionary<string, string>
+        {
+            [key] = value,
+            ["ads.key"] = "kept",
+        }));
+        using var host = Start();
+
+        Assert.Equal((null, "kept"), (Settings.Get(key), Settings.Get("ads.key")));
+        Assert.False(Settings.IsSet(key));
+        Assert.Equal($"{Path.Combine(_folder, Settings.FileName)}: {key} is ignored: {reason}", Assert.Single(host.Failures).Message);
+        Assert.DoesNotContain("secret", host.Failures.Single().Message);
+    }
+
+    [Fact]
+    public void Addresses_of_their_own_kind_are_taken_from_the_file_and_the_variables()
+    {
+        Dictionary<string, string> given = new()
+        {
+            ["time.url"] = "http://someone:secret@127.0.0.1:9/in?key=value",
+            ["collector.url"] = "HTTPS://Example.com/",
+            ["messaging.develop.webhook"] = "https://[::1]:8443/hook",
+            ["probe.host"] = "[::1]:8080",
+            ["support.email"] = "first.last+games@example.com",
+        };
+        File.WriteAllText(Path.Combine(_folder, Settings.FileName), JsonConvert.SerializeObject(given));
+        using var host = Start(new() { ["LOFTWICK_TOKEN_URL"] = "file:///etc/passwd", ["LOFTWICK_SERVER_URL"] = "http://localhost/" });
+
+        Assert.Equal(given.Values, given.Keys.Select(Settings.Get));
+        Assert.Equal(("http://localhost/", null), (Settings.Get("server.url"), Settings.Get("token.url")));
+        Assert.Equal(
+            "LOFTWICK_TOKEN_URL is ignored: it must be an address that starts with http:// or https://", Assert.Single(host.Failures).Message);
+    }
+
     [Fact]
     public void A_preference_named_twice_is_not_taken()
     {
@@ -129,6 +201,15 @@ public sealed class StorageTests : IDisposable
         Assert.False(Preferences.HasKey("hints"));
         Assert.Contains("hints is named twice", Assert.Single(host.Failures).Message);
         Assert.Throws<JsonReaderException>(() => RecordJson.FromJson<Sample>("""{"Words":[{"a":1,"a":1}]}"""));
+    }
+
+    [Fact]
+    public void A_whole_number_too_large_for_its_preference_gives_the_fallback()
+    {
+        File.WriteAllText(Path.Combine(_folder, "preferences.json"), """{"hints":99999999999,"tips":-3}""");
+        using var host = Start();
+
+        Assert.Equal((-1, -3), (Preferences.GetInt("hints", -1), Preferences.GetInt("tips")));
     }
 
     private HeadlessHost Start(Dictionary<string, string>? variables = null) =>

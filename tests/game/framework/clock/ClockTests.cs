@@ -203,6 +203,7 @@ public sealed class ClockTests
         game.ExpectError("_logOutTime cannot be");
         game.Close();
 
+        game.ExpectError($"The damaged save {game.SavePath} is kept as");
         Assert.Equal(copies + 1, game.SaveBackups().Length);
     }
 

@@ -51,6 +51,7 @@ public sealed class SaveTests
         game.Restart();
 
         game.ExpectError("Player Progress.txt cannot be read");
+        game.ExpectError($"The damaged save {game.SavePath} is kept as {Path.ChangeExtension(game.SavePath, "damaged-1.txt")}");
         game.AllowErrors("keys");
         Assert.Empty(game.Get<Diary>().Pages);
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(game.SaveBackups())));
@@ -69,6 +70,7 @@ public sealed class SaveTests
         game.Restart();
 
         game.ExpectError(complaint);
+        game.ExpectError($"The damaged save {game.SavePath} is kept as");
         Assert.Equal(page is null ? [] : [page], game.Get<Diary>().Pages);
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(game.SaveBackups())));
     }

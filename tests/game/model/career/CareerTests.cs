@@ -58,6 +58,7 @@ public sealed class CareerTests
 
         Assert.Equal((null, 0d, "1"), (game.Jobs.CurrentJob.Value, game.Jobs.TotalIncome.Value, game.Jobs.GetNextJob()?.ID));
         game.Rig.Close();
+        game.Rig.ExpectError("The damaged save");
         Assert.Single(game.Rig.SaveBackups());
         Assert.Contains("empty", game.Rig.ReadSave()["JobsService/_currentJobId"]);
     }
