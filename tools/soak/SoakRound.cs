@@ -114,8 +114,10 @@ public sealed class SoakRound
             throw new SoakException($"Something leaks. On each return to the main menu there were:\n  {string.Join("\n  ", _censuses)}");
     }
 
-    // Such as the copy of the profile that a start from one may keep.
-    private bool IsTolerated(GameRig game, LogEntry error) => ToleratedErrors.Include(error, IsDebug, UsesDebugTools) || game.IsAllowed(error);
+    // Such as the copy of the profile that a start from one may keep. A player of any debug round may open the inspector by its
+    // button and click through its pages, and they answer as they do in the rounds that use them on purpose.
+    private bool IsTolerated(GameRig game, LogEntry error) =>
+        ToleratedErrors.Include(error, IsDebug, UsesDebugTools || WindowsSeen.Contains(ViewType.Inspector)) || game.IsAllowed(error);
 
     private void Perform(GameRig game, SoakInput input)
     {
