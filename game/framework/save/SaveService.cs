@@ -1,4 +1,6 @@
 using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Loftwick.Game.Framework;
 
@@ -125,7 +127,30 @@ public sealed partial class SaveService(Container container, ILifeCycleService l
         var held = new GameSaveDictionary();
         Guarded.Run(() => held = CollectEntries());
         var claimed = _saveList.SelectMany(ClaimedKeys).ToHashSet();
-        return file.Where(entry => claimed.Contains(entry.Key)).All(entry => held.GetValueOrDefault(entry.Key) == entry.Value);
+        return file.Where(entry => claimed.Contains(entry.Key)).All(entry => IsSameValue(held.GetValueOrDefault(entry.Key), entry.Value));
+    }
+
+    /// <summary>Whether two saved texts hold the same values. A time read in one zone is written back with the offset of another.</summary>
+    private static bool IsSameValue(string? held, string written)
+    {
+        if (held == written)
+            return true;
+
+        try
+        {
+            return held is not null && JToken.DeepEquals(WithInstants(held), WithInstants(written));
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    // Times as instants, which compare equal whatever offset each was written with.
+    private static JToken WithInstants(string json)
+    {
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.DateTimeOffset };
+        return JToken.ReadFrom(reader);
     }
 
     private void SubscribeGameEvents()

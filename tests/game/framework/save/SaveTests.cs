@@ -140,6 +140,18 @@ public sealed class SaveTests
         Assert.Equal((null, isKept), outcome);
     }
 
+    [Theory]
+    [InlineData("Europe/Berlin")]
+    [InlineData("Pacific/Kiritimati")]
+    public void A_late_game_save_read_in_another_zone_is_not_kept_aside(string zone)
+    {
+        using var elsewhere = LocalZone.Use(zone);
+
+        var outcome = SaveTrial.Run(LateSave.Value.Bytes, LateSave.Value.ClosedUtc);
+
+        Assert.Equal((null, false), outcome);
+    }
+
     [Fact]
     public void A_save_that_cannot_be_written_is_logged_and_leaves_the_old_one()
     {
