@@ -24,7 +24,7 @@ public sealed class MainMenuBenchmark : IBenchmark
         return
         [
             new Figure("main_menu_frame_ratio", ratio, AtMost: 6),
-            new Figure("main_menu_bytes_per_frame", Measure.BytesOfGame(game, Frame, FramesCounted), AtMost: 1024),
+            new Figure("main_menu_bytes_per_frame", Measure.BytesOfGame(game, Frame, FramesCounted), AtMost: 91),
         ];
 
         void Frame()

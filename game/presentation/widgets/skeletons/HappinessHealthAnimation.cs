@@ -51,9 +51,13 @@ public sealed partial class HappinessHealthAnimation : BaseView
     /// <summary>One transition at a time; each ends in the idle of the level aimed at when it started.</summary>
     protected override void OnUpdate()
     {
-        if (transitioning || _currentLevel == _targetLevel)
-            return;
+        if (!transitioning && _currentLevel != _targetLevel)
+            StepTowardsTarget();
+    }
 
+    // Apart from the frame's check, since the closure's captures are allocated on entry to the scope that declares them.
+    private void StepTowardsTarget()
+    {
         transitioning = true;
         var from = _currentLevel;
         _currentLevel += Math.Sign(_targetLevel - from);
