@@ -74,13 +74,19 @@ internal static unsafe class Resampler
 
     private static bool IsRgbaLike(SKColorType type) => type is SKColorType.Rgba8888 or SKColorType.Bgra8888;
 
-    /// <summary>Eight pixels at a time where the vectors are wide enough, skipping clear ones and storing opaque ones as they are.</summary>
+    /// <summary>
+    /// Eight pixels at a time where the vectors are wide enough, skipping clear ones and storing opaque ones as they are. Each pixel's
+    /// channels are split into its even and its odd bytes, a lane of 16 bits each, so that no lane is shuffled across the vector.
+    /// </summary>
     private static void BlendRow(uint* row, uint* source, int count, uint alpha, bool swapRedBlue)
     {
         var i = 0;
         if (Vector256.IsHardwareAccelerated)
         {
             var opaque = Vector256.Create(0xFF000000u);
+            var evenBytes = Vector256.Create(0x00FF00FFu);
+            var highLanes = Vector256.Create(0xFFFF0000u);
+            var paint = Vector256.Create((ushort)alpha);
             for (; i + 8 <= count; i += 8)
             {
                 var pixels = Vector256.Load(source + i);
@@ -93,11 +99,24 @@ internal static unsafe class Resampler
                     continue;
                 }
 
-                var (low, high) = Vector256.Widen(pixels.AsByte());
-                var (underLow, underHigh) = Vector256.Widen(Vector256.Load(row + i).AsByte());
-                low = Over(Prepared(low, alpha, swapRedBlue), underLow);
-                high = Over(Prepared(high, alpha, swapRedBlue), underHigh);
-                Vector256.Narrow(low, high).AsUInt32().Store(row + i);
+                // Blue and red, or red and blue, in one; green and opacity in the other.
+                var redBlue = (pixels & evenBytes).AsUInt16();
+                var greenAlpha = (Vector256.ShiftRightLogical(pixels, 8) & evenBytes).AsUInt16();
+                if (alpha < 256)
+                {
+                    redBlue = Vector256.ShiftRightLogical((redBlue * paint) + Half256, 8);
+                    greenAlpha = Vector256.ShiftRightLogical((greenAlpha * paint) + Half256, 8);
+                }
+
+                if (swapRedBlue)
+                    redBlue = (Vector256.ShiftRightLogical(redBlue.AsUInt32(), 16) | Vector256.ShiftLeft(redBlue.AsUInt32(), 16)).AsUInt16();
+
+                var opacities = greenAlpha.AsUInt32();
+                var through = Vector256.Create((ushort)255) - (Vector256.ShiftRightLogical(opacities, 16) | (opacities & highLanes)).AsUInt16();
+                var under = Vector256.Load(row + i);
+                redBlue += Faded((under & evenBytes).AsUInt16(), through);
+                greenAlpha += Faded((Vector256.ShiftRightLogical(under, 8) & evenBytes).AsUInt16(), through);
+                (redBlue.AsUInt32() | Vector256.ShiftLeft(greenAlpha.AsUInt32(), 8)).Store(row + i);
             }
         }
 
@@ -157,6 +176,14 @@ internal static unsafe class Resampler
     /// <summary>The bytes of two pairs of pixels, each pair in its own half.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Widen(Vector128<ulong> pairs) => Vector256.WidenLower(pairs.AsByte().ToVector256Unsafe());
+
+    /// <summary>Each lane times the lane of <paramref name="scales"/>/255, rounded.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Faded(Vector256<ushort> lanes, Vector256<ushort> scales)
+    {
+        var product = (lanes * scales) + Half256;
+        return Vector256.ShiftRightLogical(product + Vector256.ShiftRightLogical(product, 8), 8);
+    }
 
     /// <summary>Each channel times <paramref name="scale"/>/255, rounded.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -56,6 +56,7 @@ public sealed class ResamplerTests
     [InlineData(255, SKColorType.Rgba8888)]
     [InlineData(90, SKColorType.Rgba8888)]
     [InlineData(255, SKColorType.Bgra8888)]
+    [InlineData(90, SKColorType.Bgra8888)]
     public void A_copy_matches_the_canvas_and_stays_within_the_clip(byte alpha, SKColorType target)
     {
         using var picture = Picture();
