@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Loftwick.Engine.Rendering;
@@ -111,7 +112,10 @@ public sealed partial class Painter : IDisposable
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
         _canvas.DrawLine(from.ToSkia(), to.ToSkia(), Stroke(color, width, round: true));
 
-    /// <summary>Fills the polygon with smooth edges. Only its part within the clip is handed on: smoothing costs for every row of the shape.</summary>
+    /// <summary>
+    /// Fills the polygon with smooth edges. Only its part within the clip is handed on: smoothing costs for every row of the shape. A
+    /// convex one is filled straight into raster pixels where it can be.
+    /// </summary>
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
     {
         var clip = _canvas.DeviceClipBounds;
@@ -129,6 +133,10 @@ public sealed partial class Painter : IDisposable
         if (_polygon.Count < 3)
             return;
 
+        var paint = Fill(color);
+        if (CanDrawDirectly(paint) && PolygonFill.TryFill(_pixels!, clip, CollectionsMarshal.AsSpan(_polygon), paint.Color))
+            return;
+
         using var builder = new SKPathBuilder();
         builder.MoveTo(_polygon[0]);
         for (var i = 1; i < _polygon.Count; i++)
@@ -136,7 +144,7 @@ public sealed partial class Painter : IDisposable
 
         using var path = builder.Detach();
         _canvas.ResetMatrix();
-        _canvas.DrawPath(path, Fill(color));
+        _canvas.DrawPath(path, paint);
         _canvas.SetMatrix(_matrix);
     }
 

@@ -35,8 +35,9 @@ internal static unsafe class Resampler
 
         var picture = new Picture(source, rect, inverse, swapRedBlue: target.ColorType != source.ColorType, alpha);
         var rows = (byte*)target.GetPixels();
+        var rowBytes = target.RowBytes;
         for (var y = clip.Top; y < clip.Bottom; y++)
-            picture.DrawRow((uint*)(rows + (long)y * target.RowBytes), y, clip.Left, clip.Right);
+            picture.DrawRow((uint*)(rows + (long)y * rowBytes), y, clip.Left, clip.Right);
 
         return true;
     }
