@@ -60,11 +60,17 @@ internal static unsafe class Resampler
         var rows = (byte*)target.GetPixels();
         var sourceRows = (byte*)source.GetPixels();
         var (rowBytes, sourceRowBytes) = (target.RowBytes, source.RowBytes);
+
+        // An opaque picture at full strength, such as a screen's background, covers what is there: its rows are copied as they are.
+        var covers = alpha == 255 && !swap && source.AlphaType == SKAlphaType.Opaque;
         for (var y = clip.Top; y < clip.Bottom; y++)
         {
             var row = (uint*)(rows + ((long)y * rowBytes)) + clip.Left;
             var sourceRow = (uint*)(sourceRows + ((long)(y - at.Y) * sourceRowBytes)) + (clip.Left - at.X);
-            BlendRow(row, sourceRow, clip.Width, alpha + (uint)(alpha >> 7), swap);
+            if (covers)
+                new ReadOnlySpan<uint>(sourceRow, clip.Width).CopyTo(new Span<uint>(row, clip.Width));
+            else
+                BlendRow(row, sourceRow, clip.Width, alpha + (uint)(alpha >> 7), swap);
         }
 
         return true;

@@ -53,13 +53,16 @@ public sealed class ResamplerTests
     }
 
     [Theory]
-    [InlineData(255, SKColorType.Rgba8888)]
-    [InlineData(90, SKColorType.Rgba8888)]
-    [InlineData(255, SKColorType.Bgra8888)]
-    [InlineData(90, SKColorType.Bgra8888)]
-    public void A_copy_matches_the_canvas_and_stays_within_the_clip(byte alpha, SKColorType target)
+    [InlineData(255, SKColorType.Rgba8888, false)]
+    [InlineData(90, SKColorType.Rgba8888, false)]
+    [InlineData(255, SKColorType.Bgra8888, false)]
+    [InlineData(90, SKColorType.Bgra8888, false)]
+    [InlineData(255, SKColorType.Rgba8888, true)]
+    [InlineData(90, SKColorType.Rgba8888, true)]
+    [InlineData(255, SKColorType.Bgra8888, true)]
+    public void A_copy_matches_the_canvas_and_stays_within_the_clip(byte alpha, SKColorType target, bool isOpaque)
     {
-        using var picture = Picture();
+        using var picture = isOpaque ? OpaquePicture() : Picture();
         var at = new SKPointI(-7, 30);
         var clip = new SKRectI(0, 0, 41, Size);
 
@@ -130,6 +133,16 @@ public sealed class ResamplerTests
         canvas.DrawRoundRect(SKRect.Create(3, 3, 54, 34), 8, 8, paint);
         using var band = new SKPaint { Color = SKColors.White.WithAlpha(100) };
         canvas.DrawRect(SKRect.Create(10, 16, 40, 6), band);
+        return surface.Snapshot();
+    }
+
+    /// <summary>The same on a ground of its own, with no clear pixel, as a screen's background has.</summary>
+    private static SKImage OpaquePicture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(60, 40, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        surface.Canvas.Clear(SKColors.MidnightBlue);
+        using var picture = Picture();
+        surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
         return surface.Snapshot();
     }
 
