@@ -237,8 +237,8 @@ internal static unsafe class PolygonFill
             // What shows through the colour, in both halves of each pixel's lane.
             var through = Vector256.Create(255u) - Vector256.ShiftRightLogical(upper, 16);
             through |= Vector256.ShiftLeft(through, 16);
-            lower += Faded((under & evenBytes).AsUInt16(), through.AsUInt16()).AsUInt32();
-            upper += Faded((Vector256.ShiftRightLogical(under, 8) & evenBytes).AsUInt16(), through.AsUInt16()).AsUInt32();
+            lower += Resampler.Faded((under & evenBytes).AsUInt16(), through.AsUInt16()).AsUInt32();
+            upper += Resampler.Faded((Vector256.ShiftRightLogical(under, 8) & evenBytes).AsUInt16(), through.AsUInt16()).AsUInt32();
             var blended = lower | Vector256.ShiftLeft(upper, 8);
             if (isWhole)
                 blended.Store(row + x);
@@ -279,13 +279,6 @@ internal static unsafe class PolygonFill
     {
         var product = (pair * scale) + 0x0080_0080u;
         return ((product + ((product >> 8) & 0x00FF_00FFu)) >> 8) & 0x00FF_00FFu;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> Faded(Vector256<ushort> lanes, Vector256<ushort> scales)
-    {
-        var product = (lanes * scales) + Vector256.Create((ushort)128);
-        return Vector256.ShiftRightLogical(product + Vector256.ShiftRightLogical(product, 8), 8);
     }
 
     private static uint Premultiplied(SKColor color, SKColorType order)

@@ -167,8 +167,7 @@ internal static unsafe class Resampler
     private static Vector256<ushort> Over(Vector256<ushort> above, Vector256<ushort> under)
     {
         var through = Vector256.Create((ushort)255) - Vector256.Shuffle(above, FourOpacities);
-        var product = (under * through) + Half256;
-        return above + Vector256.ShiftRightLogical(product + Vector256.ShiftRightLogical(product, 8), 8);
+        return above + Faded(under, through);
     }
 
     private static readonly Vector128<ushort> Half16 = Vector128.Create((ushort)128);
@@ -186,7 +185,7 @@ internal static unsafe class Resampler
 
     /// <summary>Each lane times the lane of <paramref name="scales"/>/255, rounded.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> Faded(Vector256<ushort> lanes, Vector256<ushort> scales)
+    internal static Vector256<ushort> Faded(Vector256<ushort> lanes, Vector256<ushort> scales)
     {
         var product = (lanes * scales) + Half256;
         return Vector256.ShiftRightLogical(product + Vector256.ShiftRightLogical(product, 8), 8);
