@@ -25,7 +25,7 @@ internal static unsafe class PolygonFill
     // Rows, up and down, that a hair-thin corner may reach: its pixels are then bounded by the polygon's reach in every row there.
     private const float MostReach = 4096;
 
-    /// <summary>Returns false, having drawn nothing, for a polygon that is not convex, or pixels of another layout.</summary>
+    /// <summary>Returns false, having drawn nothing, for a polygon that is not convex or not finite, or pixels of another layout.</summary>
     /// <param name="polygon">The corners in the target's pixels, in either order round.</param>
     /// <param name="clip">The target pixels that may change.</param>
     public static bool TryFill(SKPixmap target, SKRectI clip, ReadOnlySpan<SKPoint> polygon, SKColor color)
@@ -97,6 +97,10 @@ internal static unsafe class PolygonFill
             var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
             area += (from.X * to.Y) - (to.X * from.Y);
         }
+
+        // A corner that is not a number, or lies too far off, is left to the canvas.
+        if (!float.IsFinite(area))
+            return false;
 
         var turn = MathF.Sign(area);
         area = MathF.Abs(area) / 2;

@@ -65,7 +65,7 @@ public sealed class PolygonFillTests
     }
 
     [Fact]
-    public void Nothing_outside_the_clip_changes_and_a_polygon_that_turns_both_ways_is_left_to_the_canvas()
+    public void Nothing_outside_the_clip_changes_and_a_polygon_that_turns_both_ways_or_is_not_finite_is_left_to_the_canvas()
     {
         using var actual = Background(SKColorType.Rgba8888);
         using var before = actual.Copy();
@@ -81,6 +81,8 @@ public sealed class PolygonFillTests
 
         SKPoint[] arrow = [new(10, 10), new(80, 10), new(40, 30), new(80, 80), new(10, 80)];
         Assert.False(PolygonFill.TryFill(pixels, new SKRectI(0, 0, Size, Size), arrow, SKColors.Blue));
+        Assert.False(PolygonFill.TryFill(pixels, new SKRectI(0, 0, Size, Size), [new(0, 0), new(float.NaN, 0), new(0, 9)], SKColors.Blue));
+        Assert.False(PolygonFill.TryFill(pixels, new SKRectI(0, 0, Size, Size), [new(0, 0), new(3e38f, 0), new(0, 3e38f)], SKColors.Blue));
         using var other = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgb565, SKAlphaType.Opaque));
         using var otherPixels = other.PeekPixels();
         Assert.False(PolygonFill.TryFill(otherPixels, new SKRectI(0, 0, Size, Size), [new(0, 0), new(9, 0), new(0, 9)], SKColors.Blue));
