@@ -119,11 +119,12 @@ internal static unsafe class PolygonFill
                 return false;
 
             (first, previous) = (first ?? along, along);
-            if (LiesOnSide(from, to, clip))
-                continue;
 
             // The inward normal, scaled so that a step of one pixel across the edge changes the measure by one.
             var (a, b) = (-along.Y * turn, along.X * turn);
+            if (LiesOnSide(from, to, a, b, clip))
+                continue;
+
             var scale = 1 / (MathF.Abs(a) + MathF.Abs(b));
             var across = a * scale;
             edges[count++] = new Edge(across, b * scale, -((a * from.X) + (b * from.Y)) * scale, MathF.Abs(across) < Level ? 0 : 1 / across);
@@ -133,8 +134,10 @@ internal static unsafe class PolygonFill
         return first is not { } start || previous is not { } end || turn * ((end.X * start.Y) - (end.Y * start.X)) >= -Straight;
     }
 
-    private static bool LiesOnSide(SKPoint from, SKPoint to, SKRectI clip) =>
-        (from.X == to.X && (from.X == clip.Left || from.X == clip.Right)) || (from.Y == to.Y && (from.Y == clip.Top || from.Y == clip.Bottom));
+    // Only a side with the polygon on the clip's inner side: one lying outside against it bounds the polygon away from the clip.
+    private static bool LiesOnSide(SKPoint from, SKPoint to, float a, float b, SKRectI clip) =>
+        (from.X == to.X && ((a > 0 && from.X == clip.Left) || (a < 0 && from.X == clip.Right))) ||
+        (from.Y == to.Y && ((b > 0 && from.Y == clip.Top) || (b < 0 && from.Y == clip.Bottom)));
 
     private static void FillRow(uint* row, int y, int left, int right, in Shape shape, uint fill)
     {
@@ -178,6 +181,9 @@ internal static unsafe class PolygonFill
 
         var first = Math.Max(left, (int)MathF.Floor(touchedFrom));
         var end = Math.Min(right, (int)MathF.Ceiling(touchedTo) + 1);
+        if (first >= end)
+            return;
+
         var innerFirst = Math.Clamp((int)MathF.Ceiling(coveredFrom), first, end);
         var innerEnd = Math.Clamp((int)MathF.Floor(coveredTo) + 1, innerFirst, end);
         if (coveredTo < coveredFrom)

@@ -8,29 +8,34 @@ public sealed class PolygonFillTests
 {
     private const int Size = 96;
 
-    public static TheoryData<string, float[], byte, SKColorType> Polygons => new()
+    private static readonly int[] Whole = [0, 0, Size, Size];
+
+    public static TheoryData<string, float[], byte, SKColorType, int[]> Polygons => new()
     {
-        { "a triangle one way round", [10, 12, 80, 20, 30, 85], 255, SKColorType.Rgba8888 },
-        { "the same the other way round", [30, 85, 80, 20, 10, 12], 255, SKColorType.Rgba8888 },
-        { "a thin ray from a corner", [48.3f, 47.7f, 95, 70, 95, 88], 200, SKColorType.Bgra8888 },
-        { "a faint wedge", [48, 48, -5, 90, 20, 95], 72, SKColorType.Rgba8888 },
-        { "on whole pixels", [8, 8, 40, 8, 40, 30, 8, 30], 255, SKColorType.Bgra8888 },
-        { "seven corners", [20, 0, 60, 0, 96, 30, 96, 60, 60, 96, 10, 96, 0, 40], 160, SKColorType.Rgba8888 },
+        { "a triangle one way round", [10, 12, 80, 20, 30, 85], 255, SKColorType.Rgba8888, Whole },
+        { "the same the other way round", [30, 85, 80, 20, 10, 12], 255, SKColorType.Rgba8888, Whole },
+        { "a thin ray from a corner", [48.3f, 47.7f, 95, 70, 95, 88], 200, SKColorType.Bgra8888, Whole },
+        { "a faint wedge", [48, 48, -5, 90, 20, 95], 72, SKColorType.Rgba8888, Whole },
+        { "on whole pixels", [8, 8, 40, 8, 40, 30, 8, 30], 255, SKColorType.Bgra8888, Whole },
+        { "seven corners", [20, 0, 60, 0, 96, 30, 96, 60, 60, 96, 10, 96, 0, 40], 160, SKColorType.Rgba8888, Whole },
+        { "reaching past the clip's right side", [30, 10, 90, 20, 60, 80], 255, SKColorType.Rgba8888, [0, 0, 50, Size] },
+        { "outside the clip against its side", [50, 10, 90, 10, 90, 40, 50, 40], 255, SKColorType.Bgra8888, [0, 0, 50, Size] },
     };
 
     [Theory]
     [MemberData(nameof(Polygons))]
-    public void Filled_pixels_match_the_canvas(string polygon, float[] corners, byte alpha, SKColorType target)
+    public void Filled_pixels_match_the_canvas(string polygon, float[] corners, byte alpha, SKColorType target, int[] bounds)
     {
         var points = Enumerable.Range(0, corners.Length / 2).Select(i => new SKPoint(corners[2 * i], corners[(2 * i) + 1])).ToArray();
         var color = new SKColor(230, 120, 40, alpha);
-        var clip = new SKRectI(0, 0, Size, Size);
+        var clip = new SKRectI(bounds[0], bounds[1], bounds[2], bounds[3]);
 
         using var expected = Background(target);
         using (var canvas = new SKCanvas(expected))
         using (var builder = new SKPathBuilder())
         using (var paint = new SKPaint { Color = color, IsAntialias = true })
         {
+            canvas.ClipRect(clip);
             builder.MoveTo(points[0]);
             foreach (var point in points.Skip(1))
                 builder.LineTo(point);
