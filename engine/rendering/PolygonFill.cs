@@ -166,8 +166,9 @@ internal static unsafe class PolygonFill
                 if (k <= -0.5f)
                     return;
 
+                // No pixel of the row is covered; coveredFrom may be a whole pixel, which a closed range equal at both ends holds.
                 if (k < 0.5f)
-                    coveredTo = coveredFrom;
+                    coveredTo = float.MinValue;
 
                 continue;
             }
