@@ -56,7 +56,7 @@ internal static unsafe class PolygonFill
             nearCorners[i] = (corner.Y - reach, corner.Y + reach);
         }
 
-        var shape = new Shape(sides, nearCorners, edges[..count], stackalloc float[count], stackalloc (float, float)[count]);
+        var shape = new Shape(sides, nearCorners, edges[..count], stackalloc float[count], stackalloc (float, float, float)[count]);
         var fill = Premultiplied(color, target.ColorType);
         var rows = (byte*)target.GetPixels();
         var rowBytes = target.RowBytes;
@@ -195,25 +195,38 @@ internal static unsafe class PolygonFill
         BlendRun(row, innerEnd, end, NearEdges(innerEnd, end, shape), fill);
     }
 
-    /// <summary>The edges that pass within a pixel of the run, with their K, and so can take from its cover: mostly one.</summary>
-    private static ReadOnlySpan<(float A, float K)> NearEdges(int from, int end, in Shape shape)
+    /// <summary>
+    /// The edges that pass within a pixel of the run, with their K, and so can take from its cover: mostly one. Each has the cosine of
+    /// the turn from the one before it, or 0 where the turn is a right angle or sharper.
+    /// </summary>
+    private static ReadOnlySpan<(float A, float K, float Blunt)> NearEdges(int from, int end, in Shape shape)
     {
         var count = 0;
+        var before = default(Edge);
         for (var i = 0; from < end && i < shape.Edges.Length; i++)
         {
-            var (a, k) = (shape.Edges[i].A, shape.Offsets[i] + 0.5f);
+            var edge = shape.Edges[i];
+            var (a, k) = (edge.A, shape.Offsets[i] + 0.5f);
             if (MathF.Min((a * from) + k, (a * (end - 1)) + k) < 1)
-                shape.Near[count++] = (a, k);
+            {
+                // Before the first, the turn is 0.
+                var turn = (edge.A * before.A) + (edge.B * before.B);
+                var lengths = MathF.Sqrt(((edge.A * edge.A) + (edge.B * edge.B)) * ((before.A * before.A) + (before.B * before.B)));
+                var blunt = turn <= 0 ? 0 : MathF.Min(1, turn / lengths);
+                shape.Near[count++] = (a, k, blunt);
+                before = edge;
+            }
         }
 
         return shape.Near[..count];
     }
 
     /// <summary>
-    /// Blends the colour over the pixels from..end, each by how much of it lies inside the near edges. Near a corner the product of
-    /// the edges' shares falls away as the covered area does; the least share alone would not.
+    /// Blends the colour over the pixels from..end, each by how much of it lies inside the near edges. Near a sharp corner the product
+    /// of the edges' shares falls away as the covered area does; the least share alone would not. Near a blunt one the product would
+    /// take from the pixel twice what one straight edge takes, so it gives way to the least share as the corner straightens.
     /// </summary>
-    private static void BlendRun(uint* row, int from, int end, ReadOnlySpan<(float A, float K)> near, uint fill)
+    private static void BlendRun(uint* row, int from, int end, ReadOnlySpan<(float A, float K, float Blunt)> near, uint fill)
     {
         if (!Avx2.IsSupported)
         {
@@ -237,8 +250,12 @@ internal static unsafe class PolygonFill
             {
                 var share = Vector256<float>.One;
                 var centres = Vector256.ConvertToSingle(lanes + Vector256.Create(x));
-                foreach (var (a, k) in near)
-                    share *= Vector256.Min(Vector256.Max((centres * a) + Vector256.Create(k), Vector256<float>.Zero), Vector256<float>.One);
+                foreach (var (a, k, blunt) in near)
+                {
+                    var edgeShare = Vector256.Min(Vector256.Max((centres * a) + Vector256.Create(k), Vector256<float>.Zero), Vector256<float>.One);
+                    var product = share * edgeShare;
+                    share = product + ((Vector256.Min(share, edgeShare) - product) * Vector256.Create(blunt));
+                }
 
                 var coverage = Vector256.ConvertToInt32((share * 256) + Vector256.Create(0.5f)).AsUInt32();
                 lower = Vector256.ShiftRightLogical((lower * coverage) + Vector256.Create(0x0080_0080u), 8) & evenBytes;
@@ -258,11 +275,15 @@ internal static unsafe class PolygonFill
         }
     }
 
-    private static uint Coverage(int x, ReadOnlySpan<(float A, float K)> near)
+    private static uint Coverage(int x, ReadOnlySpan<(float A, float K, float Blunt)> near)
     {
         var share = 1f;
-        foreach (var (a, k) in near)
-            share *= Math.Clamp((a * x) + k, 0, 1);
+        foreach (var (a, k, blunt) in near)
+        {
+            var edgeShare = Math.Clamp((a * x) + k, 0, 1);
+            var product = share * edgeShare;
+            share = product + ((MathF.Min(share, edgeShare) - product) * blunt);
+        }
 
         return (uint)((share * 256) + 0.5f);
     }
@@ -329,7 +350,7 @@ internal static unsafe class PolygonFill
 
     /// <summary>The polygon, with room for the measures of one row.</summary>
     private readonly ref struct Shape(
-        Span<Side> sides, Span<(float Top, float Bottom)> nearCorners, Span<Edge> edges, Span<float> offsets, Span<(float A, float K)> near)
+        Span<Side> sides, Span<(float Top, float Bottom)> nearCorners, Span<Edge> edges, Span<float> offsets, Span<(float A, float K, float Blunt)> near)
     {
         private readonly ReadOnlySpan<(float Top, float Bottom)> _nearCorners = nearCorners;
 
@@ -341,7 +362,7 @@ internal static unsafe class PolygonFill
         public Span<float> Offsets { get; } = offsets;
 
         /// <summary>The edges that pass near a run of pixels, with their K.</summary>
-        public Span<(float A, float K)> Near { get; } = near;
+        public Span<(float A, float K, float Blunt)> Near { get; } = near;
 
         /// <summary>Whether the row lies within the reach of a corner.</summary>
         public bool IsNearCorner(int y)

@@ -19,6 +19,7 @@ public sealed class PolygonFillTests
         { "on whole pixels", [8, 8, 40, 8, 40, 30, 8, 30], 255, SKColorType.Bgra8888, Whole },
         { "seven corners", [20, 0, 60, 0, 96, 30, 96, 60, 60, 96, 10, 96, 0, 40], 160, SKColorType.Rgba8888, Whole },
         { "a level side from a corner on a whole pixel", [10, 30.5f, 60, 30.5f, 60, 70, 10, 70], 255, SKColorType.Rgba8888, Whole },
+        { "a side split by a corner in line", [10.5f, 30.5f, 50, 30.5f, 90.5f, 30.5f, 90.5f, 70, 10.5f, 70], 255, SKColorType.Bgra8888, Whole },
         { "reaching past the clip's right side", [30, 10, 90, 20, 60, 80], 255, SKColorType.Rgba8888, [0, 0, 50, Size] },
         { "outside the clip against its side", [50, 10, 90, 10, 90, 40, 50, 40], 255, SKColorType.Bgra8888, [0, 0, 50, Size] },
     };
