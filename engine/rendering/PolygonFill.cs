@@ -7,8 +7,9 @@ namespace Loftwick.Engine.Rendering;
 
 /// <summary>
 /// Fills a convex polygon in one colour straight into raster pixels. A pixel is covered by how far its centre lies inside each edge,
-/// measured across the pixel, so that an edge is smoothed over the pixels it passes through; where edges meet, by the product of those
-/// shares. The canvas does the same at a fifth more, which shapes as large as the screen pay in every frame.
+/// measured across the pixel, so that an edge is smoothed over the pixels it passes through; where edges meet, the shares are combined
+/// as the corner's sharpness asks (<see cref="BlendRun"/>). The canvas does the same at a fifth more, which shapes as large as the screen
+/// pay in every frame.
 /// </summary>
 /// <remarks>The pixels hold premultiplied 8-bit channels with alpha last; red and blue may lie either way round.</remarks>
 internal static unsafe class PolygonFill
@@ -126,8 +127,9 @@ internal static unsafe class PolygonFill
                 continue;
 
             var scale = 1 / (MathF.Abs(a) + MathF.Abs(b));
-            var across = a * scale;
-            edges[count++] = new Edge(across, b * scale, -((a * from.X) + (b * from.Y)) * scale, MathF.Abs(across) < Level ? 0 : 1 / across);
+            var (across, down) = (a * scale, b * scale);
+            var perAcross = MathF.Abs(across) < Level ? 0 : 1 / across;
+            edges[count++] = new Edge(across, down, -((a * from.X) + (b * from.Y)) * scale, perAcross, MathF.Sqrt((across * across) + (down * down)));
         }
 
         // The last edge turns into the first as well.
@@ -211,8 +213,7 @@ internal static unsafe class PolygonFill
             {
                 // Before the first, the turn is 0.
                 var turn = (edge.A * before.A) + (edge.B * before.B);
-                var lengths = MathF.Sqrt(((edge.A * edge.A) + (edge.B * edge.B)) * ((before.A * before.A) + (before.B * before.B)));
-                var blunt = turn <= 0 ? 0 : MathF.Min(1, turn / lengths);
+                var blunt = turn <= 0 ? 0 : MathF.Min(1, turn / (edge.Length * before.Length));
                 shape.Near[count++] = (a, k, blunt);
                 before = edge;
             }
@@ -262,12 +263,7 @@ internal static unsafe class PolygonFill
                 upper = Vector256.ShiftRightLogical((upper * coverage) + Vector256.Create(0x0080_0080u), 8) & evenBytes;
             }
 
-            // What shows through the colour, in both halves of each pixel's lane.
-            var through = Vector256.Create(255u) - Vector256.ShiftRightLogical(upper, 16);
-            through |= Vector256.ShiftLeft(through, 16);
-            lower += Resampler.Faded((under & evenBytes).AsUInt16(), through.AsUInt16()).AsUInt32();
-            upper += Resampler.Faded((Vector256.ShiftRightLogical(under, 8) & evenBytes).AsUInt16(), through.AsUInt16()).AsUInt32();
-            var blended = lower | Vector256.ShiftLeft(upper, 8);
+            var blended = Resampler.OverInLanes(lower, upper, under);
             if (isWhole)
                 blended.Store(row + x);
             else
@@ -321,8 +317,11 @@ internal static unsafe class PolygonFill
         return ((uint)color.Alpha << 24) | (high << 16) | (green << 8) | low;
     }
 
-    /// <summary>A measure of how far inside the edge a point lies, in pixels across it: A x + B y + C; with 1/A, or 0 for a level edge.</summary>
-    private readonly record struct Edge(float A, float B, float C, float PerA);
+    /// <summary>
+    /// A measure of how far inside the edge a point lies, in pixels across it: A x + B y + C; with 1/A, or 0 for a level edge, and the
+    /// length of (A, B).
+    /// </summary>
+    private readonly record struct Edge(float A, float B, float C, float PerA, float Length);
 
     /// <summary>A side of the polygon from its top end down.</summary>
     private readonly record struct Side(float Top, float Bottom, float X, float OtherX, float Slope)

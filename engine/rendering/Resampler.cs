@@ -92,7 +92,6 @@ internal static unsafe class Resampler
         {
             var opaque = Vector256.Create(0xFF000000u);
             var evenBytes = Vector256.Create(0x00FF00FFu);
-            var highLanes = Vector256.Create(0xFFFF0000u);
             var paint = Vector256.Create((ushort)alpha);
             for (; i + 8 <= count; i += 8)
             {
@@ -118,12 +117,7 @@ internal static unsafe class Resampler
                 if (swapRedBlue)
                     redBlue = (Vector256.ShiftRightLogical(redBlue.AsUInt32(), 16) | Vector256.ShiftLeft(redBlue.AsUInt32(), 16)).AsUInt16();
 
-                var opacities = greenAlpha.AsUInt32();
-                var through = Vector256.Create((ushort)255) - (Vector256.ShiftRightLogical(opacities, 16) | (opacities & highLanes)).AsUInt16();
-                var under = Vector256.Load(row + i);
-                redBlue += Faded((under & evenBytes).AsUInt16(), through);
-                greenAlpha += Faded((Vector256.ShiftRightLogical(under, 8) & evenBytes).AsUInt16(), through);
-                (redBlue.AsUInt32() | Vector256.ShiftLeft(greenAlpha.AsUInt32(), 8)).Store(row + i);
+                OverInLanes(redBlue.AsUInt32(), greenAlpha.AsUInt32(), Vector256.Load(row + i)).Store(row + i);
             }
         }
 
@@ -183,9 +177,24 @@ internal static unsafe class Resampler
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Widen(Vector128<ulong> pairs) => Vector256.WidenLower(pairs.AsByte().ToVector256Unsafe());
 
+    /// <summary>
+    /// Eight premultiplied pixels, given as their even bytes and their odd bytes, a lane of 16 bits each (opacity in the upper lane of
+    /// the odd ones), over eight others.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static Vector256<uint> OverInLanes(Vector256<uint> evenBytes, Vector256<uint> oddBytes, Vector256<uint> under)
+    {
+        var mask = Vector256.Create(0x00FF00FFu);
+        var through = Vector256.Create(255u) - Vector256.ShiftRightLogical(oddBytes, 16);
+        through |= Vector256.ShiftLeft(through, 16);
+        evenBytes += Faded((under & mask).AsUInt16(), through.AsUInt16()).AsUInt32();
+        oddBytes += Faded((Vector256.ShiftRightLogical(under, 8) & mask).AsUInt16(), through.AsUInt16()).AsUInt32();
+        return evenBytes | Vector256.ShiftLeft(oddBytes, 8);
+    }
+
     /// <summary>Each lane times the lane of <paramref name="scales"/>/255, rounded.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static Vector256<ushort> Faded(Vector256<ushort> lanes, Vector256<ushort> scales)
+    private static Vector256<ushort> Faded(Vector256<ushort> lanes, Vector256<ushort> scales)
     {
         var product = (lanes * scales) + Half256;
         return Vector256.ShiftRightLogical(product + Vector256.ShiftRightLogical(product, 8), 8);
